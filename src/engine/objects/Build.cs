@@ -1,0 +1,3 @@
+namespace Orvel.Engine;
+
+public static partial class Build;

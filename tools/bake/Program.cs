@@ -1,1 +1,33 @@
-return 0;
+using Kivolanda.Bake.Pipeline;
+
+namespace Kivolanda.Bake;
+
+/// <summary>Bakes a checkout's art/ into artifacts/content, and writes the names by which the game reaches it.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        string root = Path.GetFullPath(args.Length > 0 ? args[0] : ".");
+        string toolFolder = Path.Combine(root, "tools", "bake");
+        if (!Directory.Exists(toolFolder))
+        {
+            Console.Error.WriteLine("usage: bake [CHECKOUT]");
+            return 2;
+        }
+
+        var jobs = new JobFinder(Path.Combine(root, "art"), toolFolder).Find(typeof(Program).Assembly.GetTypes());
+        var content = new ContentFolder(Path.Combine(root, "artifacts", "content"));
+        if (new Baker(new BakeCache(BakeCache.DefaultFolder), Console.Out).Run(jobs, content) is not { } entries)
+            return 1;
+
+        // Left alone when the same, or every new picture would recompile the game.
+        var names = new FileInfo(Path.Combine(root, "artifacts", "generated", "Art.g.cs"));
+        string code = ArtNames.Generate(entries);
+        if (!names.Exists || File.ReadAllText(names.FullName) != code)
+        {
+            names.Directory!.Create();
+            File.WriteAllText(names.FullName, code);
+        }
+        return 0;
+    }
+}

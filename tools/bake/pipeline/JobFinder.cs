@@ -1,0 +1,38 @@
+using System.Reflection;
+
+namespace Kivolanda.Bake.Pipeline;
+
+/// <summary>Lists all that there is to bake in the art folder.</summary>
+internal sealed class JobFinder(string artFolder, string toolFolder)
+{
+    private readonly SourceGraph graph = new(artFolder, toolFolder);
+
+    public List<Job> Find(IEnumerable<Type> artTypes) => [.. artTypes.Where(type => !type.IsNested).SelectMany(JobsOfClass)];
+
+    private IEnumerable<Job> JobsOfClass(Type type)
+    {
+        var files = graph.FilesOf(type);
+        if (files.Count == 0)
+            yield break;
+        foreach (var member in type.GetMembers(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
+        {
+            if (RecipeOf(member) is { } make)
+                yield return new Job(NameIn(files[0], Names.Kebab(member.Name)), files[0], Hash.Of(type.Name, graph.HashOfFile(files[0])), make);
+        }
+    }
+
+    private static Func<Recipe>? RecipeOf(MemberInfo member) => member switch
+    {
+        PropertyInfo property when IsRecipe(property.PropertyType) => () => Call(property.GetMethod!),
+        MethodInfo { IsSpecialName: false } method when IsRecipe(method.ReturnType) && method.GetParameters().Length == 0 => () => Call(method),
+        FieldInfo field when IsRecipe(field.FieldType) => () => (Recipe)field.GetValue(null)!,
+        _ => null,
+    };
+
+    private static bool IsRecipe(Type type) => type.IsAssignableTo(typeof(Recipe));
+
+    private static Recipe Call(MethodInfo method) => method.CreateDelegate<Func<Recipe>>()();
+
+    private string NameIn(string sourceFile, string name) =>
+        Path.GetRelativePath(artFolder, Path.Combine(Path.GetDirectoryName(sourceFile)!, name)).Replace('\\', '/');
+}

@@ -15,9 +15,14 @@ internal static class Program
             return 2;
         }
 
-        var jobs = new JobFinder(Path.Combine(root, "art"), toolFolder).Find(typeof(Program).Assembly.GetTypes());
+        string artFolder = Path.Combine(root, "art");
+        var baker = new Baker(new BakeCache(BakeCache.DefaultFolder), Console.Out);
+        if (!baker.Speak(artFolder))
+            return 1;
+
+        var jobs = new JobFinder(artFolder, toolFolder).Find(typeof(Program).Assembly.GetTypes());
         var content = new ContentFolder(Path.Combine(root, "artifacts", "content"));
-        if (new Baker(new BakeCache(BakeCache.DefaultFolder), Console.Out).Run(jobs, content) is not { } entries)
+        if (baker.Run(jobs, content) is not { } entries)
             return 1;
 
         // Left alone when the same, or every new picture would recompile the game.

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Kivolanda.Bake.Speech;
 
 namespace Kivolanda.Bake.Pipeline;
 
@@ -8,6 +9,25 @@ internal sealed class Baker(BakeCache cache, TextWriter log)
 {
     private readonly TextWriter log = TextWriter.Synchronized(log);
     private int failures;
+
+    /// <summary>Speaks the new and changed lines of every table into the art folder. False if one could not be spoken.</summary>
+    public bool Speak(string artFolder)
+    {
+        failures = 0;
+        foreach (string table in JobFinder.FilesIn(artFolder, LineTable.FileName))
+        {
+            try
+            {
+                if (new LineTable(table).Update() is > 0 and int count)
+                    log.WriteLine($"spoke {count} of {table}");
+            }
+            catch (Exception exception)
+            {
+                Fail(table, exception.GetBaseException().Message);
+            }
+        }
+        return failures == 0;
+    }
 
     /// <summary>The index rows of all assets, or null if a source could not be baked.</summary>
     public List<AssetEntry>? Run(List<Job> jobs, ContentFolder content)
@@ -30,7 +50,7 @@ internal sealed class Baker(BakeCache cache, TextWriter log)
             foreach (string file in result?.Files ?? [])
             {
                 if (!content.Place(file, cache.PathOf(job.Key, file)))
-                    Fail(job, $"another source also makes {file}");
+                    Fail(job.SourceFile, $"another source also makes {file}");
             }
         }
         if (failures > 0)
@@ -53,15 +73,15 @@ internal sealed class Baker(BakeCache cache, TextWriter log)
         {
             var cause = exception.GetBaseException();
             string place = cause is InvalidDataException ? "" : cause.StackTrace?.Split('\n').FirstOrDefault(f => f.Contains(":line ")) ?? "";
-            Fail(job, $"{cause.Message} {place.Trim()}");
+            Fail(job.SourceFile, $"{job.Name}: {cause.Message} {place.Trim()}");
             return null;
         }
     }
 
     // In the form that MSBuild and editors take for an error in that file.
-    private void Fail(Job job, string message)
+    private void Fail(string sourceFile, string message)
     {
         Interlocked.Increment(ref failures);
-        log.WriteLine($"{job.SourceFile}: error BAKE: {job.Name}: {message.ReplaceLineEndings(" ")}");
+        log.WriteLine($"{sourceFile}: error BAKE: {message.ReplaceLineEndings(" ")}");
     }
 }

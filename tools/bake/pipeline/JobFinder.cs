@@ -1,4 +1,5 @@
 using System.Reflection;
+using Kivolanda.Bake.Pictures;
 
 namespace Kivolanda.Bake.Pipeline;
 
@@ -7,7 +8,30 @@ internal sealed class JobFinder(string artFolder, string toolFolder)
 {
     private readonly SourceGraph graph = new(artFolder, toolFolder);
 
-    public List<Job> Find(IEnumerable<Type> artTypes) => [.. artTypes.Where(type => !type.IsNested).SelectMany(JobsOfClass)];
+    public List<Job> Find(IEnumerable<Type> artTypes) => [.. artTypes.Where(type => !type.IsNested).SelectMany(JobsOfClass), .. JobsOfFiles()];
+
+    public static IEnumerable<string> FilesIn(string folder, string pattern) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal) : [];
+
+    private IEnumerable<Job> JobsOfFiles()
+    {
+        string pictureToolkit = graph.HashOfToolkit("pictures");
+        string indexFormat = graph.HashOfToolkit("recipes");
+        foreach (string file in FilesIn(artFolder, "*").Where(file => !Path.GetFileName(file).StartsWith('.')))
+        {
+            string extension = Path.GetExtension(file);
+            string name = NameIn(file, Path.GetFileNameWithoutExtension(file));
+            if (extension == ".svg")
+            {
+                yield return new Job(name, file, Hash.Of(Hash.OfSource(file), pictureToolkit), () => new Picture(File.ReadAllText(file)));
+            }
+            else if (extension is not (".cs" or ".tsv" or ".md"))
+            {
+                name += ReadyFile.KindOf(file) == AssetKind.File ? extension : "";
+                yield return new Job(name, file, Hash.Of(Hash.OfFile(file), extension, indexFormat), () => new ReadyFile(file));
+            }
+        }
+    }
 
     private IEnumerable<Job> JobsOfClass(Type type)
     {

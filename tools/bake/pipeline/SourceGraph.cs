@@ -57,8 +57,7 @@ internal sealed partial class SourceGraph
         return uses[source] = [.. named.Concat(sameToolkit).Distinct()];
     }
 
-    private static IEnumerable<string> CodeIn(string folder) =>
-        Directory.Exists(folder) ? Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal) : [];
+    private static IEnumerable<string> CodeIn(string folder) => JobFinder.FilesIn(folder, "*.cs");
 
     [GeneratedRegex(@"^\s*namespace\s+([\w.]+)", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();
@@ -71,7 +70,7 @@ internal sealed partial class SourceGraph
     [GeneratedRegex(@"\b[A-Z]\w*")]
     private static partial Regex Word();
 
-    [GeneratedRegex(@"""([\w./-]+\.[a-z]\w{1,3})(?:#[\w-]+)?""")]
+    [GeneratedRegex("""(?<=["' ])([\w./-]+\.[a-z]\w{1,3})(?=["' \\])""")]
     private static partial Regex FileLiteral();
 
     private sealed class Source
@@ -89,7 +88,7 @@ internal sealed partial class SourceGraph
             var namedFiles = FileLiteral().Matches(text)
                 .Select(match => System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, match.Groups[1].Value))
                 .Where(File.Exists);
-            ContentHash = Hash.Of(namedFiles.Select(Hash.OfFile).Prepend(text));
+            ContentHash = Hash.Of(namedFiles.Select(Hash.OfSource).Prepend(text));
         }
 
         public string Path { get; }
@@ -103,6 +102,8 @@ internal sealed partial class SourceGraph
         {
             if (other.Toolkit == null && Toolkit != null)
                 return false;
+            if (other.Toolkit != null && text.Contains($"using static {other.Namespace}.", StringComparison.Ordinal))
+                return true;
             string lastPart = other.Namespace[(other.Namespace.LastIndexOf('.') + 1)..];
             return other.Namespace == ""
                 || (Namespace + ".").StartsWith(other.Namespace + ".", StringComparison.Ordinal)

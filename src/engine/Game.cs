@@ -1,0 +1,109 @@
+namespace Orvel.Engine;
+
+/// <summary>The frame, and the app's life cycle. A host, windowed or scripted, drives the game through this class.</summary>
+public static class Game
+{
+    static double physicsDebt;
+
+    /// <summary>Raised by <see cref="Reset"/>, for a facility to drop what no object owns.</summary>
+    internal static event Action? Resetting;
+
+    public static bool IsPaused { get; private set; }
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Runs one frame. Cameras that fill textures always draw; those of the screen only when asked.</summary>
+    public static void RunFrame(double seconds, bool drawScreen = false)
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+        Clock.Advance(seconds);
+        Touches.BeginFrame();
+        Http.DeliverFinished();
+        MainThread.RunPosted();
+        Scenes.CarryOutRequests();
+
+        FrameSteps.StartNewcomers();
+
+        RunPhysics(seconds);
+
+        // Pointer events for controls.
+
+        FrameSteps.Run(Component.Callbacks.Frame);
+
+        Routines.Resume(RoutinePhase.Frame);
+        DelayedCalls.Run();
+
+        // Tweens, then animators and sequences.
+
+        FrameSteps.Run(Component.Callbacks.AfterAnimation);
+
+        // Camera blends.
+
+        Destruction.Flush();
+        Drawing.UpdateVisibility();
+        Drawing.DrawTextures();
+        if (drawScreen)
+        {
+            Drawing.DrawScreen();
+        }
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Preferences.SaveIfDue();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (!focused)
+        {
+            Touches.CancelAll();
+        }
+        FrameSteps.Run(Component.Callbacks.Focus(focused), evenIfNotStarted: true);
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+        {
+            return;
+        }
+        IsPaused = paused;
+        Touches.CancelAll();
+        FrameSteps.Run(Component.Callbacks.Pause(paused), evenIfNotStarted: true);
+        Preferences.Save();
+    }
+
+    public static void Quit()
+    {
+        IsQuitting = true;
+        FrameSteps.Run(Component.Callbacks.Quit, evenIfNotStarted: true);
+        Scenes.DestroyEverything();
+        Preferences.Save();
+    }
+
+    /// <summary>Empties the engine, so that tests can share a process.</summary>
+    internal static void Reset()
+    {
+        Scenes.DestroyEverything();
+        Resetting?.Invoke();
+        (IsPaused, IsQuitting, physicsDebt) = (false, false, 0);
+        Clock.Reset();
+        Touches.Reset();
+        Http.AbortAll();
+        Log.ForgetReported();
+    }
+
+    static void RunPhysics(double seconds)
+    {
+        Clock.InPhysicsStep = true;
+        for (physicsDebt += seconds; physicsDebt >= Clock.PhysicsDelta - 1e-6; physicsDebt -= Clock.PhysicsDelta)
+        {
+            FrameSteps.Run(Component.Callbacks.PhysicsStep);
+
+            // Bodies move; contacts and triggers.
+
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+        Clock.InPhysicsStep = false;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+
+namespace Orvel.Engine;
+
+/// <summary>
+/// A picture that can be drawn; rows run from the bottom up. One that comes from a file holds no pixels until they are needed,
+/// and gives them up again once the graphics device has them.
+/// </summary>
+public class Texture
+{
+    static readonly List<Texture> prefetched = [];
+
+    Func<byte[]>? readFile;
+    Color32[]? pixels;
+    Task<Color32[]>? decoding;
+
+    /// <summary>A writable texture, clear to begin with.</summary>
+    public Texture(int width, int height, string name = "") => (Width, Height, Name) = (width, height, name);
+
+    public static Texture White { get; } = Filled(Color32.White);
+
+    public string Name { get; set; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>No pixel is see-through, so it can be drawn without blending.</summary>
+    public bool IsOpaque { get; set; }
+
+    /// <summary>Tiles beyond its edges instead of stretching them.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Rises with each <see cref="Apply"/>.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The graphics device's copy; the device's own business.</summary>
+    public object? Native { get; set; }
+
+    /// <summary>Straight alpha, row by row. Call <see cref="Apply"/> after writing.</summary>
+    public Color32[] Pixels => pixels ??= ReadPixels(premultiply: false);
+
+    /// <summary>A PNG or JPEG of known size that is read when it is first needed.</summary>
+    public static Texture FromFile(string name, int width, int height, Func<byte[]> read) => new(width, height, name) { readFile = read };
+
+    /// <summary>None when the bytes are not a whole PNG or JPEG.</summary>
+    public static Texture? Decode(byte[] file, string name = "") =>
+        ImageCodec.Decode(file, premultiply: false) is var (pixels, width, height) ? new(width, height, name) { pixels = pixels } : null;
+
+    public static Texture Filled(Color32 color, int width = 1, int height = 1)
+    {
+        var texture = new Texture(width, height);
+        Array.Fill(texture.Pixels, color);
+        return texture;
+    }
+
+    public Color32 GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+
+    public void SetPixel(int x, int y, Color32 color)
+    {
+        if ((uint)x < Width && (uint)y < Height)
+        {
+            Pixels[y * Width + x] = color;
+        }
+    }
+
+    /// <summary>Shows what has been written to <see cref="Pixels"/>.</summary>
+    public void Apply() => Version++;
+
+    public byte[] EncodePng() => ImageCodec.EncodePng(Pixels, Width, Height);
+
+    /// <summary>Starts decoding in the background, so that a scene's pictures load side by side.</summary>
+    public void Prefetch()
+    {
+        if (Drawing.Prefetches && readFile is not null && Native is null && pixels is null && decoding is null)
+        {
+            decoding = Task.Run(() => ReadPixels(premultiply: true));
+            prefetched.Add(this);
+        }
+    }
+
+    /// <summary>For the graphics device: the pixels with premultiplied alpha, valid until the next call.</summary>
+    public ReadOnlySpan<byte> TakeForUpload()
+    {
+        var ready = decoding;
+        decoding = null;
+        return MemoryMarshal.AsBytes(pixels is null
+            ? ready?.Result ?? ReadPixels(premultiply: true)
+            : IsOpaque ? pixels : ImageCodec.Premultiplied(pixels));
+    }
+
+    public override string ToString() => Name;
+
+    internal static void DropPrefetched()
+    {
+        prefetched.ForEach(static texture => texture.decoding = null);
+        prefetched.Clear();
+    }
+
+    Color32[] ReadPixels(bool premultiply)
+    {
+        if (readFile is not null)
+        {
+            try
+            {
+                if (ImageCodec.Decode(readFile(), premultiply) is var (decoded, width, height) && (width, height) == (Width, Height))
+                {
+                    return decoded;
+                }
+                MainThread.Post(() => Log.ErrorOnce($"The picture '{Name}' is damaged, or not {Width}×{Height}."));
+            }
+            catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+            {
+                MainThread.Post(() => Log.ErrorOnce($"The picture '{Name}' cannot be read: {exception.Message}"));
+            }
+        }
+        return new Color32[Width * Height];
+    }
+}

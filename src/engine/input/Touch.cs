@@ -1,0 +1,16 @@
+namespace Orvel.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}
+
+/// <summary>One finger in this frame, in screen pixels from the bottom left.</summary>
+public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta)
+{
+    public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Canceled;
+}

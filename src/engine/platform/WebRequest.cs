@@ -1,0 +1,158 @@
+using System.Text;
+
+namespace Orvel.Engine;
+
+public enum WebResult
+{
+    InProgress,
+    Success,
+
+    /// <summary>No reply: unreachable, timed out, cut off or aborted.</summary>
+    ConnectionError,
+
+    /// <summary>A reply with a status of 400 or more.</summary>
+    ProtocolError,
+
+    /// <summary>A reply that is too large, or not the picture that was asked for.</summary>
+    DataProcessingError,
+}
+
+/// <summary>One HTTP request. Send it and yield it; the outcome appears at the start of a frame, never in the middle of one.</summary>
+public sealed class WebRequest : IWaitable, IDisposable
+{
+    readonly CancellationTokenSource cancellation = new();
+    readonly byte[]? body;
+    Task<Reply>? transfer;
+    bool wantsTexture;
+    float sentAt;
+
+    WebRequest(string method, string url, byte[]? body) => (Method, Url, this.body) = (method, url, body);
+
+    public string Method { get; }
+    public string Url { get; }
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Real seconds; 0 waits for as long as it takes.</summary>
+    public float Timeout { get; set; }
+
+    public int MaxReplyBytes { get; set; } = 64 << 20;
+    public WebResult Result { get; private set; }
+    public bool IsDone => Result != WebResult.InProgress;
+
+    /// <summary>0 when no reply came.</summary>
+    public int Status { get; private set; }
+
+    public string? Error { get; private set; }
+    public byte[] Data { get; private set; } = [];
+    public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
+
+    /// <summary>The picture, for a request made by <see cref="GetTexture"/>.</summary>
+    public Texture? Texture { get; private set; }
+
+    /// <summary>A playtest holds its clock for each request once only.</summary>
+    internal bool WasAwaited { get; set; }
+
+    public static WebRequest Get(string url) => new("GET", url, null);
+
+    public static WebRequest GetTexture(string url) => new("GET", url, null) { wantsTexture = true };
+
+    public static WebRequest Post(string url, byte[] body) => new("POST", url, body);
+
+    public WebRequest Send()
+    {
+        if (transfer is null && !IsDone)
+        {
+            sentAt = Clock.RealTime;
+            transfer = Task.Run(Transfer);
+            Http.Track(this);
+        }
+        return this;
+    }
+
+    public void Abort() => Fail("Request aborted");
+
+    public void Dispose() => Abort();
+
+    /// <summary>Blocks until the outcome is in. Only for quitting, when there is no next frame.</summary>
+    public bool FinishWithin(TimeSpan limit)
+    {
+        WaitForTransfer(limit);
+        Poll();
+        return IsDone;
+    }
+
+    internal void WaitForTransfer(TimeSpan limit) => transfer?.Wait(limit);
+
+    internal void Poll()
+    {
+        if (transfer is { IsCompleted: true })
+        {
+            Finish(transfer.Result);
+        }
+        else if (Timeout > 0 && Clock.RealTime - sentAt >= Timeout)
+        {
+            Fail("Request timeout");
+        }
+    }
+
+    void Fail(string error)
+    {
+        Finish(new Reply(WebResult.ConnectionError, Error: error));
+        cancellation.Cancel();
+    }
+
+    void Finish(Reply reply)
+    {
+        if (!IsDone)
+        {
+            (Result, Status, Data, Error, Texture) = (reply.Result, reply.Status, reply.Data ?? [], reply.Error, reply.Texture);
+            Http.Report(this);
+        }
+    }
+
+    async Task<Reply> Transfer()
+    {
+        try
+        {
+            using var message = new HttpRequestMessage(new HttpMethod(Method), Url);
+            message.Content = body is null ? null : new ByteArrayContent(body);
+            foreach (var (name, value) in Headers)
+            {
+                if (!message.Headers.TryAddWithoutValidation(name, value))
+                {
+                    message.Content?.Headers.TryAddWithoutValidation(name, value);
+                }
+            }
+            using var response = await Http.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            return await Read(response);
+        }
+        catch (Exception exception)
+        {
+            return new Reply(WebResult.ConnectionError, Error: exception.Message);
+        }
+    }
+
+    async Task<Reply> Read(HttpResponseMessage response)
+    {
+        var status = (int)response.StatusCode;
+        try
+        {
+            await response.Content.LoadIntoBufferAsync(MaxReplyBytes, cancellation.Token);
+        }
+        catch (HttpRequestException exception) when (exception.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        {
+            return new Reply(WebResult.DataProcessingError, status, Error: "The reply is too large");
+        }
+        var data = await response.Content.ReadAsByteArrayAsync(cancellation.Token);
+        if (status >= 400)
+        {
+            return new Reply(WebResult.ProtocolError, status, data, $"HTTP/{response.Version} {status} {response.ReasonPhrase}");
+        }
+        var texture = wantsTexture ? Texture.Decode(data, Url) : null;
+        return wantsTexture && texture is null
+            ? new Reply(WebResult.DataProcessingError, status, data, "The reply is not a picture")
+            : new Reply(WebResult.Success, status, data, Texture: texture);
+    }
+
+    sealed record Reply(WebResult Result, int Status = 0, byte[]? Data = null, string? Error = null, Texture? Texture = null);
+}

@@ -49,6 +49,7 @@ public static class Game
             Drawing.DrawScreen();
         }
         Routines.Resume(RoutinePhase.EndOfFrame);
+        Audio.Step((float)seconds);
         Preferences.SaveIfDue();
     }
 

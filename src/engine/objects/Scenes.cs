@@ -93,6 +93,7 @@ public static class Scenes
         {
             CloseAll();
             Drawing.ReleaseUnused();
+            Assets.ReleaseUnused();
             Screen.FitWindow();
             Active = scene;
         }

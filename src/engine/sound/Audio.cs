@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Collections.Immutable;
 
 namespace Orvel.Engine;
@@ -9,8 +8,13 @@ public static class Audio
     public const int SampleRate = 48000;
 
     private static readonly List<Playback> playbacks = [];
-    private static readonly ConcurrentQueue<string> faults = new();
     private static ImmutableArray<AudioStream> streams = [];
+
+    static Audio() => Game.Resetting += static () =>
+    {
+        playbacks.Clear();
+        (Output, MasterVolume, streams) = (null, 1, []);
+    };
 
     /// <summary>Raised in the frame in which a sound begins, which is after its delay.</summary>
     public static event Action<AudioClip, AudioSource>? Started;
@@ -46,17 +50,12 @@ public static class Audio
             foreach (var stream in streams)
                 stream.Skip(seconds);
         }
-        while (faults.TryDequeue(out string? fault))
-            Log.Error(fault);
     }
 
     /// <summary>Holds a volume to 0..1; what is not a number is silent.</summary>
     internal static float Unit(float volume) => volume > 0 ? MathF.Min(volume, 1) : 0;
 
     internal static void Announce(AudioClip clip, AudioSource source) => Started?.Invoke(clip, source);
-
-    /// <summary>From any thread; it is logged on the main one.</summary>
-    internal static void ReportFault(string text) => faults.Enqueue(text);
 
     internal static void Open(AudioStream stream) => ImmutableInterlocked.Update(ref streams, all => all.Add(stream));
 

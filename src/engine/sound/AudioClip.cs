@@ -68,7 +68,7 @@ public sealed class AudioClip
         }
         catch (Exception exception)
         {
-            Audio.ReportFault($"Sound \"{Name}\" cannot be read: {exception.Message}");
+            MainThread.Post(() => Log.ErrorOnce($"The sound '{Name}' cannot be read: {exception.Message}"));
             return Pcm.Silence;
         }
     }

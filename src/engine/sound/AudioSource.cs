@@ -1,7 +1,7 @@
 namespace Orvel.Engine;
 
 /// <summary>Plays one clip at a time, and any number of one-shots over it. All of it stops when the source is disabled.</summary>
-public sealed class AudioSource : Component
+public sealed class AudioSource : EngineComponent
 {
     public const int SpectrumBins = Spectrum.Bins;
 
@@ -47,6 +47,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>The place in the clip, in seconds. Set while nothing plays, it is where the next play starts.</summary>
+    [NotCopied]
     public float Time
     {
         get => playback is { Ended: false } ? (float)playback.Position : startTime;
@@ -76,7 +77,7 @@ public sealed class AudioSource : Component
             return;
         }
         playback?.Stop();
-        if (Clip == null || !IsActiveAndEnabled)
+        if (Clip == null || !IsRunning)
             return;
         playback = new Playback(this, Clip) { Delay = seconds > 0 ? seconds : 0 };
         playback.Seek(startTime);
@@ -86,7 +87,7 @@ public sealed class AudioSource : Component
 
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1)
     {
-        if (clip != null && IsActiveAndEnabled && Pitch > 0)
+        if (clip != null && IsRunning && Pitch > 0)
             Audio.Playbacks.Add(new Playback(this, clip) { OneShotPitch = Pitch, VolumeScale = volumeScale > 0 ? volumeScale : 0 });
     }
 

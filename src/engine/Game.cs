@@ -35,7 +35,9 @@ public static class Game
         Routines.Resume(RoutinePhase.Frame);
         DelayedCalls.Run();
 
-        // Tweens, then animators and sequences.
+        Tweens.Run();
+
+        // Animators and sequences.
 
         FrameSteps.Run(Component.Callbacks.AfterAnimation);
 

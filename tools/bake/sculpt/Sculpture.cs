@@ -1,0 +1,61 @@
+namespace Kivolanda.Bake.Sculpt;
+
+/// <summary>One named object of a model, with one mesh. Forms and pivot are given in model space.</summary>
+public sealed record Part(string Name, params Form[] Forms)
+{
+    public Vector3 Pivot { get; init; }
+
+    public string? Parent { get; init; }
+
+    /// <summary>The size of a texture of its own; at 0 it shares the model's.</summary>
+    public int OwnTexture { get; init; }
+}
+
+/// <summary>The description of a model: its parts and, if it is skinned, its rig.</summary>
+public sealed class Sculpture
+{
+    public Sculpture()
+    {
+    }
+
+    /// <summary>A prop in one piece, named "Body".</summary>
+    public Sculpture(Shape shape, int triangles = 1500) => Part("Body", shape, triangles);
+
+    public List<Part> Parts { get; } = [];
+
+    public Rig? Rig { get; init; }
+
+    public int TextureSize { get; init; } = 256;
+
+    /// <summary>What casts the ambient occlusion, if not all the forms together.</summary>
+    public Shape? Occluder { get; init; }
+
+    public static implicit operator Sculpture(Shape shape) => new(shape);
+
+    public Sculpture Part(string name, Shape shape, int triangles = 1000, Vector3 pivot = default, string? parent = null) =>
+        Part(new Part(name, new Form(shape, triangles)) { Pivot = pivot, Parent = parent });
+
+    /// <summary>Adds a "Right…" part and its "Left…" mirror image.</summary>
+    public Sculpture Pair(string name, Shape shape, int triangles = 500, Vector3 pivot = default, string? parent = null) =>
+        Part(name, shape, triangles, pivot, parent)
+            .Part(Rig.OtherSide(name), shape.Flip(), triangles, pivot with { X = -pivot.X }, parent is null ? null : Rig.OtherSide(parent));
+
+    /// <summary>Adds an empty object, to mark where something is held or attached.</summary>
+    public Sculpture Marker(string name, Vector3 at, string? parent = null) => Part(new Part(name) { Pivot = at, Parent = parent });
+
+    public Sculpture Part(Part part)
+    {
+        if (Parts.Exists(other => other.Name == part.Name))
+        {
+            throw new ArgumentException($"There is already a part named {part.Name}.");
+        }
+        if (part.Parent is not null && !Parts.Exists(other => other.Name == part.Parent))
+        {
+            throw new ArgumentException($"The part {part.Name} must come after its parent {part.Parent}.");
+        }
+        Parts.Add(part);
+        return this;
+    }
+
+    public BakedModel Bake() => ModelBaker.Bake(this);
+}

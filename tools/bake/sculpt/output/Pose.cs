@@ -1,0 +1,69 @@
+namespace Kivolanda.Bake.Sculpt;
+
+/// <summary>
+/// A pose for previews, written as "Head=0,20,0 RightLid=90,0,0 Smile=100": Euler angles for bones and parts, weights for blend shapes.
+/// "*Arm=…" sets the right one and mirrors it to the left; "Hips+=0,-0.2,0" moves.
+/// </summary>
+public sealed class Pose
+{
+    private readonly Dictionary<string, Vector3> turns = [], moves = [];
+    private readonly Dictionary<string, float> weights = [];
+
+    public Pose(string text = "")
+    {
+        foreach (var entry in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var sides = entry.Split('=');
+            var name = sides[0];
+            switch (sides[^1].Split(',').Select(float.Parse).ToArray())
+            {
+                case [var weight]:
+                    weights[name] = weight / 100;
+                    break;
+                case [var x, var y, var z] when name.EndsWith('+'):
+                    moves[name[..^1]] = new Vector3(x, y, z);
+                    break;
+                case [var x, var y, var z]:
+                    turns[name.Replace("*", "Left")] = new Vector3(x, -y, -z);
+                    turns[name.Replace("*", "Right")] = new Vector3(x, y, z);
+                    break;
+                default:
+                    throw new FormatException($"Expected one or three numbers in {entry}.");
+            }
+        }
+    }
+
+    public Vertex[] Apply(BakedModel model, BakedPart part)
+    {
+        var vertices = part.Vertices.ToArray();
+        foreach (var (name, shifts) in part.Morphs)
+        {
+            var weight = weights.GetValueOrDefault(name[(name.LastIndexOf('.') + 1)..]);
+            foreach (var (v, move, bend) in shifts)
+            {
+                vertices[v] = vertices[v] with { Position = vertices[v].Position + move * weight, Normal = vertices[v].Normal + bend * weight };
+            }
+        }
+        var bones = model.Rig?.Bones.Select(bone => OfBone(model.Rig, bone)).ToArray();
+        var whole = OfPart(model, part);
+        return Array.ConvertAll(vertices, v =>
+        {
+            var matrix = bones is null ? whole : bones[(int)v.Bones.X] * v.Weights.X + bones[(int)v.Bones.Y] * v.Weights.Y
+                + bones[(int)v.Bones.Z] * v.Weights.Z + bones[(int)v.Bones.W] * v.Weights.W;
+            return v with { Position = Vector3.Transform(v.Position, matrix), Normal = Vector3.TransformNormal(v.Normal, matrix) };
+        });
+    }
+
+    private Matrix4x4 OfBone(Rig rig, Bone bone) =>
+        Local(bone.Name, bone.Position) * (bone.Parent is null ? Matrix4x4.Identity : OfBone(rig, rig.Bones[rig.IndexOf(bone.Parent)]));
+
+    private Matrix4x4 OfPart(BakedModel model, BakedPart part) =>
+        Local(part.Name, part.Pivot) * (part.Parent is null ? Matrix4x4.Identity : OfPart(model, model[part.Parent]));
+
+    private Matrix4x4 Local(string name, Vector3 pivot)
+    {
+        var turn = turns.GetValueOrDefault(name);
+        return Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateFromQuaternion(Shapes.Euler(turn.X, turn.Y, turn.Z))
+            * Matrix4x4.CreateTranslation(pivot + moves.GetValueOrDefault(name));
+    }
+}

@@ -12,7 +12,7 @@ public sealed record Part(string Name, params Form[] Forms)
 }
 
 /// <summary>The description of a model: its parts and, if it is skinned, its rig.</summary>
-public sealed class Sculpture
+public sealed class Sculpture : Recipe
 {
     public Sculpture()
     {
@@ -57,5 +57,7 @@ public sealed class Sculpture
         return this;
     }
 
-    public BakedModel Bake() => ModelBaker.Bake(this);
+    public BakedModel Build() => ModelBaker.Bake(this);
+
+    public override void Bake(BakeOutput output) => output.Write(AssetKind.Model, ".glb", Build().ToGlb());
 }

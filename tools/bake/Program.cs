@@ -7,11 +7,14 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args is ["preview", .. var rest])
+            return PreviewCommand.Run(rest, new JobFinder("art", Path.Combine("tools", "bake")).Find(typeof(Program).Assembly.GetTypes()));
+
         string root = Path.GetFullPath(args.Length > 0 ? args[0] : ".");
         string toolFolder = Path.Combine(root, "tools", "bake");
         if (!Directory.Exists(toolFolder))
         {
-            Console.Error.WriteLine("usage: bake [CHECKOUT]");
+            Console.Error.WriteLine("usage: bake [CHECKOUT] | bake preview NAME OUT.png");
             return 2;
         }
 

@@ -1,0 +1,56 @@
+namespace Orvel.Engine;
+
+/// <summary>A binary glTF file, read when it is first needed. All that is built from it shares its meshes, materials and textures.</summary>
+public sealed class Model(string name, Func<byte[]> read)
+{
+    readonly Lazy<ModelNode[]> nodes = new(() => GlbReader.Read(name, read));
+
+    public string Name => name;
+
+    /// <summary>The main texture of the first mesh.</summary>
+    public Texture? MainTexture => nodes.Value.FirstOrDefault(node => node.Mesh is not null)?.Materials[0].MainTexture;
+
+    /// <summary>Starts reading in the background, ahead of the first <see cref="Build"/>.</summary>
+    public void Prefetch() => Task.Run(() => nodes.Value);
+
+    public Mesh MeshOf(string part) => Part(part).Mesh!;
+
+    /// <summary>Shared by every instance: change a renderer's own material or properties instead.</summary>
+    public Material MaterialOf(string part) => Part(part).Materials[0];
+
+    /// <summary>A draft object holding the model's parts and bones under their own names.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public SceneObject Build(string? objectName = null)
+    {
+        var root = new SceneObject(objectName ?? name[(name.LastIndexOf('/') + 1)..]);
+        var all = nodes.Value;
+        var objects = new SceneObject[all.Length];
+        foreach (var (i, node) in all.Index())
+        {
+            objects[i] = new SceneObject(node.Name) { LocalPosition = node.Position, LocalRotation = node.Rotation, LocalScale = node.Scale };
+            objects[i].Spawn(node.Parent < 0 ? root : objects[node.Parent]);
+        }
+        foreach (var (i, node) in all.Index())
+        {
+            if (node.Mesh is { } mesh)
+            {
+                var renderer = mesh.Skin is null && mesh.BlendShapes.Length == 0
+                    ? new MeshRenderer()
+                    : new SkinnedMeshRenderer { Bones = [.. node.Bones.Select(bone => objects[bone])] };
+                renderer.Mesh = mesh;
+                renderer.Materials = [.. node.Materials];
+                objects[i].Add(renderer);
+            }
+        }
+        return root;
+    }
+
+    public override string ToString() => name;
+
+    ModelNode Part(string part) => nodes.Value.FirstOrDefault(node => node.Name == part && node.Mesh is not null)
+        ?? throw new ArgumentException($"The model '{name}' has no mesh called '{part}'.");
+}
+
+/// <summary>One object of a model. Parent and bones are places in the model's list, where parents come first.</summary>
+sealed record ModelNode(
+    string Name, int Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale, Mesh? Mesh, Material[] Materials, int[] Bones);

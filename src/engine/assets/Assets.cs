@@ -13,6 +13,8 @@ public static class Assets
 
     public static AudioClip Sound(string name) => Shipped.Sound(name);
 
+    public static Model Model(string name) => Shipped.Model(name);
+
     /// <summary>All the sprites of a sheet or folder, in the order of their names.</summary>
     public static Sprite[] Sprites(string prefix) => [.. Shipped.Names(AssetKind.Sprite, prefix).Select(Sprite)];
 

@@ -72,6 +72,12 @@ public sealed class ContentLibrary
         static (library, name, entry) => library.MakeClip(name, entry),
         static name => AudioClip.Silent(name, 0));
 
+    public Model Model(string name) => Handle(
+        AssetKind.Model,
+        name,
+        static (library, name, entry) => new Model(name, () => library.Read(Text(entry, "file"))),
+        static name => new Model(name, null));
+
     /// <summary>The bytes of a file, by its path with extension.</summary>
     public byte[] Read(string path)
     {

@@ -1,9 +1,10 @@
 namespace Orvel.Engine;
 
 /// <summary>A binary glTF file, read when it is first needed. All that is built from it shares its meshes, materials and textures.</summary>
-public sealed class Model(string name, Func<byte[]> read)
+/// <remarks>Without a file it is empty.</remarks>
+public sealed class Model(string name, Func<byte[]>? read)
 {
-    readonly Lazy<ModelNode[]> nodes = new(() => GlbReader.Read(name, read));
+    readonly Lazy<ModelNode[]> nodes = new(() => read is null ? [] : GlbReader.Read(name, read));
 
     public string Name => name;
 

@@ -2,8 +2,10 @@ namespace Kivolanda.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    readonly SceneObject thing = Group("Thing").Spawn();
+    readonly SceneObject thing;
     readonly List<string> calls = [];
+
+    public TweenTests() => thing = Group("Thing").Spawn();
 
     float X => thing.LocalPosition.X;
 

@@ -18,6 +18,12 @@ internal static class Program
             return 2;
         }
 
+        if (CompiledSources.ChangedSinceCompiling() is [var changed, ..])
+        {
+            Console.WriteLine($"{changed}: error BAKE: changed since the baker was compiled; save it and build again");
+            return 1;
+        }
+
         string artFolder = Path.Combine(root, "art");
         var baker = new Baker(new BakeCache(BakeCache.DefaultFolder), Console.Out);
         if (!baker.Speak(artFolder))

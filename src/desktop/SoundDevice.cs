@@ -8,17 +8,20 @@ namespace Kivolanda.Desktop;
 /// <summary>The loudspeaker. Its own thread pulls the mix, so a slow frame does not crackle.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    private const int BlockFrames = 512;
+    const int BlockFrames = 512;
 
-    private readonly SoundOutput output = new(realTime: true);
-    private GCHandle handle;
-    private SDL_AudioStream* stream;
+    readonly SoundOutput output = new(realTime: true);
+    GCHandle handle;
+    SDL_AudioStream* stream;
 
     /// <summary>Null on a machine without sound, where the game simply plays in silence.</summary>
     public static SoundDevice? Open()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
             return null;
+        }
+
         var device = new SoundDevice();
         device.handle = GCHandle.Alloc(device.output);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Audio.SampleRate };
@@ -40,21 +43,27 @@ internal sealed unsafe class SoundDevice : IDisposable
     public void Dispose()
     {
         if (!handle.IsAllocated)
+        {
             return;
+        }
+
         Audio.Output = null;
         if (stream != null)
+        {
             SDL_DestroyAudioStream(stream);
+        }
+
         stream = null;
         handle.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint handle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    static void Feed(nint handle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
     {
         const int BlockBytes = BlockFrames * 2 * sizeof(float);
         var output = (SoundOutput)GCHandle.FromIntPtr(handle).Target!;
-        float* block = stackalloc float[BlockFrames * 2];
+        var block = stackalloc float[BlockFrames * 2];
         for (; wantedBytes > 0; wantedBytes -= BlockBytes)
         {
             output.Mix(new Span<float>(block, BlockFrames * 2));

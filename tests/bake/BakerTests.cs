@@ -20,11 +20,12 @@ public sealed class BakerTests : EngineTest
 
     static ContentLibrary Library(string folder = "") => new(new FolderSource(At("content/" + folder)));
 
-    List<Bake.AssetEntry>? RunBaker()
+    List<Kivolanda.Bake.AssetEntry>? RunBaker()
     {
         var writer = new StringWriter();
         var baker = new Baker(new BakeCache(At("cache")), writer);
-        var entries = baker.Speak(At("art")) ? baker.Run(new JobFinder(At("art"), At("tools")).Find([]), new ContentFolder(At("content"))) : null;
+        var entries =
+            baker.Speak(At("art")) ? baker.Run(new JobFinder(At("art"), At("tools")).Find([]), new ContentFolder(At("content"))) : null;
         log = writer.ToString();
         return entries;
     }
@@ -100,7 +101,8 @@ public sealed class BakerTests : EngineTest
     {
         Write("tools/sounds/Synth.cs", "namespace Kit.Sounds; class Synth { }");
         Write("tools/sculpt/Clay.cs", "namespace Kit.Sculpt; class Clay { }");
-        Write("art/a/Noises.cs", "using static Kit.Sounds.Synth;\nnamespace Kit.Art.A; class Noises { Theme theme; string file = \"skin.svg\"; }");
+        Write("art/a/Noises.cs",
+            "using static Kit.Sounds.Synth;\nnamespace Kit.Art.A; class Noises { Theme theme; string file = \"skin.svg\"; }");
         Write("art/a/Theme.cs", "namespace Kit.Art.A; class Theme { Palette palette; }");
         Write("art/b/Theme.cs", "namespace Kit.Art.B; class Theme { }");
         Write("art/Palette.cs", "namespace Kit.Art; class Palette { }");

@@ -5,13 +5,13 @@ namespace Kivolanda.Bake;
 /// <summary>Bakes a checkout's art/ into artifacts/content, and writes the names by which the game reaches it.</summary>
 internal static class Program
 {
-    private static int Main(string[] args)
+    static int Main(string[] args)
     {
         if (args is ["preview", .. var rest])
             return PreviewCommand.Run(rest, new JobFinder("art", Path.Combine("tools", "bake")).Find(typeof(Program).Assembly.GetTypes()));
 
-        string root = Path.GetFullPath(args.Length > 0 ? args[0] : ".");
-        string toolFolder = Path.Combine(root, "tools", "bake");
+        var root = Path.GetFullPath(args.Length > 0 ? args[0] : ".");
+        var toolFolder = Path.Combine(root, "tools", "bake");
         if (!Directory.Exists(toolFolder))
         {
             Console.Error.WriteLine("usage: bake [CHECKOUT] | bake preview NAME OUT.png");
@@ -24,19 +24,23 @@ internal static class Program
             return 1;
         }
 
-        string artFolder = Path.Combine(root, "art");
+        var artFolder = Path.Combine(root, "art");
         var baker = new Baker(new BakeCache(BakeCache.DefaultFolder), Console.Out);
         if (!baker.Speak(artFolder))
+        {
             return 1;
+        }
 
         var jobs = new JobFinder(artFolder, toolFolder).Find(typeof(Program).Assembly.GetTypes());
         var content = new ContentFolder(Path.Combine(root, "artifacts", "content"));
         if (baker.Run(jobs, content) is not { } entries)
+        {
             return 1;
+        }
 
         // Left alone when the same, or every new picture would recompile the game.
         var names = new FileInfo(Path.Combine(root, "artifacts", "generated", "Art.g.cs"));
-        string code = ArtNames.Generate(entries);
+        var code = ArtNames.Generate(entries);
         if (!names.Exists || File.ReadAllText(names.FullName) != code)
         {
             names.Directory!.Create();

@@ -20,7 +20,9 @@ public sealed class ContentLibrary
     readonly Dictionary<(AssetKind Kind, string Name), JsonElement> index = [];
     readonly Dictionary<(AssetKind Kind, string Name), object> handles = [];
 
-    /// <summary>Reads the source's index.json. Throws an <see cref="IOException"/> or, if it is damaged, a <see cref="JsonException"/>.</summary>
+    /// <summary>
+    /// Reads the source's index.json. Throws an <see cref="IOException"/> or, if it is damaged, a <see cref="JsonException"/>.
+    /// </summary>
     public ContentLibrary(IContentSource source)
     {
         this.source = source;
@@ -120,7 +122,8 @@ public sealed class ContentLibrary
     Sprite MakeSprite(string name, JsonElement entry)
     {
         var size = new Vector2(Numbers(entry, "size"));
-        var trim = Numbers(entry, "trim") is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : Rect.Between(default, size);
+        var trim =
+            Numbers(entry, "trim") is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : Rect.Between(default, size);
         var file = Text(entry, "file");
         var texture = Engine.Texture.FromFile(name, (int)trim.Width, (int)trim.Height, () => Read(file));
         texture.IsOpaque = entry.TryGetProperty("opaque", out var opaque) && opaque.GetBoolean();

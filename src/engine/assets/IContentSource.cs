@@ -15,6 +15,8 @@ public sealed class FolderSource(string folder) : IContentSource
     public Stream Open(string path)
     {
         var full = Path.GetFullPath(path, root);
-        return full.StartsWith(root, StringComparison.Ordinal) ? File.OpenRead(full) : throw new FileNotFoundException($"No file '{path}'.");
+        return full.StartsWith(root, StringComparison.Ordinal)
+            ? File.OpenRead(full)
+            : throw new FileNotFoundException($"No file '{path}'.");
     }
 }

@@ -7,8 +7,8 @@ public static class Audio
 {
     public const int SampleRate = 48000;
 
-    private static readonly List<Playback> playbacks = [];
-    private static ImmutableArray<AudioStream> streams = [];
+    static readonly List<Playback> playbacks = [];
+    static ImmutableArray<AudioStream> streams = [];
 
     static Audio() => Game.Resetting += static () =>
     {
@@ -29,7 +29,9 @@ public static class Audio
         {
             field = value;
             foreach (var playback in playbacks)
+            {
                 playback.Silence();
+            }
         }
     }
 
@@ -40,15 +42,20 @@ public static class Audio
     /// <summary>Ends a frame: what it started or changed becomes audible, and every sound moves on by the frame's length.</summary>
     internal static void Step(float seconds)
     {
-        for (int i = 0; i < playbacks.Count; i++)
+        for (var i = 0; i < playbacks.Count; i++)
+        {
             playbacks[i].Step(seconds, Output);
+        }
+
         playbacks.RemoveAll(static playback => playback.Ended);
         Time += seconds;
 
         if (Output == null)
         {
             foreach (var stream in streams)
+            {
                 stream.Skip(seconds);
+            }
         }
     }
 

@@ -3,16 +3,16 @@ namespace Orvel.Engine;
 /// <summary>A light handle on a sound. Its samples are decoded off the main thread when first heard, and can be dropped again.</summary>
 public sealed class AudioClip
 {
-    private readonly Func<Pcm> decode;
-    private Task<Pcm>? samples;
-    private bool used;
+    readonly Func<Pcm> decode;
+    Task<Pcm>? samples;
+    bool used;
 
     /// <summary>A clip from an Ogg Vorbis or 16-bit WAV file of known length.</summary>
     public AudioClip(string name, float length, Func<Stream> open) : this(name, length, () => DecodeFile(open))
     {
     }
 
-    private AudioClip(string name, float length, Func<Pcm> decode)
+    AudioClip(string name, float length, Func<Pcm> decode)
     {
         Name = name;
         Length = length;
@@ -44,7 +44,10 @@ public sealed class AudioClip
     internal void UnloadIfIdle()
     {
         if (!used)
+        {
             Unload();
+        }
+
         used = false;
     }
 
@@ -54,13 +57,13 @@ public sealed class AudioClip
         return samples ??= Task.Run(DecodeOrSilence);
     }
 
-    private static Pcm DecodeFile(Func<Stream> open)
+    static Pcm DecodeFile(Func<Stream> open)
     {
         using var stream = open();
         return Pcm.Decode(stream);
     }
 
-    private Pcm DecodeOrSilence()
+    Pcm DecodeOrSilence()
     {
         try
         {

@@ -3,9 +3,9 @@ namespace Orvel.Engine;
 /// <summary>Groups of sounds, and snapshots of their volumes to move between. It starts in its first snapshot.</summary>
 public sealed class AudioMixer(string name)
 {
-    private readonly List<AudioMixerGroup> groups = [];
-    private double transitionStart;
-    private float transitionSeconds;
+    readonly List<AudioMixerGroup> groups = [];
+    double transitionStart;
+    float transitionSeconds;
 
     public string Name { get; } = name;
 
@@ -30,7 +30,10 @@ public sealed class AudioMixer(string name)
     internal void TransitionTo(AudioMixerSnapshot snapshot, float seconds)
     {
         foreach (var group in groups)
+        {
             group.VolumeBefore = VolumeOf(group);
+        }
+
         Current = snapshot;
         transitionStart = Audio.Time;
         transitionSeconds = seconds;
@@ -38,7 +41,7 @@ public sealed class AudioMixer(string name)
 
     internal float VolumeOf(AudioMixerGroup group)
     {
-        float progress = transitionSeconds > 0 ? MathF.Min(1, (float)(Audio.Time - transitionStart) / transitionSeconds) : 1;
+        var progress = transitionSeconds > 0 ? MathF.Min(1, (float)(Audio.Time - transitionStart) / transitionSeconds) : 1;
         return float.Lerp(group.VolumeBefore, Current?.VolumeOf(group) ?? 1, progress);
     }
 }
@@ -46,8 +49,8 @@ public sealed class AudioMixer(string name)
 /// <summary>A channel of a mixer, to which sources are routed.</summary>
 public sealed class AudioMixerGroup
 {
-    private readonly AudioMixer mixer;
-    private readonly AudioMixerGroup? output;
+    readonly AudioMixer mixer;
+    readonly AudioMixerGroup? output;
 
     internal AudioMixerGroup(AudioMixer mixer, string name, AudioMixerGroup? output)
     {
@@ -67,8 +70,8 @@ public sealed class AudioMixerGroup
 /// <summary>One setting of all a mixer's groups.</summary>
 public sealed class AudioMixerSnapshot
 {
-    private readonly AudioMixer mixer;
-    private readonly Dictionary<AudioMixerGroup, float> volumes;
+    readonly AudioMixer mixer;
+    readonly Dictionary<AudioMixerGroup, float> volumes;
 
     internal AudioMixerSnapshot(AudioMixer mixer, string name, Dictionary<AudioMixerGroup, float> volumes)
     {

@@ -5,10 +5,10 @@ public sealed class AudioSource : EngineComponent
 {
     public const int SpectrumBins = Spectrum.Bins;
 
-    private const float FastestPitch = 3;
+    const float FastestPitch = 3;
 
-    private Playback? playback;
-    private float startTime;
+    Playback? playback;
+    float startTime;
 
     /// <summary>What Play plays. Changing it stops the clip that is playing.</summary>
     public AudioClip? Clip
@@ -17,7 +17,10 @@ public sealed class AudioSource : EngineComponent
         set
         {
             if (field != value)
+            {
                 playback?.Stop();
+            }
+
             field = value;
         }
     }
@@ -40,7 +43,9 @@ public sealed class AudioSource : EngineComponent
             foreach (var each in Audio.Playbacks)
             {
                 if (each.Source == this && !each.Ended && !each.Paused)
+                {
                     return true;
+                }
             }
             return false;
         }
@@ -54,9 +59,13 @@ public sealed class AudioSource : EngineComponent
         set
         {
             if (playback is { Ended: false })
+            {
                 playback.Seek(value);
+            }
             else
+            {
                 startTime = value;
+            }
         }
     }
 
@@ -78,7 +87,10 @@ public sealed class AudioSource : EngineComponent
         }
         playback?.Stop();
         if (Clip == null || !IsRunning)
+        {
             return;
+        }
+
         playback = new Playback(this, Clip) { Delay = seconds > 0 ? seconds : 0 };
         playback.Seek(startTime);
         startTime = 0;
@@ -88,7 +100,9 @@ public sealed class AudioSource : EngineComponent
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1)
     {
         if (clip != null && IsRunning && Pitch > 0)
+        {
             Audio.Playbacks.Add(new Playback(this, clip) { OneShotPitch = Pitch, VolumeScale = volumeScale > 0 ? volumeScale : 0 });
+        }
     }
 
     /// <summary>Stops the clip and the one-shots.</summary>
@@ -97,7 +111,9 @@ public sealed class AudioSource : EngineComponent
         foreach (var each in Audio.Playbacks)
         {
             if (each.Source == this)
+            {
                 each.Stop();
+            }
         }
     }
 
@@ -111,17 +127,21 @@ public sealed class AudioSource : EngineComponent
     protected override void OnEnable()
     {
         if (PlayOnEnable)
+        {
             Play();
+        }
     }
 
     protected override void OnDisable() => Stop();
 
-    private void SetPaused(bool paused)
+    void SetPaused(bool paused)
     {
         foreach (var each in Audio.Playbacks)
         {
             if (each.Source == this)
+            {
                 each.Paused = paused;
+            }
         }
     }
 }

@@ -5,10 +5,10 @@ namespace Orvel.Engine;
 /// <summary>Sound that is fed as it plays, such as a video's, from any thread. With no output it drains by the game clock.</summary>
 public sealed class AudioStream : IDisposable
 {
-    private readonly Lock gate = new();
-    private readonly Queue<Vector2> frames;
-    private readonly int capacity;
-    private long framesPlayed;
+    readonly Lock gate = new();
+    readonly Queue<Vector2> frames;
+    readonly int capacity;
+    long framesPlayed;
 
     public AudioStream(float bufferSeconds = 1)
     {
@@ -31,9 +31,12 @@ public sealed class AudioStream : IDisposable
         var offered = MemoryMarshal.Cast<float, Vector2>(stereo);
         lock (gate)
         {
-            int count = Math.Min(offered.Length, capacity - frames.Count);
+            var count = Math.Min(offered.Length, capacity - frames.Count);
             foreach (var frame in offered[..count])
+            {
                 frames.Enqueue(frame);
+            }
+
             return count * 2;
         }
     }
@@ -53,14 +56,17 @@ public sealed class AudioStream : IDisposable
 
     internal void Skip(float seconds) => Take((int)MathF.Round(seconds * Audio.SampleRate), []);
 
-    private void Take(int count, Span<Vector2> mix)
+    void Take(int count, Span<Vector2> mix)
     {
         lock (gate)
         {
-            for (int i = 0; i < count && !Paused && frames.TryDequeue(out var frame); i++)
+            for (var i = 0; i < count && !Paused && frames.TryDequeue(out var frame); i++)
             {
                 if (i < mix.Length)
+                {
                     mix[i] += frame * Volume;
+                }
+
                 framesPlayed++;
             }
         }

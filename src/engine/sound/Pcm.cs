@@ -24,53 +24,64 @@ internal sealed class Pcm(short[] samples, int channels, int rate)
     /// <summary>Left and right at a place between two frames, by cubic interpolation.</summary>
     public Vector2 At(double frame, bool loops)
     {
-        int index = (int)Math.Floor(frame);
-        float t = (float)(frame - index);
+        var index = (int)Math.Floor(frame);
+        var t = (float)(frame - index);
         var (a, b, c, d) = (Frame(index - 1, loops), Frame(index, loops), Frame(index + 1, loops), Frame(index + 2, loops));
         return (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))) / 32768;
     }
 
-    private Vector2 Frame(int index, bool loops)
+    Vector2 Frame(int index, bool loops)
     {
         if ((uint)index >= (uint)Frames)
         {
             if (!loops || Frames == 0)
+            {
                 return Vector2.Zero;
+            }
+
             index = (index % Frames + Frames) % Frames;
         }
         return new Vector2(samples[index * channels], samples[index * channels + (channels > 1 ? 1 : 0)]);
     }
 
-    private static Pcm DecodeOgg(Stream file)
+    static Pcm DecodeOgg(Stream file)
     {
         using var reader = new VorbisReader(file);
         var samples = new short[reader.TotalSamples * reader.Channels];
         var block = new float[2048 * reader.Channels];
-        int filled = 0;
+        var filled = 0;
         while (filled < samples.Length && reader.ReadSamples(block, 0, block.Length) is > 0 and int count)
         {
-            for (int i = 0; i < count && filled < samples.Length; i++)
+            for (var i = 0; i < count && filled < samples.Length; i++)
+            {
                 samples[filled++] = (short)(Math.Clamp(block[i], -1, 1) * short.MaxValue);
+            }
         }
         return new Pcm(samples, reader.Channels, reader.SampleRate);
     }
 
-    private static Pcm DecodeWav(ReadOnlySpan<byte> file)
+    static Pcm DecodeWav(ReadOnlySpan<byte> file)
     {
         var format = Chunk(file, "fmt "u8);
         if (format.Length < 16 || BitConverter.ToInt16(format[14..]) != 16)
+        {
             throw new InvalidDataException("only 16-bit WAV files are supported");
-        short[] samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8)).ToArray();
+        }
+
+        var samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8)).ToArray();
         return new Pcm(samples, BitConverter.ToInt16(format[2..]), BitConverter.ToInt32(format[4..]));
     }
 
-    private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
+    static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
     {
-        for (int at = 12; file.StartsWith("RIFF"u8) && at + 8 <= file.Length;)
+        for (var at = 12; file.StartsWith("RIFF"u8) && at + 8 <= file.Length;)
         {
-            int length = (int)Math.Min(BitConverter.ToUInt32(file[(at + 4)..]), file.Length - at - 8);
+            var length = (int)Math.Min(BitConverter.ToUInt32(file[(at + 4)..]), file.Length - at - 8);
             if (file[at..].StartsWith(id))
+            {
                 return file.Slice(at + 8, length);
+            }
+
             at += 8 + length + length % 2;
         }
         throw new InvalidDataException("not a WAV or Ogg file");

@@ -3,8 +3,8 @@ namespace Orvel.Engine;
 /// <summary>One playing of a clip, as the game sees it: it moves with the game clock, whether or not anything is heard.</summary>
 internal sealed class Playback(AudioSource source, AudioClip clip)
 {
-    private Voice? voice;
-    private bool announced;
+    Voice? voice;
+    bool announced;
 
     public AudioSource Source { get; } = source;
     public AudioClip Clip { get; } = clip;
@@ -44,7 +44,10 @@ internal sealed class Playback(AudioSource source, AudioClip clip)
     public void Step(float seconds, SoundOutput? output)
     {
         if (Ended)
+        {
             return;
+        }
+
         if (Paused || Delay >= seconds)
         {
             Delay -= Paused ? 0 : seconds;
@@ -53,25 +56,36 @@ internal sealed class Playback(AudioSource source, AudioClip clip)
         }
 
         if (!announced)
+        {
             Audio.Announce(Clip, Source);
+        }
+
         announced = true;
         if (output != null)
+        {
             Sound(output);
+        }
 
         Position += (seconds - Delay) * Pitch;
         Delay = 0;
         if (Loops && Clip.Length > 0)
+        {
             Position -= Math.Floor(Position / Clip.Length) * Clip.Length;
+        }
         else if (Position >= Clip.Length || Position < 0)
+        {
             Ended = true; // The voice runs a little behind, and is left to finish by itself.
+        }
     }
 
-    private void Sound(SoundOutput output)
+    void Sound(SoundOutput output)
     {
-        bool isNew = voice == null;
+        var isNew = voice == null;
         voice ??= new Voice(Clip.Load(), Position, Delay);
         voice.Set(Volume * (Source.Output?.Volume ?? 1), Pitch, Loops);
         if (isNew)
+        {
             output.Add(voice);
+        }
     }
 }

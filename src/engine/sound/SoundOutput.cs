@@ -6,13 +6,13 @@ namespace Orvel.Engine;
 /// <summary>Mixes all that plays into stereo at 48 kHz, for a sound device's thread or a recording to pull from.</summary>
 public sealed class SoundOutput(bool realTime)
 {
-    private const float Ceiling = 0.89f;
-    private const float LimiterRecovery = 1 / (0.15f * Audio.SampleRate);
+    const float Ceiling = 0.89f;
+    const float LimiterRecovery = 1 / (0.15f * Audio.SampleRate);
 
-    private readonly ConcurrentQueue<Voice> arriving = new();
-    private readonly List<Voice> voices = [];
-    private float? volume;
-    private float limiter = 1;
+    readonly ConcurrentQueue<Voice> arriving = new();
+    readonly List<Voice> voices = [];
+    float? volume;
+    float limiter = 1;
 
     /// <summary>Fills the buffer with left and right samples in turn. In real time it never waits, for the game or for a decoder.</summary>
     public void Mix(Span<float> stereo)
@@ -20,27 +20,35 @@ public sealed class SoundOutput(bool realTime)
         var mix = MemoryMarshal.Cast<float, Vector2>(stereo);
         mix.Clear();
         while (arriving.TryDequeue(out var voice))
+        {
             voices.Add(voice);
-        for (int i = voices.Count - 1; i >= 0; i--)
+        }
+
+        for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].AddTo(mix, mayWait: !realTime))
+            {
                 voices.RemoveAt(i);
+            }
         }
         foreach (var stream in Audio.Streams)
+        {
             stream.AddTo(mix);
+        }
+
         Master(mix);
     }
 
     internal void Add(Voice voice) => arriving.Enqueue(voice);
 
-    private void Master(Span<Vector2> mix)
+    void Master(Span<Vector2> mix)
     {
-        float wanted = Audio.MasterVolume;
-        float now = volume ?? wanted;
+        var wanted = Audio.MasterVolume;
+        var now = volume ?? wanted;
         foreach (ref var frame in mix)
         {
             now += Math.Clamp(wanted - now, -Voice.VolumeSlew, Voice.VolumeSlew);
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)) * now;
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)) * now;
             limiter = MathF.Min(limiter + (1 - limiter) * LimiterRecovery, Ceiling / peak);
             frame *= now * limiter;
         }

@@ -5,10 +5,10 @@ internal static class Spectrum
 {
     public const int Bins = 256;
 
-    private const int Size = Bins * 2;
+    const int Size = Bins * 2;
 
-    private static readonly Complex[] buffer = new Complex[Size];
-    private static readonly double[] window = [.. Enumerable.Range(0, Size).Select(BlackmanHarris)];
+    static readonly Complex[] buffer = new Complex[Size];
+    static readonly double[] window = [.. Enumerable.Range(0, Size).Select(BlackmanHarris)];
 
     public static void Read(AudioSource source, Span<float> bins)
     {
@@ -16,21 +16,28 @@ internal static class Spectrum
         foreach (var playback in Audio.Playbacks)
         {
             if (playback.Source != source || playback.Ended || playback.Paused || playback.Delay > 0)
+            {
                 continue;
+            }
+
             var pcm = playback.Clip.Load().Result;
-            double step = (double)playback.Pitch * pcm.Rate / Audio.SampleRate;
-            for (int i = 0; i < Size; i++)
+            var step = (double)playback.Pitch * pcm.Rate / Audio.SampleRate;
+            for (var i = 0; i < Size; i++)
+            {
                 buffer[i] += pcm.At(playback.Position * pcm.Rate + i * step, playback.Loops).X * playback.Volume * window[i];
+            }
         }
 
         FftSharp.FFT.Forward(buffer.AsSpan());
-        for (int i = 0; i < Math.Min(bins.Length, Bins); i++)
+        for (var i = 0; i < Math.Min(bins.Length, Bins); i++)
+        {
             bins[i] = (float)buffer[i].Magnitude / Size;
+        }
     }
 
-    private static double BlackmanHarris(int index)
+    static double BlackmanHarris(int index)
     {
-        double angle = Math.Tau * index / Size;
+        var angle = Math.Tau * index / Size;
         return 0.35875 - 0.48829 * Math.Cos(angle) + 0.14128 * Math.Cos(2 * angle) - 0.01168 * Math.Cos(3 * angle);
     }
 }

@@ -6,14 +6,14 @@ internal sealed class Voice(Task<Pcm> samples, double startSeconds, float delay)
     /// <summary>The most that a volume moves in one sample: a full swing takes 8 ms, which does not click.</summary>
     public const float VolumeSlew = 1 / (0.008f * Audio.SampleRate);
 
-    private volatile float wantedVolume;
-    private volatile float pitch;
-    private volatile bool loops;
-    private volatile bool released;
-    private int framesToWait = (int)(delay * Audio.SampleRate);
-    private double frame;
-    private float volume;
-    private bool begun;
+    volatile float wantedVolume;
+    volatile float pitch;
+    volatile bool loops;
+    volatile bool released;
+    int framesToWait = (int)(delay * Audio.SampleRate);
+    double frame;
+    float volume;
+    bool begun;
 
     public void Set(float volume, float pitch, bool loops)
     {
@@ -28,9 +28,12 @@ internal sealed class Voice(Task<Pcm> samples, double startSeconds, float delay)
     public bool AddTo(Span<Vector2> mix, bool mayWait)
     {
         if (!samples.IsCompleted && !mayWait)
+        {
             return !released;
+        }
+
         var pcm = samples.Result;
-        float wanted = released ? 0 : wantedVolume;
+        var wanted = released ? 0 : wantedVolume;
         if (!begun)
         {
             // A sound keeps its attack, but one joined in the middle is faded in.
@@ -39,20 +42,26 @@ internal sealed class Voice(Task<Pcm> samples, double startSeconds, float delay)
             volume = startSeconds > 0 ? 0 : wanted;
         }
 
-        int skipped = Math.Min(framesToWait, mix.Length);
+        var skipped = Math.Min(framesToWait, mix.Length);
         framesToWait -= skipped;
-        double step = (double)pitch * pcm.Rate / Audio.SampleRate;
-        bool looping = loops;
+        var step = (double)pitch * pcm.Rate / Audio.SampleRate;
+        var looping = loops;
         foreach (ref var sum in mix[skipped..])
         {
             volume += Math.Clamp(wanted - volume, -VolumeSlew, VolumeSlew);
             if (volume > 0)
+            {
                 sum += pcm.At(frame, looping) * volume;
+            }
+
             frame += step;
         }
 
         if (looping && pcm.Frames > 0)
+        {
             frame -= Math.Floor(frame / pcm.Frames) * pcm.Frames;
+        }
+
         return frame >= 0 && frame < pcm.Frames && !(released && volume <= 0);
     }
 }

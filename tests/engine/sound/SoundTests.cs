@@ -5,7 +5,8 @@ public sealed class SoundTests : EngineTest
     const int FloatsPerFrame = Audio.SampleRate / 30 * 2;
 
     static AudioClip Sine(float hertz, float seconds, int rate = 24000) =>
-        AudioClip.FromSamples("sine", [.. Enumerable.Range(0, (int)(seconds * rate)).Select(i => 0.5f * MathF.Sin(MathF.Tau * hertz * i / rate))], rate);
+        AudioClip.FromSamples("sine",
+            [.. Enumerable.Range(0, (int)(seconds * rate)).Select(i => 0.5f * MathF.Sin(MathF.Tau * hertz * i / rate))], rate);
 
     static float[] Record(float seconds)
     {

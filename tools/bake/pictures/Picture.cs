@@ -23,18 +23,25 @@ public sealed class Picture(string svg) : Recipe
     {
         var drawing = new SvgDrawing(svg, output.SourceFolder);
         if (drawing.Sprites.Count == 0 && drawing.DrawsAnything)
+        {
             Bake(drawing, drawing.Root, output);
+        }
+
         foreach (var (name, element) in drawing.Sprites)
+        {
             Bake(drawing, element, output.For("/" + name));
+        }
     }
 
-    private static void Bake(SvgDrawing drawing, XElement element, BakeOutput output)
+    static void Bake(SvgDrawing drawing, XElement element, BakeOutput output)
     {
         var frame = new SpriteFrame(element);
         using var raster = new Raster(drawing.Isolate(element, frame), frame.PixelWidth, frame.PixelHeight);
         var kept = frame.Trims ? raster.VisibleArea() : raster.Area;
         if (kept.IsEmpty)
+        {
             throw new InvalidDataException($"nothing of {output.ShortName} shows inside its box (data-trim=\"false\" allows a blank)");
+        }
 
         var entry = output.Write(AssetKind.Sprite, ".png", raster.Encode(kept));
         entry.Size = [frame.PixelWidth, frame.PixelHeight];

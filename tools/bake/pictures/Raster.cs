@@ -8,17 +8,20 @@ namespace Kivolanda.Bake.Pictures;
 internal sealed class Raster : IDisposable
 {
     // Clear pixels kept around a trimmed picture, so that its edge stays smooth when turned or shrunk.
-    private const int Margin = 2;
+    const int Margin = 2;
 
-    private static readonly Lock Parser = new();
+    static readonly Lock Parser = new();
 
-    private readonly SKBitmap bitmap;
+    readonly SKBitmap bitmap;
 
     public Raster(string svgText, int width, int height)
     {
         using var svg = new SKSvg();
         lock (Parser)
+        {
             svg.FromSvg(svgText);
+        }
+
         bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
@@ -27,19 +30,22 @@ internal sealed class Raster : IDisposable
 
     public SKRectI Area => bitmap.Info.Rect;
 
-    private ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+    ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     public bool IsOpaque() => !Pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
 
     public SKRectI VisibleArea()
     {
         var area = SKRectI.Empty;
-        for (int y = 0; y < bitmap.Height; y++)
+        for (var y = 0; y < bitmap.Height; y++)
         {
             var row = Pixels.Slice(y * bitmap.Width, bitmap.Width);
-            int first = row.IndexOfAnyExcept(0u);
+            var first = row.IndexOfAnyExcept(0u);
             if (first < 0)
+            {
                 continue;
+            }
+
             var span = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
             area = area.IsEmpty ? span : SKRectI.Union(area, span);
         }

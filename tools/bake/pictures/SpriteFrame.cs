@@ -6,26 +6,29 @@ namespace Kivolanda.Bake.Pictures;
 /// <summary>A sprite's box, pivot and resolution, from the data attributes of its element or the nearest parent that has them.</summary>
 internal sealed class SpriteFrame
 {
-    private const int LargestSide = 4096;
+    const int LargestSide = 4096;
 
-    private readonly XElement element;
+    readonly XElement element;
 
     public SpriteFrame(XElement element)
     {
         this.element = element;
         Box = ReadBox();
-        float scale = Setting("data-scale") is { } given ? Numbers(given, 1)[0] : 1;
+        var scale = Setting("data-scale") is { } given ? Numbers(given, 1)[0] : 1;
         PixelWidth = (int)MathF.Round(Box.Width * scale);
         PixelHeight = (int)MathF.Round(Box.Height * scale);
         if (Math.Min(PixelWidth, PixelHeight) < 1 || Math.Max(PixelWidth, PixelHeight) > LargestSide)
+        {
             throw new InvalidDataException($"{PixelWidth}x{PixelHeight} pixels: each side must be 1 to {LargestSide} (see data-scale)");
+        }
 
         PixelsPerUnit = (Setting("data-ppu") is { } ppu ? Numbers(ppu, 1)[0] : 100) * scale;
         Pivot = ReadPivot();
         if (Setting("data-border") is { } border)
         {
             float[] sides = [.. Numbers(border, 1, 4).Select(side => side * scale)];
-            Border = sides is [var left, var top, var right, var bottom] ? [left, bottom, right, top] : [sides[0], sides[0], sides[0], sides[0]];
+            Border =
+                sides is [var left, var top, var right, var bottom] ? [left, bottom, right, top] : [sides[0], sides[0], sides[0], sides[0]];
         }
         Trims = Border == null && Setting("data-trim")?.Value != "false";
     }
@@ -38,45 +41,50 @@ internal sealed class SpriteFrame
     public float[]? Border { get; }
     public bool Trims { get; }
 
-    private XAttribute? Setting(string name) => element.AncestorsAndSelf().Attributes(name).FirstOrDefault();
+    XAttribute? Setting(string name) => element.AncestorsAndSelf().Attributes(name).FirstOrDefault();
 
-    private RectangleF ReadBox()
+    RectangleF ReadBox()
     {
         foreach (var owner in element.AncestorsAndSelf())
         {
             if ((owner.Attribute("data-box") ?? owner.Attribute("data-size") ?? owner.Attribute("viewBox")) is { } box)
             {
-                float[] n = Numbers(box, 2, 4);
+                var n = Numbers(box, 2, 4);
                 return n.Length == 2 ? new RectangleF(0, 0, n[0], n[1]) : new RectangleF(n[0], n[1], n[2], n[3]);
             }
             if (owner.Parent == null && owner.Attribute("width") is { } width && owner.Attribute("height") is { } height)
+            {
                 return new RectangleF(0, 0, Numbers(width, 1)[0], Numbers(height, 1)[0]);
+            }
         }
         throw new InvalidDataException("a picture needs a viewBox, and a sprite of a sheet data-size or data-box");
     }
 
-    private Vector2 ReadPivot()
+    Vector2 ReadPivot()
     {
         var pivot = Setting("data-pivot");
         switch (pivot?.Value)
         {
             case null or "center":
             case "left" or "right" or "top" or "bottom" or "top-left" or "top-right" or "bottom-left" or "bottom-right":
-                string word = pivot?.Value ?? "";
+                var word = pivot?.Value ?? "";
                 return new Vector2(
                     word.EndsWith("left") ? 0 : word.EndsWith("right") ? 1 : 0.5f,
                     word.StartsWith("bottom") ? 0 : word.StartsWith("top") ? 1 : 0.5f);
             default:
-                float[] point = Numbers(pivot, 2);
+                var point = Numbers(pivot, 2);
                 return new Vector2((point[0] - Box.Left) / Box.Width, (Box.Bottom - point[1]) / Box.Height);
         }
     }
 
-    private static float[] Numbers(XAttribute attribute, params int[] counts)
+    static float[] Numbers(XAttribute attribute, params int[] counts)
     {
-        string[] words = attribute.Value.Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var words = attribute.Value.Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         if (!counts.Contains(words.Length) || !words.All(word => float.TryParse(word, out _)))
+        {
             throw new InvalidDataException($"{attribute} should hold {string.Join(" or ", counts)} numbers");
+        }
+
         return [.. words.Select(float.Parse)];
     }
 }

@@ -7,11 +7,11 @@ namespace Kivolanda.Bake.Pictures;
 /// <summary>A parsed SVG with the files that it includes, from which each sprite can be cut out as a drawing of its own.</summary>
 internal sealed partial class SvgDrawing
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly XNamespace Link = "http://www.w3.org/1999/xlink";
+    static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    static readonly XNamespace Link = "http://www.w3.org/1999/xlink";
 
-    private readonly Dictionary<string, XElement> byId = [];
-    private readonly List<XElement> styles = [];
+    readonly Dictionary<string, XElement> byId = [];
+    readonly List<XElement> styles = [];
 
     public SvgDrawing(string text, string folder)
     {
@@ -21,7 +21,10 @@ internal sealed partial class SvgDrawing
         {
             // A drawing's own definitions win over included ones, and a sprite can be reused by its name.
             foreach (var id in root.Descendants().Attributes("id").Concat(root.Descendants().Attributes("data-sprite")))
+            {
                 byId.TryAdd(id.Value, id.Parent!);
+            }
+
             styles.InsertRange(0, root.Descendants(Svg + "style"));
         }
     }
@@ -41,14 +44,19 @@ internal sealed partial class SvgDrawing
 
         void Collect(string source, string from)
         {
-            foreach (string name in Include().Match(source).Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            foreach (var name in Include().Match(source).Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
-                string path = Path.GetFullPath(Path.Combine(from, name));
+                var path = Path.GetFullPath(Path.Combine(from, name));
                 if (files.Contains(path))
+                {
                     continue;
+                }
+
                 files.Add(path);
                 if (File.Exists(path))
+                {
                     Collect(File.ReadAllText(path), Path.GetDirectoryName(path)!);
+                }
             }
         }
     }
@@ -58,7 +66,10 @@ internal sealed partial class SvgDrawing
     {
         var body = element == Root ? new XElement(Svg + "g", Inherited(Root), Root.Elements()) : new XElement(element);
         foreach (var parent in element.Ancestors())
+        {
             body = new XElement(Svg + "g", Inherited(parent), body);
+        }
+
         body.Descendants().Where(child => child.Name.LocalName is "defs" or "style").Remove();
 
         var defs = new XElement(Svg + "defs", styles);
@@ -75,10 +86,13 @@ internal sealed partial class SvgDrawing
 
         var present = svg.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
         var wanted = new Queue<string>(References(svg));
-        while (wanted.TryDequeue(out string? id))
+        while (wanted.TryDequeue(out var id))
         {
             if (!present.Add(id))
+            {
                 continue;
+            }
+
             var definition = new XElement(byId.GetValueOrDefault(id) ?? throw new InvalidDataException($"#{id} is not defined"));
             definition.SetAttributeValue("id", id);
             definition.Descendants().Attributes("id").Where(inner => !present.Add(inner.Value)).Remove();
@@ -88,13 +102,13 @@ internal sealed partial class SvgDrawing
         return svg.ToString(SaveOptions.DisableFormatting);
     }
 
-    private static IEnumerable<XAttribute> Inherited(XElement parent) =>
+    static IEnumerable<XAttribute> Inherited(XElement parent) =>
         parent.Attributes().Where(a => !a.IsNamespaceDeclaration && a.Name.LocalName is not ("id" or "width" or "height" or "viewBox"));
 
-    private static List<string> References(XElement element) =>
+    static List<string> References(XElement element) =>
         [.. Reference().Matches(element.ToString(SaveOptions.DisableFormatting)).Select(match => match.Groups[1].Value)];
 
-    private static XElement ParseIncluded(string path)
+    static XElement ParseIncluded(string path)
     {
         try
         {
@@ -106,7 +120,7 @@ internal sealed partial class SvgDrawing
         }
     }
 
-    private static XElement Parse(string text)
+    static XElement Parse(string text)
     {
         XElement root;
         try
@@ -122,25 +136,36 @@ internal sealed partial class SvgDrawing
         foreach (var element in root.DescendantsAndSelf())
         {
             if (element.Name.Namespace == XNamespace.None)
+            {
                 element.Name = Svg + element.Name.LocalName;
+            }
+
             if (element.Attribute("href") is { } href)
             {
                 element.SetAttributeValue(Link + "href", href.Value);
                 href.Remove();
             }
             if (element.Name.LocalName == "filter")
+            {
                 GiveKindDefaults(element);
+            }
         }
         return root;
     }
 
     // The standard region cuts a soft shadow off square, and the standard colour space bands it.
-    private static void GiveKindDefaults(XElement filter)
+    static void GiveKindDefaults(XElement filter)
     {
         if (filter.Attribute("color-interpolation-filters") == null)
+        {
             filter.SetAttributeValue("color-interpolation-filters", "sRGB");
+        }
+
         if (!filter.Attributes().Any(a => a.Name.LocalName is "x" or "y" or "width" or "height" or "filterUnits"))
-            filter.Add(new XAttribute("x", "-100%"), new XAttribute("y", "-200%"), new XAttribute("width", "300%"), new XAttribute("height", "500%"));
+        {
+            filter.Add(new XAttribute("x", "-100%"), new XAttribute("y", "-200%"),
+                new XAttribute("width", "300%"), new XAttribute("height", "500%"));
+        }
     }
 
     [GeneratedRegex("""data-include\s*=\s*["']([^"']*)""")]

@@ -13,7 +13,7 @@ internal static class ArtNames
         return code.ToString();
     }
 
-    private static void WriteClass(StringBuilder code, string className, string[] path, List<AssetEntry> entries)
+    static void WriteClass(StringBuilder code, string className, string[] path, List<AssetEntry> entries)
     {
         string indent = new(' ', path.Length * 4);
         code.Append($"{indent}public static class {className}\n{indent}{{\n");
@@ -22,23 +22,31 @@ internal static class ArtNames
         var taken = new HashSet<string> { className, "Folder", "Equals", "ToString" };
         var nested = entries.ToLookup(entry => entry.Name.Split('/').Length > path.Length + 1);
         foreach (var folder in nested[true].GroupBy(entry => entry.Name.Split('/')[path.Length]))
+        {
             WriteClass(code, Claim(taken, folder.Key, "Set"), [.. path, folder.Key], [.. folder]);
+        }
+
         foreach (var entry in nested[false])
         {
-            string type = entry.Kind == AssetKind.Sound ? "AudioClip" : entry.Kind.ToString();
-            string member = Claim(taken, entry.Name.Split('/')[^1], entry.Kind.ToString());
+            var type = entry.Kind == AssetKind.Sound ? "AudioClip" : entry.Kind.ToString();
+            var member = Claim(taken, entry.Name.Split('/')[^1], entry.Kind.ToString());
             code.Append($"{indent}    public static global::Orvel.Engine.{type} {member} => ");
             code.Append($"global::Orvel.Engine.Assets.{entry.Kind}(\"{entry.Name}\");\n");
         }
         code.Append($"{indent}}}\n");
     }
 
-    /// <summary>A picture and a sound may share a name, and C# lets no member share its class's: the later one gets its kind added.</summary>
-    private static string Claim(HashSet<string> taken, string name, string suffix)
+    /// <summary>
+    /// A picture and a sound may share a name, and C# lets no member share its class's: the later one gets its kind added.
+    /// </summary>
+    static string Claim(HashSet<string> taken, string name, string suffix)
     {
-        string member = Names.Pascal(name);
+        var member = Names.Pascal(name);
         while (!taken.Add(member))
+        {
             member += suffix;
+        }
+
         return member;
     }
 }

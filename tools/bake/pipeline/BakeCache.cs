@@ -5,12 +5,14 @@ namespace Kivolanda.Bake.Pipeline;
 /// <summary>Baked files by content hash. An entry appears by one rename, so any number of checkouts may bake at once.</summary>
 internal sealed class BakeCache(string folder)
 {
-    private const string ResultFile = ".result.json";
+    const string ResultFile = ".result.json";
 
     public static string DefaultFolder =>
-        Environment.GetEnvironmentVariable("KIVOLANDA_BAKE_CACHE") is { Length: > 0 } chosen ? chosen : Path.Combine(UserCache, "kivolanda-bake");
+        Environment.GetEnvironmentVariable("KIVOLANDA_BAKE_CACHE") is { Length: > 0 } chosen
+            ? chosen
+            : Path.Combine(UserCache, "kivolanda-bake");
 
-    private static string UserCache =>
+    static string UserCache =>
         OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
         : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache ? cache
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
@@ -21,7 +23,7 @@ internal sealed class BakeCache(string folder)
     {
         try
         {
-            string path = PathOf(key, ResultFile);
+            var path = PathOf(key, ResultFile);
             var result = File.Exists(path) ? JsonSerializer.Deserialize<JobResult>(File.ReadAllBytes(path), ContentFolder.Json) : null;
             return result != null && result.Files.All(file => File.Exists(PathOf(key, file))) ? result : null;
         }
@@ -34,17 +36,20 @@ internal sealed class BakeCache(string folder)
     public JobResult Store(string key, BakeOutput output)
     {
         var result = new JobResult(output.Entries, [.. output.Files.Keys]);
-        string staging = Path.Combine(folder, $"{key}.{Guid.NewGuid():N}");
+        var staging = Path.Combine(folder, $"{key}.{Guid.NewGuid():N}");
         foreach (var (file, data) in output.Files.Append(new(ResultFile, JsonSerializer.SerializeToUtf8Bytes(result, ContentFolder.Json))))
         {
-            string path = Path.Combine(staging, file);
+            var path = Path.Combine(staging, file);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, data);
         }
 
-        string final = Path.Combine(folder, key);
+        var final = Path.Combine(folder, key);
         if (Directory.Exists(final) && Find(key) == null)
+        {
             Directory.Delete(final, recursive: true);
+        }
+
         try
         {
             Directory.Move(staging, final);

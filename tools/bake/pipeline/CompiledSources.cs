@@ -3,7 +3,9 @@ using System.Security.Cryptography;
 
 namespace Kivolanda.Bake.Pipeline;
 
-/// <summary>Checks that the baker was compiled from the sources on disk; if not, old art would be cached under the new sources' hash.</summary>
+/// <summary>
+/// Checks that the baker was compiled from the sources on disk; if not, old art would be cached under the new sources' hash.
+/// </summary>
 internal static class CompiledSources
 {
     public static List<string> ChangedSinceCompiling()

@@ -14,18 +14,23 @@ internal sealed class ContentFolder(string folder)
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
 
-    private static readonly string[] SeparateLibraries = ["bundle", "served"];
+    static readonly string[] SeparateLibraries = ["bundle", "served"];
 
-    private readonly HashSet<string> wanted = [];
+    readonly HashSet<string> wanted = [];
 
-    /// <summary>Splits "games/eggs/bundle/hat" into the library "bundle" and the name "games/eggs/hat". The shipped library is "".</summary>
+    /// <summary>
+    /// Splits "games/eggs/bundle/hat" into the library "bundle" and the name "games/eggs/hat". The shipped library is "".
+    /// </summary>
     public static (string Library, string Name) Locate(string path)
     {
         var parts = path.Split('/').ToList();
-        int at = parts.FindIndex(0, parts.Count - 1, SeparateLibraries.Contains);
+        var at = parts.FindIndex(0, parts.Count - 1, SeparateLibraries.Contains);
         if (at < 0)
+        {
             return ("", path);
-        string library = parts[at];
+        }
+
+        var library = parts[at];
         parts.RemoveAt(at);
         return (library, string.Join('/', parts));
     }
@@ -36,10 +41,16 @@ internal sealed class ContentFolder(string folder)
         var (library, name) = Locate(file);
         var target = new FileInfo(Path.Combine(folder, library, name));
         if (!wanted.Add(target.FullName))
+        {
             return false;
+        }
+
         var cached = new FileInfo(cachedPath);
         if (target.Exists && target.Length == cached.Length && target.LastWriteTimeUtc == cached.LastWriteTimeUtc)
+        {
             return true;
+        }
+
         target.Directory!.Create();
         cached.CopyTo(target.FullName, overwrite: true);
         File.SetLastWriteTimeUtc(target.FullName, cached.LastWriteTimeUtc);
@@ -50,7 +61,7 @@ internal sealed class ContentFolder(string folder)
     public void Finish(IEnumerable<AssetEntry> entries)
     {
         var libraries = entries.ToLookup(entry => Locate(entry.File).Library);
-        foreach (string library in SeparateLibraries.Append(""))
+        foreach (var library in SeparateLibraries.Append(""))
         {
             var rows = libraries[library]
                 .Select(entry => entry with { Name = Locate(entry.Name).Name, File = Locate(entry.File).Name })
@@ -62,12 +73,17 @@ internal sealed class ContentFolder(string folder)
             wanted.Add(index.FullName);
         }
 
-        foreach (string stale in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(Path.GetFullPath).Except(wanted))
+        foreach (var stale in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(Path.GetFullPath).Except(wanted))
+        {
             File.Delete(stale);
-        foreach (string directory in Directory.GetDirectories(folder, "*", SearchOption.AllDirectories).OrderByDescending(d => d.Length))
+        }
+
+        foreach (var directory in Directory.GetDirectories(folder, "*", SearchOption.AllDirectories).OrderByDescending(d => d.Length))
         {
             if (!Directory.EnumerateFileSystemEntries(directory).Any())
+            {
                 Directory.Delete(directory);
+            }
         }
     }
 }

@@ -18,5 +18,5 @@ internal static class Hash
         return Of(included.Where(File.Exists).Prepend(path).Select(OfFile));
     }
 
-    private static string Of(byte[] data) => Convert.ToHexStringLower(SHA256.HashData(data), 0, 16);
+    static string Of(byte[] data) => Convert.ToHexStringLower(SHA256.HashData(data), 0, 16);
 }

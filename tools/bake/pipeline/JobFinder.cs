@@ -6,21 +6,22 @@ namespace Kivolanda.Bake.Pipeline;
 /// <summary>Lists all that there is to bake in the art folder.</summary>
 internal sealed class JobFinder(string artFolder, string toolFolder)
 {
-    private readonly SourceGraph graph = new(artFolder, toolFolder);
+    readonly SourceGraph graph = new(artFolder, toolFolder);
 
-    public List<Job> Find(IEnumerable<Type> artTypes) => [.. artTypes.Where(type => !type.IsNested).SelectMany(JobsOfClass), .. JobsOfFiles()];
+    public List<Job> Find(IEnumerable<Type> artTypes) =>
+        [.. artTypes.Where(type => !type.IsNested).SelectMany(JobsOfClass), .. JobsOfFiles()];
 
     public static IEnumerable<string> FilesIn(string folder, string pattern) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal) : [];
 
-    private IEnumerable<Job> JobsOfFiles()
+    IEnumerable<Job> JobsOfFiles()
     {
-        string pictureToolkit = graph.HashOfToolkit("pictures");
-        string indexFormat = graph.HashOfToolkit("recipes");
-        foreach (string file in FilesIn(artFolder, "*").Where(file => !Path.GetFileName(file).StartsWith('.')))
+        var pictureToolkit = graph.HashOfToolkit("pictures");
+        var indexFormat = graph.HashOfToolkit("recipes");
+        foreach (var file in FilesIn(artFolder, "*").Where(file => !Path.GetFileName(file).StartsWith('.')))
         {
-            string extension = Path.GetExtension(file);
-            string name = NameIn(file, Path.GetFileNameWithoutExtension(file));
+            var extension = Path.GetExtension(file);
+            var name = NameIn(file, Path.GetFileNameWithoutExtension(file));
             if (extension == ".svg")
             {
                 yield return new Job(name, file, Hash.Of(Hash.OfSource(file), pictureToolkit), () => new Picture(File.ReadAllText(file)));
@@ -33,30 +34,37 @@ internal sealed class JobFinder(string artFolder, string toolFolder)
         }
     }
 
-    private IEnumerable<Job> JobsOfClass(Type type)
+    IEnumerable<Job> JobsOfClass(Type type)
     {
         var files = graph.FilesOf(type);
         if (files.Count == 0)
+        {
             yield break;
+        }
+
         foreach (var member in type.GetMembers(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
         {
             if (RecipeOf(member) is { } make)
-                yield return new Job(NameIn(files[0], Names.Kebab(member.Name)), files[0], Hash.Of(type.Name, graph.HashOfFile(files[0])), make);
+            {
+                yield return new Job(NameIn(files[0], Names.Kebab(member.Name)), files[0],
+                    Hash.Of(type.Name, graph.HashOfFile(files[0])), make);
+            }
         }
     }
 
-    private static Func<Recipe>? RecipeOf(MemberInfo member) => member switch
+    static Func<Recipe>? RecipeOf(MemberInfo member) => member switch
     {
         PropertyInfo property when IsRecipe(property.PropertyType) => () => Call(property.GetMethod!),
-        MethodInfo { IsSpecialName: false } method when IsRecipe(method.ReturnType) && method.GetParameters().Length == 0 => () => Call(method),
+        MethodInfo { IsSpecialName: false } method when IsRecipe(method.ReturnType) && method.GetParameters().Length == 0 =>
+            () => Call(method),
         FieldInfo field when IsRecipe(field.FieldType) => () => (Recipe)field.GetValue(null)!,
         _ => null,
     };
 
-    private static bool IsRecipe(Type type) => type.IsAssignableTo(typeof(Recipe));
+    static bool IsRecipe(Type type) => type.IsAssignableTo(typeof(Recipe));
 
-    private static Recipe Call(MethodInfo method) => method.CreateDelegate<Func<Recipe>>()();
+    static Recipe Call(MethodInfo method) => method.CreateDelegate<Func<Recipe>>()();
 
-    private string NameIn(string sourceFile, string name) =>
+    string NameIn(string sourceFile, string name) =>
         Path.GetRelativePath(artFolder, Path.Combine(Path.GetDirectoryName(sourceFile)!, name)).Replace('\\', '/');
 }

@@ -9,7 +9,7 @@ internal static partial class Names
 
     public static string Pascal(string name)
     {
-        string joined = string.Concat(Word().Matches(name).Select(word => char.ToUpperInvariant(word.Value[0]) + word.Value[1..]));
+        var joined = string.Concat(Word().Matches(name).Select(word => char.ToUpperInvariant(word.Value[0]) + word.Value[1..]));
         return joined.Length > 0 && char.IsLetter(joined[0]) ? joined : "_" + joined;
     }
 

@@ -17,8 +17,8 @@ internal sealed class ReadyFile(string path) : Recipe
 
     public override void Bake(BakeOutput output)
     {
-        byte[] data = File.ReadAllBytes(path);
-        string extension = Path.GetExtension(path);
+        var data = File.ReadAllBytes(path);
+        var extension = Path.GetExtension(path);
         var kind = KindOf(path);
         var entry = output.Write(kind, kind == AssetKind.File ? "" : extension, data);
         if (kind == AssetKind.Sprite)

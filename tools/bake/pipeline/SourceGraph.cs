@@ -5,10 +5,10 @@ namespace Kivolanda.Bake.Pipeline;
 /// <summary>Finds, from their text, which C# files an art class depends on, so that a change re-bakes no more than it must.</summary>
 internal sealed partial class SourceGraph
 {
-    private readonly List<Source> sources;
-    private readonly ILookup<string, Source> byDeclaration;
-    private readonly Dictionary<Source, List<Source>> uses = [];
-    private readonly Dictionary<Source, string> hashes = [];
+    readonly List<Source> sources;
+    readonly ILookup<string, Source> byDeclaration;
+    readonly Dictionary<Source, List<Source>> uses = [];
+    readonly Dictionary<Source, string> hashes = [];
 
     public SourceGraph(string artFolder, string toolFolder)
     {
@@ -19,7 +19,8 @@ internal sealed partial class SourceGraph
             .. toolkits.Where(folder => Path.GetFileName(folder) != "pipeline")
                 .SelectMany(folder => CodeIn(folder).Select(path => new Source(path, Path.GetFileName(folder)))),
         ];
-        byDeclaration = sources.SelectMany(source => source.Declared, (source, name) => (source, name)).ToLookup(p => p.name, p => p.source);
+        byDeclaration =
+            sources.SelectMany(source => source.Declared, (source, name) => (source, name)).ToLookup(p => p.name, p => p.source);
     }
 
     /// <summary>The art files that declare a type: several for a partial class, none if it is not art.</summary>
@@ -29,35 +30,43 @@ internal sealed partial class SourceGraph
     public string HashOfFile(string path)
     {
         var source = sources.Single(s => s.Path == path);
-        if (!hashes.TryGetValue(source, out string? hash))
+        if (!hashes.TryGetValue(source, out var hash))
+        {
             hashes[source] = hash = HashOfClosure([source]);
+        }
+
         return hash;
     }
 
     public string HashOfToolkit(string toolkit) => HashOfClosure(sources.Where(s => s.Toolkit == toolkit));
 
-    private string HashOfClosure(IEnumerable<Source> roots)
+    string HashOfClosure(IEnumerable<Source> roots)
     {
         var reached = roots.ToHashSet();
         var open = new Stack<Source>(reached);
         while (open.TryPop(out var source))
         {
             foreach (var used in UsedBy(source).Where(reached.Add))
+            {
                 open.Push(used);
+            }
         }
         return Hash.Of(reached.Select(s => s.ContentHash).Order(StringComparer.Ordinal));
     }
 
-    private List<Source> UsedBy(Source source)
+    List<Source> UsedBy(Source source)
     {
         if (uses.TryGetValue(source, out var known))
+        {
             return known;
+        }
+
         var named = source.Words.SelectMany(word => byDeclaration[word].Where(other => source.CanSee(other, word)));
         var sameToolkit = sources.Where(other => source.Toolkit != null && other.Toolkit == source.Toolkit);
         return uses[source] = [.. named.Concat(sameToolkit).Distinct()];
     }
 
-    private static IEnumerable<string> CodeIn(string folder) => JobFinder.FilesIn(folder, "*.cs");
+    static IEnumerable<string> CodeIn(string folder) => JobFinder.FilesIn(folder, "*.cs");
 
     [GeneratedRegex(@"^\s*namespace\s+([\w.]+)", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();
@@ -73,9 +82,9 @@ internal sealed partial class SourceGraph
     [GeneratedRegex("""(?<=["' ])([\w./-]+\.[a-z]\w{1,3})(?=["' \\])""")]
     private static partial Regex FileLiteral();
 
-    private sealed class Source
+    sealed class Source
     {
-        private readonly string text;
+        readonly string text;
 
         public Source(string path, string? toolkit)
         {
@@ -101,10 +110,16 @@ internal sealed partial class SourceGraph
         public bool CanSee(Source other, string name)
         {
             if (other.Toolkit == null && Toolkit != null)
+            {
                 return false;
+            }
+
             if (other.Toolkit != null && text.Contains($"using static {other.Namespace}.", StringComparison.Ordinal))
+            {
                 return true;
-            string lastPart = other.Namespace[(other.Namespace.LastIndexOf('.') + 1)..];
+            }
+
+            var lastPart = other.Namespace[(other.Namespace.LastIndexOf('.') + 1)..];
             return other.Namespace == ""
                 || (Namespace + ".").StartsWith(other.Namespace + ".", StringComparison.Ordinal)
                 || text.Contains($"{other.Namespace};", StringComparison.Ordinal)

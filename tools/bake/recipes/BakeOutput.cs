@@ -30,9 +30,11 @@ public sealed class BakeOutput(string name, string sourceFolder = ".")
     /// <summary>The output for a further asset of the same recipe: "-coat" names a sibling, "/coat" a member of a set.</summary>
     public BakeOutput For(string suffix) => new(Name + suffix, SourceFolder) { Entries = Entries, Files = Files };
 
-    private void Add(string file, byte[] data)
+    void Add(string file, byte[] data)
     {
         if (!Files.TryAdd(file, data))
+        {
             throw new InvalidOperationException($"{file} is written twice");
+        }
     }
 }

@@ -5,14 +5,17 @@ namespace Kivolanda.Bake;
 /// <summary>Several recipes under one name, such as the eight notes of a xylophone.</summary>
 public sealed class RecipeSet : Recipe, IEnumerable<(string Name, Recipe Recipe)>
 {
-    private readonly List<(string Name, Recipe Recipe)> members = [];
+    readonly List<(string Name, Recipe Recipe)> members = [];
 
     /// <summary>Members named "prefix-0", "prefix-1" and so on.</summary>
     public static RecipeSet Numbered(string prefix, int count, Func<int, Recipe> make)
     {
         var set = new RecipeSet();
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
+        {
             set.Add($"{prefix}-{i}", make(i));
+        }
+
         return set;
     }
 
@@ -21,7 +24,9 @@ public sealed class RecipeSet : Recipe, IEnumerable<(string Name, Recipe Recipe)
     public override void Bake(BakeOutput output)
     {
         foreach (var (name, recipe) in members)
+        {
             recipe.Bake(output.For("/" + name));
+        }
     }
 
     public IEnumerator<(string Name, Recipe Recipe)> GetEnumerator() => members.GetEnumerator();

@@ -19,8 +19,8 @@ internal static class Dsp
     /// <summary>The value of a contour, whose points lie evenly over 0 to 1.</summary>
     public static float Along(this float[] contour, float progress)
     {
-        float place = Math.Clamp(progress, 0, 1) * (contour.Length - 1);
-        int index = (int)place;
+        var place = Math.Clamp(progress, 0, 1) * (contour.Length - 1);
+        var index = (int)place;
         return float.Lerp(contour[index], contour[Math.Min(index + 1, contour.Length - 1)], Ramp(place - index));
     }
 
@@ -28,10 +28,10 @@ internal static class Dsp
     public static float[] Resample(float[] samples, double step)
     {
         var result = new float[(int)(samples.Length / step)];
-        for (int i = 0; i < result.Length; i++)
+        for (var i = 0; i < result.Length; i++)
         {
-            int at = (int)(i * step);
-            float t = (float)(i * step - at);
+            var at = (int)(i * step);
+            var t = (float)(i * step - at);
             var (a, b, c, d) = (Sample(at - 1), Sample(at), Sample(at + 1), Sample(at + 2));
             result[i] = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
         }
@@ -44,15 +44,15 @@ internal static class Dsp
 /// <summary>A two-pole state-variable filter, which stays stable while its frequency moves.</summary>
 internal struct Filter
 {
-    private float first;
-    private float second;
+    float first;
+    float second;
 
     public (float Low, float Band, float High) Step(float input, float hertz, float resonance)
     {
-        float g = MathF.Tan(MathF.PI * Math.Clamp(hertz, 5, Dsp.Rate * 0.45f) / Dsp.Rate);
-        float damping = 1 / resonance;
-        float band = (first + g * (input - second)) / (1 + g * (g + damping));
-        float low = second + g * band;
+        var g = MathF.Tan(MathF.PI * Math.Clamp(hertz, 5, Dsp.Rate * 0.45f) / Dsp.Rate);
+        var damping = 1 / resonance;
+        var band = (first + g * (input - second)) / (1 + g * (g + damping));
+        var low = second + g * band;
         first = 2 * band - first;
         second = 2 * low - second;
         return (low, band * damping, input - damping * band - low);

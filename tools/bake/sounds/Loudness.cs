@@ -6,8 +6,8 @@ internal static class Loudness
     /// <summary>Gated loudness over the whole sound, in LUFS.</summary>
     public static float Overall(float[] samples)
     {
-        double[] blocks = BlockPowers(Weighted(samples), 0.4f);
-        double gate = blocks.Average() / 10;
+        var blocks = BlockPowers(Weighted(samples), 0.4f);
+        var gate = blocks.Average() / 10;
         return Lufs(blocks.Where(power => power >= gate).Average());
     }
 
@@ -20,43 +20,53 @@ internal static class Loudness
     public static void Limit(float[] samples, float ceiling, bool loops)
     {
         float[] gains = [.. samples.Select(sample => MathF.Min(1, ceiling / MathF.Abs(sample)))];
-        int steps = samples.Length * (loops ? 2 : 1);
+        var steps = samples.Length * (loops ? 2 : 1);
         float gain = 1;
-        for (int i = 0; i < steps; i++)
+        for (var i = 0; i < steps; i++)
+        {
             gains[i % gains.Length] = gain = MathF.Min(gains[i % gains.Length], gain + (1 - gain) / Dsp.Count(0.03f));
+        }
+
         gain = 1;
-        for (int i = steps - 1; i >= 0; i--)
+        for (var i = steps - 1; i >= 0; i--)
+        {
             gains[i % gains.Length] = gain = MathF.Min(gains[i % gains.Length], gain + (1 - gain) / Dsp.Count(0.003f));
-        for (int i = 0; i < samples.Length; i++)
+        }
+
+        for (var i = 0; i < samples.Length; i++)
+        {
             samples[i] *= gains[i];
+        }
     }
 
-    private static float Lufs(double power) => (float)(-0.691 + 10 * Math.Log10(power));
+    static float Lufs(double power) => (float)(-0.691 + 10 * Math.Log10(power));
 
-    private static double[] BlockPowers(float[] samples, float window)
+    static double[] BlockPowers(float[] samples, float window)
     {
-        int size = Dsp.Count(window);
+        var size = Dsp.Count(window);
         var powers = new double[Math.Max(0, samples.Length - size) / (size / 4) + 1];
-        for (int block = 0; block < powers.Length; block++)
+        for (var block = 0; block < powers.Length; block++)
         {
-            int start = block * (size / 4);
-            for (int i = start; i < Math.Min(start + size, samples.Length); i++)
+            var start = block * (size / 4);
+            for (var i = start; i < Math.Min(start + size, samples.Length); i++)
+            {
                 powers[block] += samples[i] * samples[i] / (double)size;
+            }
         }
         return powers;
     }
 
     // The two stages of the broadcast standard's K-weighting, at 48 kHz.
-    private static float[] Weighted(float[] samples) =>
+    static float[] Weighted(float[] samples) =>
         Biquad(Biquad(samples, 1.53512486, -2.69169619, 1.19839281, -1.69065929, 0.73248077), 1, -2, 1, -1.99004745, 0.99007225);
 
-    private static float[] Biquad(float[] samples, double b0, double b1, double b2, double a1, double a2)
+    static float[] Biquad(float[] samples, double b0, double b1, double b2, double a1, double a2)
     {
         var result = new float[samples.Length];
         double first = 0, second = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            double output = b0 * samples[i] + first;
+            var output = b0 * samples[i] + first;
             first = b1 * samples[i] - a1 * output + second;
             second = b2 * samples[i] - a2 * output;
             result[i] = (float)output;

@@ -12,16 +12,21 @@ internal static class Notation
     {
         var notes = new List<Note>();
         float time = 0;
-        foreach (string bar in Bars(text))
+        foreach (var bar in Bars(text))
         {
-            string[] words = bar.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-            float step = wordSeconds ?? barSeconds / words.Length;
-            foreach (string word in words)
+            var words = bar.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            var step = wordSeconds ?? barSeconds / words.Length;
+            foreach (var word in words)
             {
                 if (word != "-")
+                {
                     notes.Add(new Note(word, time, step));
+                }
                 else if (notes.Count > 0)
+                {
                     notes[^1] = notes[^1] with { Seconds = notes[^1].Seconds + step };
+                }
+
                 time += step;
             }
         }
@@ -39,11 +44,14 @@ internal static class Notation
         foreach (var note in notes)
         {
             var pitches = pitchesOf(note).ToList();
-            float strength = random.Between(0.82f, 1) / MathF.Sqrt(pitches.Count);
+            var strength = random.Between(0.82f, 1) / MathF.Sqrt(pitches.Count);
             foreach (var (index, pitch) in pitches.Index())
             {
                 if (!played.TryGetValue((pitch, note.Seconds), out var sound))
+                {
                     played[(pitch, note.Seconds)] = sound = instrument(pitch, note.Seconds * 0.92f);
+                }
+
                 parts.Add((note.Start + index * 0.011f + random.Between(0, 0.005f), sound * strength));
             }
         }

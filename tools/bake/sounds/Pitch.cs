@@ -11,9 +11,12 @@ public readonly partial record struct Pitch(float Hertz)
     {
         var match = Note().Match(note);
         if (!match.Success)
+        {
             throw new InvalidDataException($"\"{note}\" is not a note");
-        int step = "C D EF G A B".IndexOf(note[0]) + match.Groups[1].Value switch { "#" => 1, "b" => -1, _ => 0 };
-        int octave = match.Groups[2].Length > 0 ? int.Parse(match.Groups[2].Value) : 5;
+        }
+
+        var step = "C D EF G A B".IndexOf(note[0]) + match.Groups[1].Value switch { "#" => 1, "b" => -1, _ => 0 };
+        var octave = match.Groups[2].Length > 0 ? int.Parse(match.Groups[2].Value) : 5;
         return new Pitch(440).Up(step - 9 + (octave - 4) * 12);
     }
 

@@ -13,8 +13,11 @@ public sealed class Sound(float[] samples) : Recipe
     public static Sound From(float seconds, Func<float, float> valueAt)
     {
         var samples = new float[Count(seconds)];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
+        {
             samples[i] = valueAt((float)i / Rate);
+        }
+
         return new Sound(samples);
     }
 
@@ -27,9 +30,11 @@ public sealed class Sound(float[] samples) : Recipe
         var mix = new float[list.Select(part => Count(part.Start) + part.Sound.Samples.Length).DefaultIfEmpty().Max()];
         foreach (var (start, sound) in list)
         {
-            int offset = Count(start);
-            for (int i = 0; i < sound.Samples.Length; i++)
+            var offset = Count(start);
+            for (var i = 0; i < sound.Samples.Length; i++)
+            {
                 mix[offset + i] += sound.Samples[i];
+            }
         }
         return new Sound(mix);
     }
@@ -56,7 +61,7 @@ public sealed class Sound(float[] samples) : Recipe
     /// <summary>Cuts or pads the sound to a length.</summary>
     public Sound Cut(float seconds)
     {
-        float[] samples = Samples;
+        var samples = Samples;
         Array.Resize(ref samples, Count(seconds));
         return new Sound(samples).Fade(0, MathF.Min(0.03f, seconds / 4));
     }
@@ -70,7 +75,8 @@ public sealed class Sound(float[] samples) : Recipe
     /// <summary>Strikes at once and dies away over the whole length.</summary>
     public Sound Struck() => Map((sample, t) => sample * MathF.Exp(-5.5f * t / Seconds)).Fade(0.0015f, Seconds / 5);
 
-    public Sound Tremolo(float perSecond, float depth = 0.5f) => Map((sample, t) => sample * (1 - depth * (0.5f + 0.5f * Sine(t * perSecond - 0.75))));
+    public Sound Tremolo(float perSecond, float depth = 0.5f) =>
+        Map((sample, t) => sample * (1 - depth * (0.5f + 0.5f * Sine(t * perSecond - 0.75))));
 
     /// <summary>Dulls the sound above a frequency; several frequencies make a sweep.</summary>
     public Sound LowPass(params float[] hertz) => Filtered(hertz, 0.707f, bands => bands.Low);
@@ -93,10 +99,10 @@ public sealed class Sound(float[] samples) : Recipe
     /// <summary>A steady sound whose end is faded into its start, which shortens it by the overlap.</summary>
     public Track AsLoop(float overlap = 0.25f)
     {
-        float[] samples = HighPass(30).Samples;
-        int blend = Math.Min(Count(overlap), samples.Length / 2);
-        float[] loop = samples[..^blend];
-        for (int i = 0; i < blend; i++)
+        var samples = HighPass(30).Samples;
+        var blend = Math.Min(Count(overlap), samples.Length / 2);
+        var loop = samples[..^blend];
+        for (var i = 0; i < blend; i++)
         {
             var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / blend);
             loop[i] = samples[i] * rising + samples[loop.Length + i] * falling;
@@ -107,10 +113,13 @@ public sealed class Sound(float[] samples) : Recipe
     /// <summary>A loop of exactly this length for sounds with a rhythm: what rings on past the end is heard over the start.</summary>
     public Track AsLoopOf(float seconds)
     {
-        float[] samples = (Fade(0.001f, 0.005f) + Silence(Seconds + 0.1f)).HighPass(30).Samples;
+        var samples = (Fade(0.001f, 0.005f) + Silence(Seconds + 0.1f)).HighPass(30).Samples;
         var loop = new float[Count(seconds)];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
+        {
             loop[i % loop.Length] += samples[i];
+        }
+
         return new Track(loop, Level.Loop, loops: true);
     }
 
@@ -122,27 +131,30 @@ public sealed class Sound(float[] samples) : Recipe
     /// <summary>Without the tail that is too faint to hear.</summary>
     internal Sound Trimmed()
     {
-        float floor = Samples.Select(MathF.Abs).DefaultIfEmpty().Max() * FromDecibels(-48);
+        var floor = Samples.Select(MathF.Abs).DefaultIfEmpty().Max() * FromDecibels(-48);
         return new Sound(Samples[..(Array.FindLastIndex(Samples, sample => MathF.Abs(sample) > floor) + 1)]).Fade(0, 0.005f);
     }
 
-    private Track OneShot(Level level, float room, float? seconds)
+    Track OneShot(Level level, float room, float? seconds)
     {
         var sound = HighPass(30).Fade(0.0005f, 0.005f).Reverb(room, 0.45f);
         return new Track((seconds is { } length ? sound.Cut(length) : sound.Trimmed()).Samples, level, loops: false);
     }
 
-    private Sound Filtered(float[] hertz, float resonance, Func<(float Low, float Band, float High), float> pick)
+    Sound Filtered(float[] hertz, float resonance, Func<(float Low, float Band, float High), float> pick)
     {
         var filter = new Filter();
         return Map((sample, t) => pick(filter.Step(sample, hertz.Along(t / Seconds), resonance)));
     }
 
-    private Sound Map(Func<float, float, float> change)
+    Sound Map(Func<float, float, float> change)
     {
         var result = new float[Samples.Length];
-        for (int i = 0; i < result.Length; i++)
+        for (var i = 0; i < result.Length; i++)
+        {
             result[i] = change(Samples[i], (float)i / Rate);
+        }
+
         return new Sound(result);
     }
 }

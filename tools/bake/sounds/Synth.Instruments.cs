@@ -28,7 +28,8 @@ public static partial class Synth
         Ring(pitch, seconds + 1.1f, (1, 1, 1), (1.002f, 0.25f, 1.2f), (2, 0.14f, 2), (4, 0.08f, 4), (6.27f, 0.1f, 9));
 
     public static Sound Bell(Pitch pitch, float seconds = 1) =>
-        Ring(pitch, seconds + 1, (1, 1, 1), (1.004f, 0.35f, 1), (2, 0.4f, 1.5f), (2.76f, 0.25f, 2.4f), (4.07f, 0.12f, 3.5f), (5.4f, 0.08f, 6));
+        Ring(pitch, seconds + 1, (1, 1, 1), (1.004f, 0.35f, 1), (2, 0.4f, 1.5f), (2.76f, 0.25f, 2.4f),
+            (4.07f, 0.12f, 3.5f), (5.4f, 0.08f, 6));
 
     public static Sound Piano(Pitch pitch, float seconds = 0.5f)
     {
@@ -52,22 +53,25 @@ public static partial class Synth
 
     public static Sound Brass(Pitch pitch, float seconds = 0.5f)
     {
-        float f = pitch.Hertz;
+        var f = pitch.Hertz;
         var lips = Held(pitch, seconds + 0.06f, 0.004f, [.. Enumerable.Range(1, 12).Select(n => 1f / n)]);
         return lips.LowPass(f * 1.5f, f * 6, f * 4.5f, f * 4, f * 4, f * 3.5f, f * 2).Evened().Fade(0.025f, 0.08f) * 0.7f;
     }
 
     public static Sound Pad(Pitch pitch, float seconds = 2)
     {
-        var choir = new[] { -0.07f, 0, 0.06f }.Select(detune => (0f, Held(pitch.Up(detune), seconds + 0.5f, 0.002f, 1, 0.35f, 0.16f, 0.06f)));
+        var choir =
+            new[] { -0.07f, 0, 0.06f }.Select(detune => (0f, Held(pitch.Up(detune), seconds + 0.5f, 0.002f, 1, 0.35f, 0.16f, 0.06f)));
         return Sound.Arrange(choir).Evened().Fade(MathF.Min(0.35f, seconds / 2), 0.6f) * 0.55f;
     }
 
     public static Sound Kick() => (Slide(0.22f, 150, 70, 55, 50, 48).Struck() + Tap(900) * 0.08f).Evened();
 
-    public static Sound Tom(float hertz = 160) => (Slide(0.35f, hertz * 1.4f, hertz, hertz * 0.92f, hertz * 0.9f).Struck() + Tap(700) * 0.15f).Evened();
+    public static Sound Tom(float hertz = 160) =>
+        (Slide(0.35f, hertz * 1.4f, hertz, hertz * 0.92f, hertz * 0.9f).Struck() + Tap(700) * 0.15f).Evened();
 
-    public static Sound Snare() => (Noise(0.16f).BandPass([2600], 0.7f).Struck().Evened() + Ring(190, 0.1f, (1, 1, 1), (1.7f, 0.5f, 1)) * 0.5f).Evened();
+    public static Sound Snare() =>
+        (Noise(0.16f).BandPass([2600], 0.7f).Struck().Evened() + Ring(190, 0.1f, (1, 1, 1), (1.7f, 0.5f, 1)) * 0.5f).Evened();
 
     public static Sound Hat() => Noise(0.06f, 2).HighPass(6500).LowPass(11000).Struck().Evened() * 0.3f;
 
@@ -75,7 +79,8 @@ public static partial class Synth
 
     public static Sound Cymbal(float seconds = 1.4f) => Noise(seconds, 4).HighPass(4200).LowPass(11000, 6000).Struck().Evened() * 0.5f;
 
-    public static Sound Woodblock(float hertz = 850) => (Ring(hertz, 0.1f, (1, 1, 1), (1.58f, 0.35f, 1.5f), (2.9f, 0.15f, 2.5f)) + Tap(2000) * 0.2f) * 0.6f;
+    public static Sound Woodblock(float hertz = 850) =>
+        (Ring(hertz, 0.1f, (1, 1, 1), (1.58f, 0.35f, 1.5f), (2.9f, 0.15f, 2.5f)) + Tap(2000) * 0.2f) * 0.6f;
 
     public static Sound Clap(int seed = 5) =>
         (Noise(0.02f, seed).Struck().Repeat(2, 0.009f) + Noise(0.11f, seed + 1).Struck().At(0.018f)).BandPass([1250], 1.5f).Evened() * 0.7f;
@@ -92,25 +97,30 @@ public static partial class Synth
         {
             var turn = Complex.FromPolarCoordinates(Math.Exp(-5.5 * damping / samples.Length), Math.Tau * pitch.Hertz * ratio / Rate);
             Complex phasor = strength;
-            for (int i = 0; i < samples.Length; i++, phasor *= turn)
+            for (var i = 0; i < samples.Length; i++, phasor *= turn)
+            {
                 samples[i] += (float)phasor.Imaginary;
+            }
         }
         return new Sound(samples).Fade(0.002f, seconds / 5).Evened();
     }
 
-    private static Sound Held(Pitch pitch, float seconds, float vibrato, params float[] harmonics)
+    static Sound Held(Pitch pitch, float seconds, float vibrato, params float[] harmonics)
     {
-        int audible = Math.Min(harmonics.Length, (int)(14000 / pitch.Hertz));
+        var audible = Math.Min(harmonics.Length, (int)(14000 / pitch.Hertz));
         double phase = 0;
         return Sound.From(seconds, t =>
         {
             phase += pitch.Hertz * (1 + vibrato * Ramp(t / 0.35f) * Sine(t * 5.2)) / Rate;
             float sum = 0;
-            for (int n = 0; n < audible; n++)
+            for (var n = 0; n < audible; n++)
+            {
                 sum += harmonics[n] * Sine(phase * (n + 1));
+            }
+
             return sum;
         }).Evened();
     }
 
-    private static Sound Tap(float hertz) => Noise(0.025f).BandPass([hertz], 1).Struck().Evened() * 0.5f;
+    static Sound Tap(float hertz) => Noise(0.025f).BandPass([hertz], 1).Struck().Evened() * 0.5f;
 }

@@ -14,7 +14,7 @@ public enum Level
 public sealed class Track(float[] samples, Level level, bool loops, float decibels = 0) : Recipe
 {
     // Leaves room under -1 dBFS for what resampling and Ogg coding add.
-    private const float CeilingDecibels = -2.5f;
+    const float CeilingDecibels = -2.5f;
 
     public Track At(Level other) => new(samples, other, loops, decibels);
 
@@ -22,18 +22,19 @@ public sealed class Track(float[] samples, Level level, bool loops, float decibe
 
     public Track Quieter(float byDecibels) => Louder(-byDecibels);
 
-    public override void Bake(BakeOutput output) => output.Write(AssetKind.Sound, ".wav", ToWav()).Seconds = (float)samples.Length / Dsp.Rate;
+    public override void Bake(BakeOutput output) =>
+        output.Write(AssetKind.Sound, ".wav", ToWav()).Seconds = (float)samples.Length / Dsp.Rate;
 
     internal byte[] ToWav()
     {
-        float measured = level == Level.Effect ? Loudness.Loudest(samples) : Loudness.Overall(Checked());
-        float gain = Dsp.FromDecibels((int)level + decibels - measured);
+        var measured = level == Level.Effect ? Loudness.Loudest(samples) : Loudness.Overall(Checked());
+        var gain = Dsp.FromDecibels((int)level + decibels - measured);
         float[] levelled = [.. Checked().Select(sample => sample * gain)];
         Loudness.Limit(levelled, Dsp.FromDecibels(CeilingDecibels), loops);
         return Wav.Write(levelled);
     }
 
-    private float[] Checked() => samples.All(float.IsFinite) && samples.Any(sample => sample != 0)
+    float[] Checked() => samples.All(float.IsFinite) && samples.Any(sample => sample != 0)
         ? samples
         : throw new InvalidDataException("the sound is silent, or not a number");
 }

@@ -27,9 +27,9 @@ public sealed class Tune(float beatsPerMinute, int beatsPerBar = 4) : Recipe
     /// <summary>How late the off-beats fall: 0 is straight, 1 a full triplet lilt.</summary>
     public float Swing { get; init; }
 
-    private float BarSeconds => beatsPerBar * 60 / beatsPerMinute;
-    private int MelodyBars => Notation.Bars(Melody).Length;
-    private int BarCount => MelodyBars * (SecondLead == null ? 1 : 2);
+    float BarSeconds => beatsPerBar * 60 / beatsPerMinute;
+    int MelodyBars => Notation.Bars(Melody).Length;
+    int BarCount => MelodyBars * (SecondLead == null ? 1 : 2);
 
     /// <summary>Played through once and left to ring out, for a jingle.</summary>
     public Sound Once()
@@ -38,7 +38,10 @@ public sealed class Tune(float beatsPerMinute, int beatsPerBar = 4) : Recipe
         var melody = Line(Melody, MelodyBars);
         var lead = Notation.Play(Lead, melody);
         if (SecondLead != null)
+        {
             lead += Notation.Play(SecondLead, melody).At(MelodyBars * BarSeconds);
+        }
+
         var backing = Notation.Play(BackedBy, Line(Backing, BarCount), note => Voicing(note, chords, lowest: "F3"));
         var bass = Notation.Play(BassBy, Line(BassLine, BarCount), note => Voicing(note, chords, lowest: "E2"));
         var strokes = Line(Beat, BarCount).SelectMany(note => note.Word.Select(letter => (note.Start, letter))).ToList();
@@ -51,32 +54,43 @@ public sealed class Tune(float beatsPerMinute, int beatsPerBar = 4) : Recipe
 
     public override void Bake(BakeOutput output) => AsMusic().Bake(output);
 
-    private List<Notation.Note> Line(string text, int barCount)
+    List<Notation.Note> Line(string text, int barCount)
     {
-        string[] bars = Notation.Bars(text);
+        var bars = Notation.Bars(text);
         if (bars.Length == 0)
+        {
             return [];
-        string filled = string.Join('|', Enumerable.Range(0, barCount).Select(i => bars[i % bars.Length]));
+        }
+
+        var filled = string.Join('|', Enumerable.Range(0, barCount).Select(i => bars[i % bars.Length]));
         return [.. Notation.Read(filled, BarSeconds).Select(note => note with { Start = Swung(note.Start) })];
     }
 
-    private float Swung(float time)
+    float Swung(float time)
     {
-        float beat = 60 / beatsPerMinute;
+        var beat = 60 / beatsPerMinute;
         return time + Swing * beat / 6 * (1 - MathF.Abs(2 * (time / beat % 1) - 1));
     }
 
-    private static IEnumerable<Pitch> Voicing(Notation.Note note, List<Notation.Note> chords, Pitch lowest)
+    static IEnumerable<Pitch> Voicing(Notation.Note note, List<Notation.Note> chords, Pitch lowest)
     {
         if (char.IsUpper(note.Word[0]))
+        {
             return note.Word.Split('+').Select(name => (Pitch)name);
-        if (chords.LastOrDefault(chord => chord.Start <= note.Start + 0.01f).Word is not { } name)
-            return [];
+        }
 
-        int rootLength = name.Length > 1 && name[1] is '#' or 'b' ? 2 : 1;
+        if (chords.LastOrDefault(chord => chord.Start <= note.Start + 0.01f).Word is not { } name)
+        {
+            return [];
+        }
+
+        var rootLength = name.Length > 1 && name[1] is '#' or 'b' ? 2 : 1;
         Pitch root = name[..rootLength] + "1";
         while (root.Hertz < lowest.Hertz * 0.99f)
+        {
             root = root.Up(12);
+        }
+
         int[] steps = name[rootLength..] switch
         {
             "" => [0, 4, 7],
@@ -98,7 +112,7 @@ public sealed class Tune(float beatsPerMinute, int beatsPerBar = 4) : Recipe
         };
     }
 
-    private static Sound Drum(char letter) => letter switch
+    static Sound Drum(char letter) => letter switch
     {
         'k' => Synth.Kick() * 1.3f,
         's' => Synth.Snare() * 0.6f,

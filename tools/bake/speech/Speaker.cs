@@ -5,7 +5,9 @@ using Kivolanda.Bake.Sounds;
 
 namespace Kivolanda.Bake.Speech;
 
-/// <summary>A Swedish voice. Raising it by semitones afterwards also shrinks its throat, which makes it young instead of strained.</summary>
+/// <summary>
+/// A Swedish voice. Raising it by semitones afterwards also shrinks its throat, which makes it young instead of strained.
+/// </summary>
 internal sealed record Speaker(string Variant, int WordsPerMinute, int Pitch, float Semitones)
 {
     public static readonly Dictionary<string, Speaker> All = new()
@@ -33,9 +35,14 @@ internal sealed record Speaker(string Variant, int WordsPerMinute, int Pitch, fl
         return Run("ffmpeg", encode, softened.AsVoice(room: 0.08f).ToWav());
     }
 
-    private static byte[] Run(string program, string[] arguments, byte[] input)
+    static byte[] Run(string program, string[] arguments, byte[] input)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         try
         {
             using var process = Process.Start(start)!;
@@ -43,7 +50,10 @@ internal sealed record Speaker(string Variant, int WordsPerMinute, int Pitch, fl
             var reading = process.StandardOutput.BaseStream.CopyToAsync(output);
             var errors = process.StandardError.ReadToEndAsync();
             using (var stream = process.StandardInput.BaseStream)
+            {
                 stream.Write(input);
+            }
+
             Task.WaitAll(reading, errors);
             process.WaitForExit();
             return process.ExitCode == 0 ? output.ToArray() : throw new InvalidDataException($"{program} failed: {errors.Result}");

@@ -1,1 +1,50 @@
-return 0;
+using System.Runtime.InteropServices;
+using Kivolanda.Desktop;
+using Orvel.Kivo.App;
+
+#if DEBUG
+const bool debug = true;
+#else
+const bool debug = false;
+#endif
+
+using var stop = new CancellationTokenSource();
+using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+Log.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry} {entry.Exception?.StackTrace}".TrimEnd());
+
+try
+{
+    Drawing.Prefetches = true;
+    using var host = new GameHost(DataFolder.DefaultLocation, (1280, 720), offscreen: false, debug);
+    host.Window.SetIcon(KivoApp.Icon);
+    Play(host.Window);
+    return 0;
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return exception.ExitCode;
+}
+
+void Play(Window window)
+{
+    var events = new WindowEvents(window);
+    var pacer = new FramePacer();
+    while (!events.CloseRequested && !stop.IsCancellationRequested)
+    {
+        var seconds = pacer.WaitForFrame();
+        events.Pump();
+        if (!Game.IsPaused)
+        {
+            Game.RunFrame(seconds, drawScreen: true);
+            window.Present();
+        }
+    }
+}
+
+void QuitInOrder(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    stop.Cancel();
+}

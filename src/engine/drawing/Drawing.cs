@@ -81,7 +81,7 @@ public static class Drawing
             return;
         }
         var pass = new Pass(camera.Target, camera.ViewProjection, clear ?? camera.Clear, camera.Background);
-        painter.Begin(pass with { ViewRotation = camera.Owner.Rotation, Lighting = camera.Lighting }, camera);
+        painter.Begin(pass with { UsesDepth = true, ViewRotation = camera.Owner.Rotation, Lighting = camera.Lighting }, camera);
         foreach (var entry in order.Sort(camera))
         {
             entry.Renderer.Guard(static renderer => ((Renderer)renderer).Draw(painter!));
@@ -144,6 +144,6 @@ public static class Drawing
         return false;
     }
 
-    /// <summary>A flat view in front of everything, whatever the z of what is drawn.</summary>
-    static Matrix4x4 Spanning(Vector2 size) => Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, -0.9999f);
+    /// <summary>A flat view that ignores z.</summary>
+    static Matrix4x4 Spanning(Vector2 size) => Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 }

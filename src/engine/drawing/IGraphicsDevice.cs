@@ -26,6 +26,7 @@ public interface IGraphicsDevice
 /// <summary>One view drawn into one target; no target means the screen.</summary>
 public readonly record struct Pass(RenderTexture? Target, Matrix4x4 ViewProjection, CameraClear Clear, Color Background = default)
 {
+    public bool UsesDepth { get; init; }
     public Quaternion ViewRotation { get; init; } = Quaternion.Identity;
     public Lighting Lighting { get; init; } = Lighting.Daylight;
 }

@@ -1,0 +1,40 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Desktop;
+
+/// <summary>All that the game needs around it, the same for the real window and for a playtest.</summary>
+sealed class GameHost : IDisposable
+{
+    readonly DataFolder dataFolder;
+
+    /// <exception cref="StartupException">The folder, the settings or the machine will not do.</exception>
+    public GameHost(string dataPath, (int Width, int Height) size, bool offscreen, bool debug)
+    {
+        var settings = Settings.Read(Path.Combine(dataPath, "settings.json"));
+        dataFolder = new DataFolder(dataPath);
+        Platform.DataFolder = dataFolder.Location;
+        Platform.IsDebugBuild = debug;
+        Platform.AppVersion = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
+        Platform.Hosts = settings.Hosts;
+        Preferences.Open(Path.Combine(dataFolder.Location, "preferences.json"));
+
+        Window = new Window(size.Width, size.Height, settings.Fullscreen && !offscreen, offscreen);
+        Platform.Device = new DeviceFacts { Graphics = Window.Graphics.Describe(), HasTouchScreen = Window.HasTouchScreen };
+        Screen.WindowSize = Window.PixelSize;
+        Screen.Dpi = Window.Dpi;
+        Screen.FitWindow();
+        Drawing.Device = Window.Graphics;
+
+        KivoApp.Start();
+    }
+
+    public Window Window { get; }
+
+    public void Dispose()
+    {
+        Game.Quit();
+        Drawing.Device = null;
+        Window.Dispose();
+        dataFolder.Dispose();
+    }
+}

@@ -1,0 +1,107 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Kivolanda.Desktop;
+
+/// <summary>Turns what happens to the window into fingers, pauses and the wish to quit.</summary>
+sealed unsafe class WindowEvents(Window window)
+{
+    const int MouseFinger = 0;
+
+    readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingerIds = [];
+    bool mouseHeld;
+
+    public bool CloseRequested { get; private set; }
+
+    public void Pump()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            Handle(e);
+        }
+        Screen.WindowSize = window.PixelSize;
+    }
+
+    void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                CloseRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPaused(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Game.SetFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                ForgetFingers();
+                Game.SetFocus(false);
+                break;
+            case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat:
+                window.ToggleFullscreen();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !Touches.IsHeld(MouseFinger):
+                mouseHeld = true;
+                Touches.Press(MouseFinger, FromMouse(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION when mouseHeld:
+                Touches.Move(MouseFinger, FromMouse(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT && mouseHeld:
+                mouseHeld = false;
+                Touches.Release(MouseFinger);
+                break;
+            case SDL_EVENT_FINGER_DOWN when SDL_GetTouchDeviceType(e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
+                Land(e.tfinger);
+                break;
+            case SDL_EVENT_FINGER_MOTION when fingerIds.TryGetValue((e.tfinger.touchID, e.tfinger.fingerID), out var id):
+                Touches.Move(id, FromTouch(e.tfinger));
+                break;
+            case SDL_EVENT_FINGER_UP when fingerIds.Remove((e.tfinger.touchID, e.tfinger.fingerID), out var id):
+                Touches.Release(id);
+                break;
+            case SDL_EVENT_FINGER_CANCELED when fingerIds.Remove((e.tfinger.touchID, e.tfinger.fingerID), out var id):
+                Touches.Cancel(id);
+                break;
+        }
+    }
+
+    void SetPaused(bool paused)
+    {
+        if (paused != Game.IsPaused)
+        {
+            ForgetFingers();
+            Game.SetPaused(paused);
+        }
+    }
+
+    void ForgetFingers()
+    {
+        fingerIds.Clear();
+        mouseHeld = false;
+    }
+
+    void Land(in SDL_TouchFingerEvent touch)
+    {
+        for (var id = 0; id < Touches.MaxFingers; id++)
+        {
+            if (!Touches.IsHeld(id) && !fingerIds.ContainsValue(id))
+            {
+                fingerIds[(touch.touchID, touch.fingerID)] = id;
+                Touches.Press(id, FromTouch(touch));
+                return;
+            }
+        }
+    }
+
+    Vector2 FromMouse(float x, float y) => FromPixels(new Vector2(x, y) * window.PixelDensity);
+
+    static Vector2 FromTouch(in SDL_TouchFingerEvent touch) =>
+        FromPixels(new Vector2(touch.x * Screen.WindowSize.Width, touch.y * Screen.WindowSize.Height));
+
+    static Vector2 FromPixels(Vector2 fromTopLeft) => Screen.FromWindow(fromTopLeft with { Y = Screen.WindowSize.Height - fromTopLeft.Y });
+}

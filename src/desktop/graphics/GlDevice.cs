@@ -1,0 +1,233 @@
+using Silk.NET.OpenGL;
+
+namespace Kivolanda.Desktop;
+
+/// <summary>Draws with OpenGL 3.3. The screen is a multisampled buffer of its own, which <see cref="Present"/> fits into the window.</summary>
+sealed class GlDevice : IGraphicsDevice
+{
+    const uint Samples = 4;
+
+    readonly GL gl;
+    readonly GlTextures textures;
+    readonly GlQuads quads;
+    readonly List<GlMesh> meshes = [];
+    readonly Dictionary<(Shader Shader, bool Quads), GlProgram> programs = [];
+    GlTarget? screen;
+    GlTarget? resolved;
+    GlTarget? target;
+    Pass pass;
+    int passNumber;
+
+    public GlDevice(GL gl)
+    {
+        this.gl = gl;
+        textures = new GlTextures(gl);
+        quads = new GlQuads(gl);
+    }
+
+    /// <summary>Running totals, for the benchmark.</summary>
+    public (long Triangles, long DrawCalls) Drawn { get; private set; }
+
+    public int TextureCount => textures.Count;
+
+    public GraphicsFacts Describe() => new()
+    {
+        Name = gl.GetStringS(StringName.Renderer),
+        Vendor = gl.GetStringS(StringName.Vendor),
+        Api = "OpenGLCore",
+        Version = gl.GetStringS(StringName.Version),
+        ShaderLevel = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion),
+        MaxTextureSize = gl.GetInteger(GetPName.MaxTextureSize),
+        RenderTargetCount = gl.GetInteger(GetPName.MaxDrawBuffers),
+        Extensions = Enumerable.Range(0, gl.GetInteger(GetPName.NumExtensions))
+            .Select(index => gl.GetStringS(StringName.Extensions, (uint)index)).ToHashSet(),
+    };
+
+    public void BeginPass(in Pass newPass)
+    {
+        pass = newPass;
+        passNumber++;
+        target = pass.Target is null ? ScreenTarget() : textures.TargetOf(pass.Target);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+
+        // A texture keeps its picture from frame to frame, but never last frame's depth.
+        var clear = pass.Clear == CameraClear.Nothing && pass.Target is null
+            ? ClearBufferMask.None
+            : ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        Clear(pass.Clear == CameraClear.Color ? clear | ClearBufferMask.ColorBufferBit : clear, pass.Background);
+    }
+
+    public void Clip(Rect? area)
+    {
+        Switch(EnableCap.ScissorTest, area is not null);
+        if (area is { } part && target is not null)
+        {
+            var size = new Vector2(target.Width, target.Height);
+            var pixels = Rect.Between(Vector2.Round(part.Min * size), Vector2.Round(Vector2.Max(part.Min, part.Max) * size));
+            gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
+        }
+    }
+
+    public void DrawQuads(ReadOnlySpan<QuadVertex> corners, Texture texture, Material material, MaterialProperties? overrides, bool covers)
+    {
+        var program = ProgramFor(material.Shader, forQuads: true);
+        program.Use(pass, passNumber, Matrix4x4.Identity);
+        program.Fill(material, overrides, texture, textures);
+        SetState(material, overrides, covers ? Blend.Opaque : material.Blend, mirrored: false);
+        quads.Draw(corners);
+        Drawn = (Drawn.Triangles + corners.Length / 2, Drawn.DrawCalls + 1);
+    }
+
+    public void DrawMesh(Mesh mesh, int part, in Matrix4x4 toWorld, PosedVertex[]? posed, Material material, MaterialProperties? overrides)
+    {
+        if (mesh.Native is not GlMesh copy)
+        {
+            mesh.Native = copy = new GlMesh(gl, mesh);
+            meshes.Add(copy);
+        }
+        var program = ProgramFor(material.Shader, forQuads: false);
+        program.Use(pass, passNumber, posed is null ? toWorld : Matrix4x4.Identity);
+        program.Fill(material, overrides, null, textures);
+        SetState(material, overrides, material.Blend, mirrored: toWorld.GetDeterminant() < 0);
+        copy.Draw(part, posed);
+        Drawn = (Drawn.Triangles + mesh.Parts[part].Length / 3, Drawn.DrawCalls + 1);
+    }
+
+    public void ReadPixels(RenderTexture? source, int width, int height, Span<Color32> pixels)
+    {
+        using var sized = new GlTarget(gl, width, height, depth: false);
+        (source is null ? Resolve() : textures.TargetOf(source)).CopyTo(sized);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sized.Handle);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        for (var i = 0; source is null && i < pixels.Length; i++)
+        {
+            pixels[i] = pixels[i] with { A = 255 };
+        }
+    }
+
+    public void Release(Texture texture) => textures.Release(texture);
+
+    public void ReleaseCopies()
+    {
+        textures.ReleaseCopies();
+        meshes.ForEach(mesh => mesh.Dispose());
+        meshes.Clear();
+    }
+
+    /// <summary>Puts the finished picture in the window, between black bars if the shapes differ.</summary>
+    public void Present()
+    {
+        var picture = Resolve();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (Screen.Letterbox.Size != new Vector2(Screen.WindowSize.Width, Screen.WindowSize.Height))
+        {
+            Clear(ClearBufferMask.ColorBufferBit, Color.Black);
+        }
+        picture.CopyTo(0, Screen.Letterbox);
+    }
+
+    /// <summary>Blocks until all that was asked for is drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    GlTarget Resolve()
+    {
+        ScreenTarget().CopyTo(resolved!);
+        return resolved!;
+    }
+
+    GlTarget ScreenTarget()
+    {
+        var size = Vector2.Max(Vector2.One, Screen.Letterbox.Size * Screen.RenderScale);
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (screen is null || (screen.Width, screen.Height) != (width, height))
+        {
+            screen?.Dispose();
+            resolved?.Dispose();
+            screen = new GlTarget(gl, width, height, Samples);
+            resolved = new GlTarget(gl, width, height, depth: false);
+        }
+        return screen;
+    }
+
+    GlProgram ProgramFor(Shader shader, bool forQuads)
+    {
+        if (programs.TryGetValue((shader, forQuads), out var program))
+        {
+            return program;
+        }
+        try
+        {
+            program = new GlProgram(gl, shader, forQuads);
+        }
+        catch (InvalidOperationException exception) when (shader != Shader.Unlit)
+        {
+            Log.Error(exception.Message);
+            program = ProgramFor(Shader.Unlit, forQuads);
+        }
+        return programs[(shader, forQuads)] = program;
+    }
+
+    void Clear(ClearBufferMask what, Color color)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(what);
+    }
+
+    void SetState(Material material, MaterialProperties? overrides, Blend blend, bool mirrored)
+    {
+        var visible = blend != Blend.Invisible;
+        gl.ColorMask(visible, visible, visible, visible);
+        Switch(EnableCap.Blend, visible && blend != Blend.Opaque);
+        gl.BlendFunc(
+            blend == Blend.Multiply ? BlendingFactor.DstColor : BlendingFactor.One,
+            blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+
+        Switch(EnableCap.DepthTest, pass.UsesDepth);
+        gl.DepthMask(material.WritesDepth ?? material.Blend == Blend.Opaque);
+        gl.DepthFunc(material.DepthTest switch
+        {
+            DepthTest.Nearer => DepthFunction.Lequal,
+            DepthTest.Farther => DepthFunction.Greater,
+            _ => DepthFunction.Always,
+        });
+
+        gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Switch(EnableCap.CullFace, material.Sides != Sides.Both);
+        gl.CullFace(material.Sides == Sides.Back ? TriangleFace.Front : TriangleFace.Back);
+
+        Switch(EnableCap.StencilTest, material.Stencil != Stencil.Ignore);
+        if (material.Stencil != Stencil.Ignore)
+        {
+            var reference = overrides?.GetVector(Material.StencilReferenceName)?.X ?? material.GetFloat(Material.StencilReferenceName);
+            SetStencil(material.Stencil, (int)reference & 0xFF);
+        }
+    }
+
+    void SetStencil(Stencil stencil, int reference)
+    {
+        var test = stencil switch
+        {
+            Stencil.DrawWhereEqual => StencilFunction.Equal,
+            Stencil.DrawWhereDifferent => StencilFunction.Notequal,
+            _ => StencilFunction.Always,
+        };
+        gl.StencilFunc(test, reference, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, stencil == Stencil.Write ? StencilOp.Replace : StencilOp.Keep);
+    }
+
+    void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Kivolanda.Tests;
+
+/// <summary>
+/// The real game in a process of its own, played one step at a time. A step that fails, or an error in the log
+/// that <see cref="ExpectedErrors"/> does not name, fails the test.
+/// </summary>
+public sealed class PlayThrough : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(5);
+
+    readonly Process process;
+    readonly Task<string> diagnostics;
+
+    /// <param name="options">As on the playtest's command line: "--seed", "3".</param>
+    public PlayThrough(params string[] options)
+    {
+        process = Process.Start(new ProcessStartInfo("dotnet", [Built.Program("Playtest", "playtest"), .. options])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        diagnostics = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Parts of the texts of errors that the test provokes.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
+    /// <summary>All that has happened so far. Clear it to look only at what follows.</summary>
+    public List<JsonObject> Journal { get; } = [];
+
+    public JsonObject Last { get; private set; } = [];
+    public string? Scene => (string?)Last["scene"];
+    public string? Phase => (string?)Last["phase"];
+    public string? Navigation => (string?)Last["navigation"];
+    public double Time => (double)Last["time"]!;
+    public List<string> Sounds => [.. Entries("sound").Select(entry => (string)entry["name"]!)];
+    public List<string> Events => [.. Entries("event").Select(entry => (string)entry["name"]!)];
+
+    public IEnumerable<JsonObject> Entries(string kind) => Journal.Where(entry => (string?)entry["kind"] == kind);
+
+    /// <summary>Runs the steps, which must succeed, and returns the last answer.</summary>
+    public JsonObject Do(params string[] steps)
+    {
+        foreach (var step in steps)
+        {
+            Assert.True(Try(step), $"{Last["error"]} (scene {Scene}, phase {Phase}, navigation {Navigation}, at {Time} s)");
+        }
+        return Last;
+    }
+
+    public bool Try(string step)
+    {
+        process.StandardInput.WriteLine(step);
+        var line = process.StandardOutput.ReadLineAsync().WaitAsync(patience).GetAwaiter().GetResult();
+        Last = JsonNode.Parse(line ?? throw new IOException($"The game died at '{step}': {diagnostics.Result}"))!.AsObject();
+        foreach (var entry in Last["journal"]!.AsArray().OfType<JsonObject>())
+        {
+            Journal.Add(entry);
+            if ((string?)entry["level"] == "error" && !ExpectedErrors.Exists(((string)entry["text"]!).Contains))
+            {
+                Assert.Fail($"At '{step}' the game logged: {entry["text"]}\n{entry["exception"]}");
+            }
+        }
+        return (bool)Last["ok"]!;
+    }
+
+    public List<Spot> Look() =>
+    [
+        .. Do("look")["touchable"]!.AsArray().Select(t =>
+            new Spot((string)t!["name"]!, (string)t["path"]!, (int)t["x"]!, (int)t["y"]!, (int)t["width"]!, (int)t["height"]!)),
+    ];
+
+    public void Tap(Spot spot) => Do($"tap {spot.X} {spot.Y}");
+
+    public Texture Shot()
+    {
+        var file = Path.GetTempFileName();
+        Do($"shot {file}");
+        var picture = Texture.Decode(File.ReadAllBytes(file))!;
+        File.Delete(file);
+        return picture;
+    }
+
+    /// <summary>Quits the game in the ordinary way.</summary>
+    public void Dispose()
+    {
+        process.StandardInput.Close();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            process.Kill(entireProcessTree: true);
+        }
+        process.Dispose();
+    }
+
+    /// <summary>Something touchable; X and Y are its middle, from the top left.</summary>
+    public sealed record Spot(string Name, string Path, int X, int Y, int Width, int Height);
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Kivolanda.Desktop;
+
+namespace Kivolanda.Playtest;
+
+/// <summary>Runs frames drawn to their end, and keeps the benchmark's figures.</summary>
+sealed class FrameMeter
+{
+    const int FloorFrames = 120;
+
+    readonly Window window;
+    readonly List<Sample> samples = [];
+    bool sceneLoaded;
+    double loadMs;
+
+    public FrameMeter(Window window)
+    {
+        this.window = window;
+        Scenes.Loaded += _ => sceneLoaded = true;
+    }
+
+    /// <summary>What came before only led up to the stretch that counts.</summary>
+    public void StartMeasuring() => samples.Clear();
+
+    public void RunFrame()
+    {
+        var (allocated, drawn, began) = (GC.GetAllocatedBytesForCurrentThread(), window.Graphics.Drawn, Stopwatch.GetTimestamp());
+        Game.RunFrame(1.0 / Stage.FramesPerSecond);
+        var logicMs = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        Drawing.DrawScreen();
+        window.Present();
+        window.Graphics.Finish();
+        var frameMs = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var now = window.Graphics.Drawn;
+        samples.Add(new Sample(logicMs, frameMs, allocated, now.Triangles - drawn.Triangles, now.DrawCalls - drawn.DrawCalls));
+        loadMs = sceneLoaded ? frameMs : loadMs;
+        sceneLoaded = false;
+    }
+
+    public JsonObject Report(string scene)
+    {
+        JsonObject report = new()
+        {
+            ["scene"] = scene,
+            ["loadMs"] = Math.Round(loadMs),
+            ["logicMsMedian"] = Percentile(sample => sample.LogicMs, 50),
+            ["frameMsMedian"] = Percentile(sample => sample.FrameMs, 50),
+            ["frameMsP99"] = Percentile(sample => sample.FrameMs, 99),
+            ["floorMs"] = 0,
+            ["allocBytesPerFrame"] = (long)samples.Average(sample => sample.Allocated),
+            ["triangles"] = samples.Max(sample => sample.Triangles),
+            ["drawCalls"] = samples.Max(sample => sample.DrawCalls),
+            ["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        };
+        report["floorMs"] = MeasureFloor();
+        return report;
+    }
+
+    /// <summary>Replaces the scene with one ordinary full-screen picture.</summary>
+    double MeasureFloor()
+    {
+        Scenes.AllObjects().FindAll(o => o.Parent is null).ForEach(o => o.SetActive(false));
+        var picture = new Sprite(Texture.Filled(Color.Hex(0x7CCBF0), (int)(1080 * Screen.Aspect), 1080));
+        Scenes.Active.Add(FlatCamera(out _), Picture("Floor", picture));
+        StartMeasuring();
+        for (var i = 0; i < FloorFrames; i++)
+        {
+            RunFrame();
+        }
+        return Percentile(sample => sample.FrameMs, 50);
+    }
+
+    double Percentile(Func<Sample, double> figure, int percent) =>
+        Math.Round(samples.Select(figure).Order().ElementAt((samples.Count - 1) * percent / 100), 2);
+
+    readonly record struct Sample(double LogicMs, double FrameMs, long Allocated, long Triangles, long DrawCalls);
+}

@@ -1,0 +1,82 @@
+using Kivolanda.Desktop;
+
+namespace Kivolanda.Playtest;
+
+/// <summary>The real game, without a display, on a clock that moves only when a step says so.</summary>
+sealed class Stage : IDisposable
+{
+    public const int FramesPerSecond = 30;
+
+    static readonly TimeSpan requestPatience = TimeSpan.FromSeconds(2);
+
+    readonly string? temporaryData;
+
+    public Stage(Options options)
+    {
+        temporaryData = options.Data is null ? Directory.CreateTempSubdirectory("kivolanda-").FullName : null;
+        Clock.Source = Calendar = new ManualTime(options.Now);
+        Rng.Seed(options.Seed);
+        Drawing.Prefetches = options.Bench;
+        App = new AppProbe(Journal);
+        Host = new GameHost(options.Data ?? temporaryData!, options.Size, offscreen: true, options.Debug);
+        Meter = options.Bench ? new FrameMeter(Host.Window) : null;
+    }
+
+    /// <summary>Raised after each frame.</summary>
+    public event Action? FrameRun;
+
+    public Journal Journal { get; } = new();
+    public ManualTime Calendar { get; }
+    public AppProbe App { get; }
+    public GameHost Host { get; }
+    public FrameMeter? Meter { get; }
+
+    public static int FramesIn(double seconds) => (int)Math.Ceiling(seconds * FramesPerSecond - 1e-3);
+
+    public void RunFrame()
+    {
+        if (Game.IsPaused)
+        {
+            throw new StepFailure("The app is paused, so no time passes.");
+        }
+        Http.AwaitNewRequests(requestPatience);
+        if (Meter is null)
+        {
+            Game.RunFrame(1.0 / FramesPerSecond);
+        }
+        else
+        {
+            Meter.RunFrame();
+        }
+        FrameRun?.Invoke();
+    }
+
+    public void Run(double seconds)
+    {
+        for (var frames = FramesIn(seconds); frames > 0; frames--)
+        {
+            RunFrame();
+        }
+    }
+
+    public void RunUntil(Func<bool> done, double seconds, string failure)
+    {
+        for (var frames = FramesIn(seconds); !done(); frames--)
+        {
+            if (frames == 0)
+            {
+                throw new StepFailure($"{failure} after {seconds} s.");
+            }
+            RunFrame();
+        }
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (temporaryData is not null)
+        {
+            Directory.Delete(temporaryData, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,149 @@
+using System.Text.Json.Nodes;
+
+namespace Kivolanda.Playtest;
+
+/// <summary>Carries out the lines of a script, and answers each.</summary>
+sealed class Steps(Stage stage, int seed)
+{
+    const double DefaultPatience = 30;
+
+    readonly Hands hands = new(stage, seed);
+
+    public JsonObject Answer(string line)
+    {
+        JsonObject answer = new() { ["ok"] = true };
+        try
+        {
+            Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), answer);
+        }
+        catch (Exception exception) when (exception is StepFailure or FormatException || SafeFile.IsDiskTrouble(exception))
+        {
+            answer["ok"] = false;
+            answer["error"] = $"{line}: {exception.Message}";
+        }
+        answer["time"] = Journal.Time;
+        answer["scene"] = stage.App.Scene;
+        answer["phase"] = stage.App.Phase;
+        answer["navigation"] = stage.App.Navigation;
+        answer["journal"] = stage.Journal.Take();
+        return answer;
+    }
+
+    void Run(string[] words, JsonObject answer)
+    {
+        switch (words)
+        {
+            case ["wait", var seconds]:
+                stage.Run(Number(seconds));
+                break;
+            case ["until", var kind, _, ..]:
+                Until(kind, words[2..]);
+                break;
+            case ["open", var scene, .. var parameters]:
+                Open(scene, parameters);
+                break;
+            case ["look"]:
+                answer["touchable"] = new JsonArray([.. Touchable.OnScreen().Select(touchable => touchable.ToJson())]);
+                break;
+            case ["tap", _, ..]:
+                hands.Tap(Point(words[1..]));
+                break;
+            case ["down", var finger, _, ..]:
+                hands.Down(Finger(finger), Point(words[2..]));
+                break;
+            case ["move", var finger, _, .., var seconds]:
+                hands.Move(Finger(finger), Point(words[2..^1]), Number(seconds));
+                break;
+            case ["up", var finger]:
+                hands.Up(Finger(finger));
+                break;
+            case ["cancel", var finger]:
+                hands.Cancel(Finger(finger));
+                break;
+            case ["mash", var seconds]:
+                hands.Mash(Number(seconds), Rect.Between(default, Screen.Size));
+                break;
+            case ["mash", var seconds, var left, var top, var right, var bottom]:
+                hands.Mash(Number(seconds), Rect.Between(Point([left, bottom]), Point([right, top])));
+                break;
+            case ["pause"]:
+                Game.SetFocus(false);
+                Game.SetPaused(true);
+                break;
+            case ["resume"] or ["resume", _]:
+                stage.Calendar.Advance(TimeSpan.FromSeconds(words.Length > 1 ? Number(words[1]) : 0));
+                Game.SetPaused(false);
+                Game.SetFocus(true);
+                break;
+            case ["shot", var file]:
+                Pictures.Shot(file);
+                break;
+            case ["strip", var file, var seconds, var frames]:
+                Pictures.Strip(stage, file, Number(seconds), Math.Max(1, int.Parse(frames)));
+                break;
+            case ["count"]:
+                Count(answer);
+                break;
+            case ["measure"]:
+                stage.Meter?.StartMeasuring();
+                break;
+            default:
+                throw new StepFailure("There is no such step.");
+        }
+    }
+
+    void Until(string kind, string[] words)
+    {
+        // A name may hold spaces and end in a number; quote it to keep that number from being read as the seconds.
+        var timed = words.Length > 1 && double.TryParse(words[^1], out _);
+        var name = Name(timed ? words[..^1] : words);
+        Func<bool> reached = kind switch
+        {
+            "scene" => () => name == "*" ? stage.App.VisibleScene is not (null or "Splash") : stage.App.VisibleScene == name,
+            "touchable" => () => Touchable.Find(name) is not null,
+            "phase" => () => stage.App.Phase == name,
+            "navigation" => () => stage.App.Navigation == name,
+            _ => throw new StepFailure($"There is no waiting for a {kind}."),
+        };
+        stage.RunUntil(reached, timed ? Number(words[^1]) : DefaultPatience, "Not so");
+    }
+
+    void Open(string scene, string[] parameters)
+    {
+        if (!Scenes.IsRegistered(scene))
+        {
+            throw new StepFailure("There is no such scene.");
+        }
+        Dictionary<string, string> values = [];
+        foreach (var pair in parameters.Select(parameter => parameter.Split('=', 2)))
+        {
+            values[pair[0]] = pair.Length == 2 ? pair[1] : throw new StepFailure("A parameter is written key=value.");
+        }
+        stage.App.Open(scene, values);
+        stage.RunUntil(() => stage.App.VisibleScene == scene, DefaultPatience, "Not visible");
+    }
+
+    void Count(JsonObject answer)
+    {
+        answer["objects"] = Scenes.AllObjects(includeInactive: true).Count;
+        answer["routines"] = Routines.Count;
+        answer["textures"] = stage.Host.Window.Graphics.TextureCount;
+        answer["heapBytes"] = GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    /// <summary>Two numbers from the top left, or the name of something touchable.</summary>
+    static Vector2 Point(string[] words) =>
+        words is [var first, var second] && float.TryParse(first, out var x) && float.TryParse(second, out var y)
+            ? new Vector2(x, Screen.Height - y)
+            : Touchable.Find(Name(words))?.Area.Center ?? throw new StepFailure("Nothing of that name is touchable.");
+
+    static string Name(string[] words) => string.Join(' ', words).Trim('"');
+
+    static int Finger(string word) =>
+        int.TryParse(word, out var finger) && finger is >= 0 and < Touches.MaxFingers ? finger : throw new StepFailure("Fingers are 0 to 9.");
+
+    static double Number(string word) =>
+        double.TryParse(word, out var number) && double.IsFinite(number) && number >= 0
+            ? number
+            : throw new StepFailure($"'{word}' is not a number of seconds.");
+}

@@ -29,7 +29,8 @@ catch (StartupException exception)
 
 void Play(Window window)
 {
-    var events = new WindowEvents(window);
+    using var sound = SoundDevice.Open();
+    var events = new WindowEvents(window, sound);
     var pacer = new FramePacer();
     while (!events.CloseRequested && !stop.IsCancellationRequested)
     {

@@ -5,7 +5,7 @@ using static SDL.SDL_EventType;
 namespace Kivolanda.Desktop;
 
 /// <summary>Turns what happens to the window into fingers, pauses and the wish to quit.</summary>
-sealed unsafe class WindowEvents(Window window)
+sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
 {
     const int MouseFinger = 0;
 
@@ -72,10 +72,19 @@ sealed unsafe class WindowEvents(Window window)
 
     void SetPaused(bool paused)
     {
-        if (paused != Game.IsPaused)
+        if (paused == Game.IsPaused)
         {
-            ForgetFingers();
-            Game.SetPaused(paused);
+            return;
+        }
+        ForgetFingers();
+        Game.SetPaused(paused);
+        if (paused)
+        {
+            sound?.Pause();
+        }
+        else
+        {
+            sound?.Resume();
         }
     }
 

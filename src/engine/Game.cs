@@ -6,7 +6,7 @@ public static class Game
     static double physicsDebt;
 
     /// <summary>Raised by <see cref="Reset"/>, for a facility to drop what no object owns.</summary>
-    internal static event Action? Resetting;
+    public static event Action? Resetting;
 
     public static bool IsPaused { get; private set; }
     public static bool IsQuitting { get; private set; }

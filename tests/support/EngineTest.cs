@@ -1,3 +1,5 @@
+using Orvel.Logging;
+
 namespace Kivolanda.Tests;
 
 /// <summary>
@@ -19,6 +21,7 @@ public abstract class EngineTest : IDisposable
         Platform.DataFolder = Directory.CreateTempSubdirectory("kivolanda-test-").FullName;
         Platform.IsDebugBuild = false;
         Preferences.Open(null);
+        LogManager.Loaded = LogSettings.Shipped;
         Log.Written += Logged.Add;
     }
 

@@ -1,3 +1,7 @@
+using System.Reflection;
+using Orvel.Kivo.App;
+using Orvel.Kivo.Common;
+
 namespace Kivolanda.Playtest;
 
 /// <summary>What the playtest knows of the app itself: how scenes are asked for, and which one the child can see.</summary>
@@ -19,6 +23,13 @@ sealed class AppProbe
     public string Scene => Scenes.Active.Name;
     public string? Phase => null;
     public string? Navigation => null;
+
+    /// <summary>The listeners of the static signals, which are the ones that can outlive a scene.</summary>
+    public static int CountListeners() => typeof(KivoApp).Assembly.GetTypes()
+        .Where(type => !type.ContainsGenericParameters)
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(field => field.FieldType.IsAssignableTo(typeof(ISignal)))
+        .Sum(field => (field.GetValue(null) as ISignal)?.listener?.GetInvocationList().Length ?? 0);
 
     public void Open(string scene, Dictionary<string, string> parameters)
     {

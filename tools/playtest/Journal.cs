@@ -11,6 +11,7 @@ sealed class Journal
     public Journal()
     {
         Log.Written += NoteLog;
+        Audio.Started += (clip, source) => Note("sound", new() { ["name"] = clip.Name, ["source"] = source.Owner.Path });
         Http.Finished += request => Note("request", new() { ["method"] = request.Method, ["url"] = request.Url, ["status"] = request.Status });
     }
 

@@ -22,9 +22,6 @@ sealed class Stage : IDisposable
         Meter = options.Bench ? new FrameMeter(Host.Window) : null;
     }
 
-    /// <summary>Raised after each frame.</summary>
-    public event Action? FrameRun;
-
     public Journal Journal { get; } = new();
     public ManualTime Calendar { get; }
     public AppProbe App { get; }
@@ -48,7 +45,6 @@ sealed class Stage : IDisposable
         {
             Meter.RunFrame();
         }
-        FrameRun?.Invoke();
     }
 
     public void Run(double seconds)

@@ -81,6 +81,9 @@ sealed class Steps(Stage stage, int seed)
             case ["strip", var file, var seconds, var frames]:
                 Pictures.Strip(stage, file, Number(seconds), Math.Max(1, int.Parse(frames)));
                 break;
+            case ["record", var file, var seconds]:
+                Recorder.Record(stage, file, Number(seconds));
+                break;
             case ["count"]:
                 Count(answer);
                 break;
@@ -127,6 +130,8 @@ sealed class Steps(Stage stage, int seed)
     {
         answer["objects"] = Scenes.AllObjects(includeInactive: true).Count;
         answer["routines"] = Routines.Count;
+        answer["tweens"] = Tweens.Count;
+        answer["listeners"] = AppProbe.CountListeners();
         answer["textures"] = stage.Host.Window.Graphics.TextureCount;
         answer["heapBytes"] = GC.GetTotalMemory(forceFullCollection: true);
     }

@@ -8,6 +8,7 @@ public static class KivoApp
     /// <summary>Sets the engine up for this app and asks for the first scene.</summary>
     public static void Start()
     {
+        LogManager.Loaded = LogSettings.Shipped;
         Scenes.RegisterAll(typeof(KivoApp).Assembly);
         if (Scenes.IsRegistered("Splash"))
         {

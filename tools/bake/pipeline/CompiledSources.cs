@@ -11,6 +11,10 @@ internal static class CompiledSources
     public static List<string> ChangedSinceCompiling()
     {
         var symbolFile = Path.ChangeExtension(typeof(CompiledSources).Assembly.Location, ".pdb");
+        if (!File.Exists(symbolFile))
+        {
+            return [];
+        }
         using var provider = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(symbolFile));
         var symbols = provider.GetMetadataReader();
         return

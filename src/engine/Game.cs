@@ -98,15 +98,15 @@ public static class Game
 
     static void RunPhysics(double seconds)
     {
+        Physics.BeginFrame();
         Clock.InPhysicsStep = true;
         for (physicsDebt += seconds; physicsDebt >= Clock.PhysicsDelta - 1e-6; physicsDebt -= Clock.PhysicsDelta)
         {
             FrameSteps.Run(Component.Callbacks.PhysicsStep);
-
-            // Bodies move; contacts and triggers.
-
+            Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
         Clock.InPhysicsStep = false;
+        Physics.EndFrame(physicsDebt);
     }
 }

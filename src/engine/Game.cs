@@ -20,6 +20,7 @@ public static class Game
         }
         Clock.Advance(seconds);
         Touches.BeginFrame();
+        DebugLabel.ClearAll();
         Http.DeliverFinished();
         MainThread.RunPosted();
         Scenes.CarryOutRequests();
@@ -28,8 +29,7 @@ public static class Game
 
         RunPhysics(seconds);
 
-        // Pointer events for controls.
-
+        Pointers.Dispatch();
         FrameSteps.Run(Component.Callbacks.Frame);
 
         Routines.Resume(RoutinePhase.Frame);
@@ -44,6 +44,7 @@ public static class Game
         // Camera blends.
 
         Destruction.Flush();
+        Canvas.LayOutAll();
         Drawing.UpdateVisibility();
         Drawing.DrawTextures();
         if (drawScreen)

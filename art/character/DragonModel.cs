@@ -8,20 +8,21 @@ namespace Kivolanda.Bake.Art.Character;
 /// <summary>The dragon: one seamless skin divided between a body mesh and a coat mesh, and all that grows from it.</summary>
 internal static class DragonModel
 {
-    private static readonly Shape BellyPatch = Ellipsoid(V(0, 0.9, 0.55), V(0.43, 0.47, 0.5)).Add(Ellipsoid(V(0, 1.27, 0.4), V(0.24, 0.27, 0.3)), 0.15f);
+    private static readonly Shape BellyPatch = 
+        Ellipsoid(V(0, 0.88, 0.58), V(0.48, 0.45, 0.5)).Add(Ellipsoid(V(0, 1.25, 0.42), V(0.27, 0.27, 0.3)), 0.15f);
 
     /// <summary>Where the skin belongs to the body mesh: face, ears, belly, hands and feet.</summary>
     private static readonly Shape Bare = Union(
         Box(V(0, 2.16, 0.6), V(1.6, 1.1, 1.1), 0.1f),
         BellyPatch.Grow(0.07f),
-        Union(Ball(OnArm(0.88f), 0.27f), Ball(V(0.85, 2.47, -0.08), 0.27f)).Mirror(),
+        Union(Ball(OnArm(0.88f), 0.27f), Ball(V(0.88, 2.49, -0.08), 0.27f)).Mirror(),
         Below(0.22f));
 
     public static Sculpture Dragon => Sculpt(new DragonColours());
 
     internal static Sculpture Sculpt(DragonColours colours)
     {
-        var skin = new Form(Skin(colours), 14_000)
+        var skin = new Form(Skin(colours), 14_600)
         {
             Cell = 0.011f,
             Detail = DragonFace.Detail,
@@ -38,16 +39,16 @@ internal static class DragonModel
             new Form(TailTip(colours), 300) { Shade = 0.5f },
         ];
         var coat = skin with { Only = p => Bare.Distance(p) >= 0, Morphs = [.. FurMasks()] };
-        return new Sculpture { Rig = Bones, Occluder = WithHead(DragonFace.Solid) }
+        return new Sculpture { Rig = Bones, IntoRest = LowerArms, Occluder = WithHead(DragonFace.Solid) }
             .Part(new Part("Body", body) { OwnTexture = 1024 })
             .Part(new Part("Coat", coat) { OwnTexture = 512 });
     }
 
     private static Shape Skin(DragonColours colours)
     {
-        var pad = Union(Ellipsoid(V(0.79, -0.005, 0.1), V(0.08, 0.085, 0.06))).Transform(ArmSpace).Mirror();
+        var pad = Ellipsoid(V(0.79, -0.005, 0.125), V(0.085, 0.09, 0.06)).Transform(ArmSpace).Mirror();
         var sole = Ellipsoid(V(0.34, 0, 0.12), V(0.14, 0.02, 0.19)).Mirror();
-        var skin = WithHead(DragonFace.Head(colours)).Add(Tufts().Mirror(), 0.035f)
+        var skin = WithHead(DragonFace.Head(colours)).Add(Tufts().Mirror(), 0.04f)
             .Colour(DragonColours.Coat)
             .Paint(0xEE6646, Dapples(), 0.01f, 0.55f)
             .Paint(colours.Belly, p => BellyPatch.Covers(p, 0.012f) * OnTorso(p))
@@ -64,14 +65,10 @@ internal static class DragonModel
         }
     }
 
-    private static Shape Tufts()
-    {
-        var cheek = Union(
-            Capsule(V(0.58, 2.05, -0.04), V(0.76, 2.07, -0.1), 0.09f, 0.028f),
-            Capsule(V(0.56, 1.96, -0.04), V(0.73, 1.92, -0.1), 0.085f, 0.026f)).OwnedBy("Head");
-        var elbow = Capsule(V(0.44, -0.02, -0.07), V(0.33, -0.04, -0.17), 0.06f, 0.022f).OwnedBy("RightForearm").Transform(ArmSpace);
-        return cheek.Add(elbow);
-    }
+    private static Shape Tufts() => Blend(0.015f,
+        Capsule(V(0.6, 2.07, -0.02), V(0.74, 2.06, -0.07), 0.12f, 0.055f),
+        Capsule(V(0.58, 1.97, -0.02), V(0.715, 1.91, -0.07), 0.12f, 0.052f),
+        Capsule(V(0.5, 1.89, -0.02), V(0.61, 1.8, -0.07), 0.11f, 0.048f)).OwnedBy("Head");
 
     /// <summary>A few darker spots on the back of the head, the haunches and the tail.</summary>
     private static Shape Dapples()
@@ -88,19 +85,20 @@ internal static class DragonModel
     private static IEnumerable<Form> Spikes(DragonColours colours)
     {
         var places = new List<(Vector3 Root, float Size)>();
-        foreach (var (degrees, size) in new[] { (33, 0.13f), (12, 0.2f), (-13, 0.23f), (-39, 0.21f), (-64, 0.18f), (-87, 0.15f), (-108, 0.12f) })
+        foreach (var (degrees, size) in new[] { (31, 0.14f), (11, 0.2f), (-13, 0.23f), (-39, 0.21f), (-64, 0.18f), (-87, 0.15f), (-108, 0.12f) })
         {
             places.Add((Whole.Surface(V(0, 2.26, 0), Vector3.Transform(Vector3.UnitY, Euler(degrees, 0, 0))), size));
         }
-        foreach (var (height, size) in new[] { (1.56, 0.09f), (1.44, 0.12f), (1.30, 0.14f), (1.15, 0.15f), (1.01, 0.14f), (0.89, 0.13f) })
+        var root = Whole.Surface(V(0, 1.55, -0.2), -Vector3.UnitZ);
+        float[] sizes = [0.1f, 0.13f, 0.15f, 0.16f, 0.16f, 0.15f, 0.145f, 0.135f, 0.125f, 0.115f, 0.105f, 0.095f, 0.085f, 0.075f];
+        foreach (var size in sizes)
         {
-            places.Add((Whole.Surface(V(0, height, -0.2), -Vector3.UnitZ), size));
-        }
-        for (var i = 0; i < 8; i++)
-        {
-            var t = 0.21f + i * 0.098f;
-            var along = Along(Tail, t + 0.01f) - Along(Tail, t);
-            places.Add((Whole.Surface(Along(Tail, t), Vector3.Cross(Vector3.UnitX, along)), 0.145f - i * 0.011f));
+            places.Add((root, size));
+            for (var step = 0; step < 10; step++)
+            {
+                root += Vector3.Cross(Trunk.Normal(root), Vector3.UnitX) * size * 0.107f;
+                root -= Trunk.Normal(root) * Trunk.Distance(root);
+            }
         }
         return places.Select((place, i) => Spike(i + 1, place.Root, place.Size, colours.Spikes[i % colours.Spikes.Length]));
     }
@@ -108,7 +106,7 @@ internal static class DragonModel
     private static Form Spike(int number, Vector3 root, float size, Rgb colour)
     {
         var normal = Whole.Normal(root, 0.03f);
-        var shape = Capsule(V(0, 0, 0), V(0, size * 0.76, -size * 0.1), size * 0.56f, size * 0.24f).Scale(0.75f, 1, 1)
+        var shape = Capsule(V(0, 0, 0), V(0, size * 0.62, -size * 0.06), size * 0.56f, size * 0.3f).Scale(0.8f, 1, 1)
             .Colour(colour.Darker(0.05f), colour.Lighter(0.25f))
             .Turn(float.RadiansToDegrees(MathF.Atan2(normal.Z, normal.Y)), 0, 0).At(root);
         var sunk = root - normal * 0.07f;
@@ -144,8 +142,8 @@ internal static class DragonModel
     })).Colour(colours.Horns).OwnedBy("RightFoot").Mirror();
 
     private static Shape TailTip(DragonColours colours) =>
-        Capsule(V(0.06, 0.06, 0), V(0, 0.25, 0), 0.1f, 0.03f).Mirror(0.03f).Scale(1, 1, 0.85f)
-            .Colour(colours.Wings, colours.Wings.Lighter(0.25f)).Turn(-22, 0, 0).At(Tail[^1]).OwnedBy("Tail4");
+        Capsule(V(0.07, 0.07, 0), V(0, 0.25, 0), 0.11f, 0.04f).Mirror(0.03f).Scale(1, 1, 0.85f)
+            .Colour(colours.Wings, colours.Wings.Lighter(0.25f)).Turn(-35, 0, 0).At(Tail[^1]).OwnedBy("Tail4");
 
     /// <summary>Each mask lays the tufts of its region flat and draws the coat in, but leaves the seam with the body shut.</summary>
     private static IEnumerable<Morph> FurMasks()
@@ -155,7 +153,7 @@ internal static class DragonModel
         static float OnTail(Vector3 p) => Ramp(-0.55f, -0.75f, p.Z) * (1 - Head(p));
         static float Rest(Vector3 p) => 1 - Head(p) - Arm(p) - OnTail(p);
         static Morph Mask(string name, Func<Vector3, float> share) => new($"Dragonfur_Blendshape.{name}Mask",
-            p => -Whole.Normal(p) * (Whole.Distance(p) + 0.018f) * share(p) * Ramp(0.07f, 0.14f, Bare.Distance(p)), BendsNormals: false);
+            p => -Whole.Normal(p) * (Whole.Distance(p) + 0.018f) * share(p) * Ramp(0.07f, 0.14f, Bare.Distance(p)));
 
         yield return Mask("Head", Head);
         yield return Mask("Shirt", p => Rest(p) * Ramp(0.8f, 0.95f, p.Y));

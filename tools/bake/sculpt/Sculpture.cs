@@ -25,10 +25,16 @@ public sealed class Sculpture : Recipe
 
     public Rig? Rig { get; init; }
 
+    /// <summary>Bends the finished mesh into the rig's rest pose, so that limbs can be sculpted well clear of the body.</summary>
+    public Pose? IntoRest { get; init; }
+
     public int TextureSize { get; init; } = 256;
 
     /// <summary>What casts the ambient occlusion, if not all the forms together.</summary>
     public Shape? Occluder { get; init; }
+
+    /// <summary>If set, a picture of the model from this yaw and pitch is baked beside it, as NAME-icon.</summary>
+    public (float Yaw, float Pitch)? Icon { get; init; }
 
     public static implicit operator Sculpture(Shape shape) => new(shape);
 
@@ -59,5 +65,27 @@ public sealed class Sculpture : Recipe
 
     public BakedModel Build() => ModelBaker.Bake(this);
 
-    public override void Bake(BakeOutput output) => output.Write(AssetKind.Model, ".glb", Build().ToGlb());
+    /// <summary>A part's texture alone. It fits every sculpture that differs from this one only in its paint.</summary>
+    public Recipe TextureOf(string part) => new BakedPicture(() => Build()[part].Texture!);
+
+    public override void Bake(BakeOutput output)
+    {
+        var model = Build();
+        output.Write(AssetKind.Model, ".glb", model.ToGlb());
+        if (Icon is var (yaw, pitch))
+        {
+            new BakedPicture(() => Preview.Draw([model], 256, yaw, pitch)).Bake(output.For("-icon"));
+        }
+    }
+
+    private sealed class BakedPicture(Func<Bitmap> draw) : Recipe
+    {
+        public override void Bake(BakeOutput output)
+        {
+            var picture = draw();
+            var entry = output.Write(AssetKind.Sprite, ".png", picture.ToPng());
+            entry.Size = [picture.Width, picture.Height];
+            entry.Opaque = picture.Pixels.All(pixel => pixel.W > 0.998f) ? true : null;
+        }
+    }
 }

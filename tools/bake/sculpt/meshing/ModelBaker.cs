@@ -44,7 +44,9 @@ internal sealed class ModelBaker(Sculpture sculpture)
                 Append(part, piece, scale);
             }
         }
-        return new BakedModel(parts, sculpture.Rig);
+        var model = new BakedModel(parts, sculpture.Rig);
+        parts.ForEach(part => sculpture.IntoRest?.Freeze(model, part));
+        return model;
     }
 
     private Piece Mesh(Part part, Form form)

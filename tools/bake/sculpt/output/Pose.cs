@@ -1,7 +1,7 @@
 namespace Kivolanda.Bake.Sculpt;
 
 /// <summary>
-/// A pose for previews, written as "Head=0,20,0 RightLid=90,0,0 Smile=100": Euler angles for bones and parts, weights for blend shapes.
+/// A pose, written as "Head=0,20,0 RightLid=90,0,0 Smile=100": Euler angles for bones and parts, weights for blend shapes.
 /// "*Arm=…" sets the right one and mirrors it to the left; "Hips+=0,-0.2,0" moves.
 /// </summary>
 public sealed class Pose
@@ -44,14 +44,38 @@ public sealed class Pose
                 vertices[v] = vertices[v] with { Position = vertices[v].Position + move * weight, Normal = vertices[v].Normal + bend * weight };
             }
         }
+        var matrixOf = Matrices(model, part);
+        return Array.ConvertAll(vertices, v => Moved(v, matrixOf(v)));
+    }
+
+    /// <summary>Makes this the pose that the part and its blend shapes are stored in.</summary>
+    internal void Freeze(BakedModel model, BakedPart part)
+    {
+        var matrixOf = Matrices(model, part);
+        foreach (var shifts in part.Morphs.Values)
+        {
+            for (var i = 0; i < shifts.Count; i++)
+            {
+                var (v, move, bend) = shifts[i];
+                var matrix = matrixOf(part.Vertices[v]);
+                shifts[i] = new Shift(v, Vector3.TransformNormal(move, matrix), Vector3.TransformNormal(bend, matrix));
+            }
+        }
+        for (var v = 0; v < part.Vertices.Count; v++)
+        {
+            part.Vertices[v] = Moved(part.Vertices[v], matrixOf(part.Vertices[v]));
+        }
+    }
+
+    private static Vertex Moved(Vertex v, Matrix4x4 matrix) =>
+        v with { Position = Vector3.Transform(v.Position, matrix), Normal = Vector3.Normalize(Vector3.TransformNormal(v.Normal, matrix)) };
+
+    private Func<Vertex, Matrix4x4> Matrices(BakedModel model, BakedPart part)
+    {
         var bones = model.Rig?.Bones.Select(bone => OfBone(model.Rig, bone)).ToArray();
         var whole = OfPart(model, part);
-        return Array.ConvertAll(vertices, v =>
-        {
-            var matrix = bones is null ? whole : bones[(int)v.Bones.X] * v.Weights.X + bones[(int)v.Bones.Y] * v.Weights.Y
-                + bones[(int)v.Bones.Z] * v.Weights.Z + bones[(int)v.Bones.W] * v.Weights.W;
-            return v with { Position = Vector3.Transform(v.Position, matrix), Normal = Vector3.TransformNormal(v.Normal, matrix) };
-        });
+        return v => bones is null ? whole : bones[(int)v.Bones.X] * v.Weights.X + bones[(int)v.Bones.Y] * v.Weights.Y
+            + bones[(int)v.Bones.Z] * v.Weights.Z + bones[(int)v.Bones.W] * v.Weights.W;
     }
 
     private Matrix4x4 OfBone(Rig rig, Bone bone) =>

@@ -56,7 +56,7 @@ public static class Preview
     {
         Vector2 a = p.Position.AsVector2(), b = q.Position.AsVector2(), c = r.Position.AsVector2();
         var area = Vector2.Cross(b - a, c - a);
-        if (area <= 0)
+        if (area == 0)
         {
             return;
         }
@@ -72,9 +72,11 @@ public static class Preview
                 if (Vector3.GreaterThanOrEqualAll(w, Vector3.Zero) && depth < depths[y * picture.Width + x])
                 {
                     depths[y * picture.Width + x] = depth;
-                    picture[x, y] = Lit(texture.Sample(p.Uv * w.X + q.Uv * w.Y + r.Uv * w.Z).AsVector3(),
-                        Vector3.Normalize(p.Normal * w.X + q.Normal * w.Y + r.Normal * w.Z),
-                        Vector3.Dot(w, new Vector3(p.Occlusion, q.Occlusion, r.Occlusion)));
+                    var colour = texture.Sample(p.Uv * w.X + q.Uv * w.Y + r.Uv * w.Z).AsVector3();
+                    var normal = Vector3.Normalize(p.Normal * w.X + q.Normal * w.Y + r.Normal * w.Z);
+                    var occlusion = Vector3.Dot(w, new Vector3(p.Occlusion, q.Occlusion, r.Occlusion));
+                    // The inside of an open surface is drawn as a shaded lining, so that a garment alone looks whole.
+                    picture[x, y] = area > 0 ? Lit(colour, normal, occlusion) : Lit(colour, -normal, 0.2f);
                 }
             }
         }

@@ -8,7 +8,7 @@ namespace Kivolanda.Bake.Art.Character;
 /// <summary>The dragon: one seamless skin divided between a body mesh and a coat mesh, and all that grows from it.</summary>
 internal static class DragonModel
 {
-    private static readonly Shape BellyPatch = 
+    private static readonly Shape BellyPatch =
         Ellipsoid(V(0, 0.88, 0.58), V(0.48, 0.45, 0.5)).Add(Ellipsoid(V(0, 1.25, 0.42), V(0.27, 0.27, 0.3)), 0.15f);
 
     /// <summary>Where the skin belongs to the body mesh: face, ears, belly, hands and feet.</summary>

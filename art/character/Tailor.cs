@@ -64,24 +64,31 @@ internal static class Tailor
     /// <summary>A flat figure projected onto the front: a region for painting.</summary>
     public static Shape Print(Outline figure, float x, float y, float tilt = 0) => Extrude(figure, 1, 0.008f).Turn(0, 0, tilt).At(x, y, 0.6f);
 
-    public static Sculpture ForTorso(Shape garment) => Sew((180, 10), Following(garment, Body, 2600));
+    public static Sculpture ForTorso(Shape garment) => Sew(new(180, 10), Following(garment, Body, 2600));
 
     /// <summary>A collar lies on the chest, whatever the arms do.</summary>
     public static Sculpture ForTorso(Shape garment, Shape collar) =>
-        Sew((180, 10), Following(garment, Body, 2000), Following(collar, Torso, 700));
+        Sew(new(180, 10), Following(garment, Body, 2000), Following(collar, Torso, 700));
 
-    public static Sculpture ForLegs(Shape garment) => Sew((180, 14), Following(garment, Trunk, 1900));
+    /// <summary>The dragon's legs are too short for its trousers to look like trousers, so a flat pair poses for the picture.</summary>
+    public static Sculpture ForLegs(Shape garment, Shape picture) => Sew(Picturing(picture, 8), Following(garment, Trunk, 1900));
+
+    /// <summary>A flat pair of trousers for a closet picture: the waist is at y = 0 and the legs end at minus the length.</summary>
+    public static Shape FlatTrousers(float length) => Capsule(V(0.19, 0, 0), V(0.19 + length * 0.13, -length, 0), 0.27f, 0.23f)
+        .Mirror(0.06f).Scale(1, 1, 0.6f).Within(Below(0), 0.04f).Within(Above(-length), 0.04f);
 
     /// <summary>A skirt hangs from the hips, whatever the legs do in what is worn beneath it.</summary>
-    public static Sculpture ForLegs(Shape beneath, Shape skirt) =>
-        Sew((180, 22), Following(beneath, Trunk, 650), Following(skirt, Torso, 1350));
+    public static Sculpture ForSkirt(Shape skirt, Shape beneath, Shape picture) =>
+        Sew(Picturing(picture, 14), Following(beneath, Trunk, 650), Following(skirt, Torso, 1350));
 
-    public static Sculpture ForFeet(Shape rightBoot) => Sew((152, 22), Following(rightBoot.Mirror(), RightLeg.Mirror(), 1400));
+    public static Sculpture ForFeet(Shape rightBoot) => Sew(new(152, 22), Following(rightBoot.Mirror(), RightLeg.Mirror(), 1400));
 
     /// <summary>Takes a hat in hat space, which sits tipped back on the head.</summary>
-    public static Sculpture ForHead(Shape hat) => Sew((172, 20), OnHead(hat.Turn(-12, 0, 0).At(0, 2.66f, 0.01f), 1500, 0.011f));
+    public static Sculpture ForHead(Shape hat) => Sew(new(172, 24), OnHead(hat.Turn(-12, 0, 0).At(0, 2.66f, 0.01f), 1500, 0.011f));
 
-    public static Sculpture ForFace(Shape mask) => Sew((176, 6), OnHead(mask, 900, 0.008f));
+    public static Sculpture ForFace(Shape mask) => Sew(new(176, 6), OnHead(mask, 900, 0.008f));
+
+    private static Icon Picturing(Shape standIn, float pitch) => new(180, pitch, new Sculpture(standIn, 4000) { TextureSize = 512 });
 
     private static Shape ClearOfTail(Shape cloth, float behind) => cloth.Within(Beyond(V(0, 0.8, -behind), V(0, 0.3, 1)), 0.03f)
         .Within(Box(V(0, 0.9, 0), V(2, 2, 1.8)));
@@ -98,6 +105,6 @@ internal static class Tailor
     private static Form OnHead(Shape shape, int triangles, float cell) =>
         new(shape.OwnedBy("Head"), triangles) { Cell = cell, Hidden = Skull.Grow(-0.035f), Shade = 0.7f };
 
-    private static Sculpture Sew((float Yaw, float Pitch) icon, params Form[] forms) =>
+    private static Sculpture Sew(Icon icon, params Form[] forms) =>
         new Sculpture { Rig = Bones, IntoRest = LowerArms, TextureSize = 512, Icon = icon }.Part(new Part("Mesh", forms));
 }

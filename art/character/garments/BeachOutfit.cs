@@ -34,10 +34,17 @@ internal static class BeachOutfit
     public static Sculpture SwimShorts()
     {
         var plain = Trousers(0.3f);
-        var knot = Front(plain, 0, 0.7);
-        var cord = Curve(0.016f, knot, Front(plain, 0.05, 0.63), Front(plain, 0.06, 0.55)).Mirror().Add(Ball(knot, 0.028f));
-        return ForLegs(plain.Colour(Blue).Paint(Cream, Spots(plain, 0.2f, 0.05f)).Paint(Sun, Band(0.79f, 1)).Paint(Sun, Below(0.345f))
-            .Add(cord.Colour(Cream), 0.008f));
+        var flat = FlatTrousers(0.72f);
+        var shorts = plain.Colour(Blue).Paint(Cream, Spots(plain, 0.2f, 0.05f)).Paint(Sun, Band(0.79f, 1)).Paint(Sun, Below(0.345f));
+        var picture = flat.Colour(Blue).Paint(Cream, Spots(flat, 0.19f, 0.045f)).Paint(Sun, Above(-0.12f)).Paint(Sun, Below(-0.65f));
+        return ForLegs(Corded(shorts, 0.7), Corded(picture, -0.09));
+
+        static Shape Corded(Shape cloth, double y)
+        {
+            var knot = Front(cloth, 0, y);
+            var cord = Curve(0.018f, knot, Front(cloth, 0.05, y - 0.07), Front(cloth, 0.06, y - 0.15)).Mirror().Add(Ball(knot, 0.03f));
+            return cloth.Add(cord.Colour(Cream), 0.008f);
+        }
     }
 
     public static Sculpture Flippers()

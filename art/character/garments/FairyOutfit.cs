@@ -46,16 +46,18 @@ internal static class FairyOutfit
 
     public static Sculpture Tutu()
     {
-        static Shape Frill(float drop, float reach, float phase, Rgb colour) =>
-            Lathe(new Outline((0.45, 0.8), (0.68, 0.74 - drop / 2), (reach, 0.64 - drop), (0.45, 0.62 - drop)), 0.022f)
-                .Warp(0.04f, p => p with
-                {
-                    Y = p.Y + 0.035f * Ramp(0.35f, 0.65f, p.X * p.X + p.Z * p.Z) * MathF.Sin(MathF.Atan2(p.X, p.Z) * 12 + phase),
-                })
-                .Colour(colour);
-        var skirt = Blend(0.01f, Frill(0, 0.78f, 0, Rose), Frill(0.09f, 0.83f, MathF.PI, Pale))
+        var skirt = Blend(0.01f, Frill(0.6f, 0.8f, 0.64f, Rose), Frill(0.6f, 0.85f, 0.53f, Pale))
             .Scale(1, 1, 0.94f).Turn(11, 0, 0, V(0, 0.75, 0)).At(0, 0.045f, 0.02f).Cut(DragonFigure.TailShape.Grow(0.03f), 0.03f);
-        return ForLegs(Trousers(0.42f).Colour(Lilac), skirt);
+        var picture = Union(Frill(0.34f, 0.62f, 0.5f, Rose), Frill(0.3f, 0.72f, 0.3f, Pale), Frill(0.26f, 0.8f, 0.1f, Rose))
+            .Add(Torus(V(0, 0.83, 0), 0.33f, 0.07f).Colour(Lilac), 0.02f);
+        return ForSkirt(skirt, Trousers(0.42f).Colour(Lilac), picture);
+
+        static Shape Frill(float waist, float reach, float hem, Rgb colour) =>
+            Lathe(new Outline((0, 0.79), (waist, 0.79), (reach, hem), (0, hem + 0.05)), 0.024f)
+                .Warp(0.04f, p => p with { Y = p.Y + Ruffle(p) * Ramp(waist, reach, MathF.Sqrt(p.X * p.X + p.Z * p.Z)) })
+                .Colour(colour);
+
+        static float Ruffle(Vector3 p) => 0.03f * MathF.Cos(MathF.Atan2(p.X, p.Z) * 12);
     }
 
     public static Sculpture Slippers()

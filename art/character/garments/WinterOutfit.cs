@@ -12,8 +12,8 @@ internal static class WinterOutfit
     public static Sculpture BobbleHat()
     {
         var rim = Torus(V(0, 0.02, 0), 0.5f, 0.075f).Scale(1, 1.15f, 0.92f).Colour(Snow).Paint(0xDCD3F0, Ribs(44));
-        var crown = Cap(0.3f).Add(Ball(V(0, 0.17, 0), 0.26f), 0.12f).Colour(Blue).Paint(Snow, Zigzag(0.2f, 12));
-        return ForHead(crown.Add(rim, 0.015f).Add(Fluffy(Ball(V(0, 0.52, 0), 0.14f)).Colour(Berry), 0.02f));
+        var crown = Cap(0.3f).Add(Ball(V(0, 0.14, 0), 0.31f), 0.06f).Colour(Blue).Paint(Snow, Zigzag(0.2f, 12));
+        return ForHead(crown.Add(rim, 0.015f).Add(Fluffy(Ball(V(0, 0.55, 0), 0.14f)).Colour(Berry), 0.02f));
     }
 
     public static Sculpture Jumper()
@@ -30,8 +30,10 @@ internal static class WinterOutfit
     public static Sculpture SnowTrousers()
     {
         var patch = Print(Outline.Heart(0.085f), 0.34f, 0.5f, -10).Mirror();
+        var picture = FlatTrousers(1).Colour(Green).Paint(0x348550, Stripes(V(0, 0.14, 0), 0.14f)).Paint(Snow, Above(-0.13f))
+            .Paint(0xFFCF4A, Print(Outline.Heart(0.1f), 0.27f, -0.58f).Mirror().At(0, 0, -0.2f)).Paint(Snow, Below(-0.89f));
         return ForLegs(Trousers(0.24f).Colour(Green).Paint(0x348550, Stripes(V(0, 0.14, 0.028), 0.14f))
-            .Paint(Snow, Band(0.8f, 1)).Paint(0xFFCF4A, patch).Paint(Snow, Below(0.29f)));
+            .Paint(Snow, Band(0.8f, 1)).Paint(0xFFCF4A, patch).Paint(Snow, Below(0.29f)), picture);
     }
 
     public static Sculpture SnowBoots()

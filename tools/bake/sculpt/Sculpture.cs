@@ -11,6 +11,9 @@ public sealed record Part(string Name, params Form[] Forms)
     public int OwnTexture { get; init; }
 }
 
+/// <summary>The side from which a model's picture is taken, and a stand-in to pose for it if the model is hard to make out alone.</summary>
+public sealed record Icon(float Yaw, float Pitch, Sculpture? StandIn = null);
+
 /// <summary>The description of a model: its parts and, if it is skinned, its rig.</summary>
 public sealed class Sculpture : Recipe
 {
@@ -33,8 +36,8 @@ public sealed class Sculpture : Recipe
     /// <summary>What casts the ambient occlusion, if not all the forms together.</summary>
     public Shape? Occluder { get; init; }
 
-    /// <summary>If set, a picture of the model from this yaw and pitch is baked beside it, as NAME-icon.</summary>
-    public (float Yaw, float Pitch)? Icon { get; init; }
+    /// <summary>If set, a picture of the model is baked beside it, as NAME-icon.</summary>
+    public Icon? Icon { get; init; }
 
     public static implicit operator Sculpture(Shape shape) => new(shape);
 
@@ -72,9 +75,9 @@ public sealed class Sculpture : Recipe
     {
         var model = Build();
         output.Write(AssetKind.Model, ".glb", model.ToGlb());
-        if (Icon is var (yaw, pitch))
+        if (Icon is var (yaw, pitch, standIn))
         {
-            new BakedPicture(() => Preview.Draw([model], 256, yaw, pitch)).Bake(output.For("-icon"));
+            new BakedPicture(() => Preview.Draw([standIn?.Build() ?? model], 256, yaw, pitch)).Bake(output.For("-icon"));
         }
     }
 

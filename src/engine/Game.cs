@@ -37,7 +37,9 @@ public static class Game
 
         Tweens.Run();
 
-        // Animators and sequences.
+        // Sequences.
+
+        Animator.RunAll();
 
         FrameSteps.Run(Component.Callbacks.AfterAnimation);
 

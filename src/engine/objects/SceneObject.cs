@@ -205,6 +205,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
             if (!active)
             {
                 component.StopAllRoutines();
+                (component as Animator)?.Rewind();
             }
         }
         foreach (var child in children)

@@ -45,6 +45,8 @@ public static class Game
 
         // Camera blends.
 
+        ParticleEmitter.StepAll();
+
         Destruction.Flush();
         Canvas.LayOutAll();
         Drawing.UpdateVisibility();

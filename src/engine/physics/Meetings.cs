@@ -76,7 +76,9 @@ static class Meetings
     static void Send(MeetingPhase phase, Meeting meeting)
     {
         Send(phase, meeting.First, meeting.Second, meeting.Contact);
-        var reversed = meeting.Contact is { } seen ? seen with { Own = seen.Other, Other = seen.Own, Normal = -seen.Normal } : meeting.Contact;
+        var reversed = meeting.Contact is { } seen
+            ? seen with { Own = seen.Other, Other = seen.Own, Normal = -seen.Normal }
+            : meeting.Contact;
         Send(phase, meeting.Second, meeting.First, reversed);
     }
 

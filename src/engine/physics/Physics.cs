@@ -15,7 +15,8 @@ public static class Physics
     internal static int MatrixVersion { get; private set; }
 
     /// <summary>Layers that do not meet neither collide nor set off each other's triggers. This outlasts the scene.</summary>
-    public static void SetLayersMeet(string layer, string other, bool meet) => SetLayersMeet(Layers.Index(layer), Layers.Index(other), meet);
+    public static void SetLayersMeet(string layer, string other, bool meet) =>
+        SetLayersMeet(Layers.Index(layer), Layers.Index(other), meet);
 
     /// <summary>Has a layer meet those of the mask and no others.</summary>
     public static void LetLayerMeetOnly(string layer, LayerMask others)
@@ -87,7 +88,8 @@ public static class Physics
         first = default;
         foreach (var collider in Collider.Running)
         {
-            if (collider is T && Passes(collider, mask) && collider.Raycast(ray, out var hit, maxDistance) && (!found || Precedes(hit, first)))
+            if (collider is T && Passes(collider, mask) && collider.Raycast(ray, out var hit, maxDistance)
+                && (!found || Precedes(hit, first)))
             {
                 (found, first) = (true, hit);
             }

@@ -4,7 +4,8 @@ public class FlatPhysicsTests : EngineTest
 {
     static SceneObject Floor() => Group("Floor").Touchable2D(Edge((-50, 0), (50, 0))).Spawn();
 
-    static Body2D Drop(Shape2D shape, float x, float y) => Group("Toy").At(x, y).Touchable2D(shape).Falling2D(mass: 2).Spawn().Require<Body2D>();
+    static Body2D Drop(Shape2D shape, float x, float y) =>
+        Group("Toy").At(x, y).Touchable2D(shape).Falling2D(mass: 2).Spawn().Require<Body2D>();
 
     [Fact]
     public void A_resting_body_goes_on_holding_a_trigger_until_it_is_deactivated()
@@ -109,7 +110,8 @@ public class FlatPhysicsTests : EngineTest
         for (var i = 0; i < 300; i++)
         {
             var scale = i % 7 == 0 ? 1e-4f : 1;
-            cup.Require<Collider2D>().Points = [.. Enumerable.Range(0, i % 12).Select(_ => new Vector2(Rng.Range(0, 4), Rng.Range(0, 4)) * scale)];
+            cup.Require<Collider2D>().Points =
+                [.. Enumerable.Range(0, i % 12).Select(_ => new Vector2(Rng.Range(0, 4), Rng.Range(0, 4)) * scale)];
             RunFrames();
             Physics.ColliderAt(cup.Position.XY());
         }

@@ -28,7 +28,8 @@ public class SolidPhysicsTests : EngineTest
     public void Triggers_go_by_the_shapes_and_not_their_bounds()
     {
         Group("Plank").Tilted(45).TriggerZone(Box(10, 0.2f, 1)).With(new Witness(), out var plank).Spawn();
-        SceneObject[] visitors = [Group("Ball").Touchable(Sphere(0.5f)), Group("Crate").Touchable(Box(1, 1, 1)), Group("Pin").Touchable(Capsule(0.1f, 3))];
+        SceneObject[] visitors =
+            [Group("Ball").Touchable(Sphere(0.5f)), Group("Crate").Touchable(Box(1, 1, 1)), Group("Pin").Touchable(Capsule(0.1f, 3))];
         foreach (var visitor in visitors)
         {
             visitor.At(2, -2).Spawn();

@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Orvel.Engine;
 
-/// <summary>While enabled, pulls one point of its object's <see cref="Body2D"/> towards a target, so that it hangs and swings from there.</summary>
+/// <summary>While enabled, pulls one point of its object's <see cref="Body2D"/> towards a target, to hang and swing there.</summary>
 public sealed class DragJoint2D : EngineComponent
 {
     FixedMouseJoint? joint;

@@ -27,7 +27,8 @@ sealed class FixtureSet(Collider2D collider)
         var anchor = carrier?.Owner ?? collider.Owner;
         var (position, angle) = (anchor.Position.XY(), Collider2D.AngleOf(anchor));
         var placement = collider.Placement * Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateRotation(-angle);
-        var settings = (collider.Shape, collider.IsTrigger, collider.Owner.Layer, Physics.MatrixVersion, collider.Friction, collider.Bounce);
+        var layer = collider.Owner.Layer;
+        var settings = (collider.Shape, collider.IsTrigger, layer, Physics.MatrixVersion, collider.Friction, collider.Bounce);
         if (host is null || host != (carrier?.Simulated ?? wall) || settings != builtFrom || !IsBuiltAt(placement))
         {
             Remove();

@@ -49,7 +49,8 @@ public sealed class Collider3D : Collider
                 var across = scale * (Vector3.One - Vector3.Abs(round.HalfAxis.Normalized()) * Vector3.Abs(round.HalfAxis.Normalized()));
                 var half = Vector3.TransformNormal(round.HalfAxis, toWorld);
                 radius = round.Radius * MathF.Max(across.X, MathF.Max(across.Y, across.Z));
-                core = new OrientedBox(Vector3.Transform(round.Center, toWorld), half.Normalized(), default, default, new(half.Length(), 0, 0));
+                var center = Vector3.Transform(round.Center, toWorld);
+                core = new OrientedBox(center, half.Normalized(), default, default, new Vector3(half.Length(), 0, 0));
                 break;
             case BoxShape box:
                 core = OrientedBox.From(new Bounds(box.Center, box.Size), toWorld);
@@ -77,7 +78,8 @@ public sealed class Collider3D : Collider
         return Shape switch
         {
             BoxShape box => RayTests.Box(origin, direction, new Bounds(default, box.Size)) is >= 0 and var entry ? entry : null,
-            MeshShape { Mesh: var mesh } when RayTests.Box(origin, direction, mesh.Bounds) is not null => RayTests.Mesh(origin, direction, mesh),
+            MeshShape { Mesh: var mesh } when RayTests.Box(origin, direction, mesh.Bounds) is not null =>
+                RayTests.Mesh(origin, direction, mesh),
             _ => null,
         };
     }

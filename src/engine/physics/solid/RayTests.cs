@@ -50,7 +50,8 @@ static class RayTests
                 var (first, second) = (mesh.Positions[part[i + 1]] - corner, mesh.Positions[part[i + 2]] - corner);
                 var (p, q) = (Vector3.Cross(direction, second), Vector3.Cross(origin - corner, first));
                 var scale = 1 / Vector3.Dot(first, p);
-                var (u, v, distance) = (Vector3.Dot(origin - corner, p) * scale, Vector3.Dot(direction, q) * scale, Vector3.Dot(second, q) * scale);
+                var (u, v) = (Vector3.Dot(origin - corner, p) * scale, Vector3.Dot(direction, q) * scale);
+                var distance = Vector3.Dot(second, q) * scale;
                 if (u >= -1e-5f && v >= -1e-5f && u + v <= 1 + 1e-5f && distance >= 0 && distance < nearest)
                 {
                     nearest = distance;

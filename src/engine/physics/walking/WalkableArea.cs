@@ -35,7 +35,7 @@ public sealed class WalkableArea : EngineComponent
         return OnGround(Inside(FromAbove(point)));
     }
 
-    /// <summary>Refills <paramref name="path"/> with the turning points of the shortest way, the goal first and the next one last.</summary>
+    /// <summary>Refills <paramref name="path"/> with the turning points of the shortest way, from the goal backwards.</summary>
     internal void FindPath(Vector3 from, Vector3 to, List<Vector3> path)
     {
         var (start, goal) = (FromAbove(ClosestPoint(from)), FromAbove(ClosestPoint(to)));

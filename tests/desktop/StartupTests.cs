@@ -1,0 +1,42 @@
+using Kivolanda.Desktop;
+
+namespace Kivolanda.Tests.Desktop;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly TemporaryFolder home = new();
+
+    [Fact]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        var (exitCode, complaints) = DesktopApp.Start(home.Location, display: null).Outcome();
+        Assert.Equal((1, "Kivolanda needs a display to open its window on, and found none."), (exitCode, complaints));
+    }
+
+    [Fact]
+    public void ASecondInstanceSaysSoAndLeaves()
+    {
+        using var first = new DataFolder(home["Kivolanda"]);
+        var (exitCode, complaints) = DesktopApp.Start(home.Location, display: null).Outcome();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", complaints);
+    }
+
+    [Theory]
+    [InlineData("""{"fullscreen": "yes"}""", "\"fullscreen\"")]
+    [InlineData("""{"hosts": {"api": "ftp://somewhere"}}""", "\"hosts.api\"")]
+    [InlineData("""{"hosts": {"reviewPassword": hunter2}}""", "line 1")]
+    public void MalformedSettingsAreNamedAndLeftAlone(string settings, string named)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(home["Kivolanda"]).FullName, "settings.json");
+        File.WriteAllText(file, settings);
+
+        var (exitCode, complaints) = DesktopApp.Start(home.Location, display: null).Outcome();
+
+        Assert.Equal((2, settings), (exitCode, File.ReadAllText(file)));
+        Assert.Contains($"{file}: {named}", complaints);
+        Assert.DoesNotContain("hunter2", complaints);
+    }
+
+    public void Dispose() => home.Dispose();
+}

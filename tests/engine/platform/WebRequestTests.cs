@@ -1,0 +1,49 @@
+using System.Net.Sockets;
+using System.Text;
+
+namespace Kivolanda.Tests.Storage;
+
+public sealed class WebRequestTests : EngineTest
+{
+    readonly TcpListener server = new(System.Net.IPAddress.Loopback, 0);
+
+    public WebRequestTests() => server.Start();
+
+    string Url => $"http://{server.LocalEndpoint}/";
+
+    [Theory]
+    [InlineData("200 OK\r\nContent-Length: 2\r\n\r\nhi", WebResult.Success, 200)]
+    [InlineData("403 Forbidden\r\nContent-Length: 0\r\n\r\n", WebResult.ProtocolError, 403)]
+    [InlineData("200 OK\r\nContent-Length: 9\r\n\r\ncut", WebResult.ConnectionError, 0)]
+    [InlineData("200 OK\r\nContent-Length: 999999999\r\n\r\n", WebResult.DataProcessingError, 200)]
+    public void TheOutcomeArrivesWithAFrame(string reply, WebResult result, int status)
+    {
+        var request = WebRequest.Get(Url).Send();
+        using (var client = server.AcceptSocket())
+        {
+            client.Receive(new byte[4096]);
+            client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply}"));
+        }
+        Assert.False(request.IsDone);
+        RunFrames();
+        Assert.Equal((result, status), (request.Result, request.Status));
+    }
+
+    [Fact]
+    public void ASilentServerTimesOutOnTheGamesClock()
+    {
+        var request = WebRequest.Get(Url);
+        request.Timeout = 30;
+        request.Send();
+        Game.RunFrame(29);
+        Assert.False(request.IsDone);
+        Game.RunFrame(1);
+        Assert.Equal(WebResult.ConnectionError, request.Result);
+    }
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+}

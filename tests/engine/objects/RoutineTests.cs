@@ -2,8 +2,10 @@ namespace Kivolanda.Tests.Objects;
 
 public sealed class RoutineTests : EngineTest
 {
-    readonly Runner runner = Spawn(new Runner());
+    readonly Runner runner;
     readonly List<long> resumedIn = [];
+
+    public RoutineTests() => runner = Spawn(new Runner());
 
     [Fact]
     public void ARoutineRunsToItsFirstWait_AndGivesNoHandleIfItEndsThere()

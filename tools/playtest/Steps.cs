@@ -140,7 +140,7 @@ sealed class Steps(Stage stage, int seed)
     static Vector2 Point(string[] words) =>
         words is [var first, var second] && float.TryParse(first, out var x) && float.TryParse(second, out var y)
             ? new Vector2(x, Screen.Height - y)
-            : Touchable.Find(Name(words))?.Area.Center ?? throw new StepFailure("Nothing of that name is touchable.");
+            : Touchable.Find(Name(words))?.Point ?? throw new StepFailure("Nothing of that name is touchable.");
 
     static string Name(string[] words) => string.Join(' ', words).Trim('"');
 

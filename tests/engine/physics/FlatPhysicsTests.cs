@@ -88,6 +88,16 @@ public class FlatPhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_flung_body_does_not_pass_through_an_edge()
+    {
+        Floor();
+        var body = Drop(Box2D(0.3f, 0.3f), 0, 5);
+        body.Velocity = new Vector2(0, -80);
+        RunSeconds(1);
+        Assert.True(body.Owner.Position.Y > 0);
+    }
+
+    [Fact]
     public void Water_floats_a_body_at_the_depth_its_lift_gives()
     {
         Group("Bath").At(0, -4).TriggerZone(Box2D(20, 10)).With(new Water2D { Lift = 4 }).Spawn();
@@ -133,20 +143,20 @@ public class FlatPhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_busy_scene_stays_within_the_allocation_budget()
+    public void Resting_and_floating_bodies_allocate_nothing()
     {
         Floor();
         Group("Bath").At(-8, 1).TriggerZone(Box2D(8, 2)).With(new Water2D()).Spawn();
         for (var i = 0; i < 20; i++)
         {
-            Drop(i % 2 == 0 ? Circle(0.4f) : Box2D(0.8f, 0.8f), i - 10, 2).Owner.Require<Collider2D>().Bounce = i % 3 * 0.45f;
+            Drop(i % 2 == 0 ? Circle(0.4f) : Box2D(0.8f, 0.8f), i - 10, 2);
         }
-        RunSeconds(2);
+        RunSeconds(8);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 60; frame++)
         {
             Game.RunFrame(FrameTime);
         }
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 2048);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

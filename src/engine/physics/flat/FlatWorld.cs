@@ -6,6 +6,8 @@ namespace Orvel.Engine;
 /// <summary>The 2D solver's world. It only moves bodies and finds their contacts; searches and triggers do without it.</summary>
 static class FlatWorld
 {
+    const float SlowSpeed = 3;
+
     static FlatWorld() => Game.Resetting += () => World = Create();
 
     public static Sim.World World { get; private set; } = Create();
@@ -22,6 +24,7 @@ static class FlatWorld
         }
         Collider.Running.ForEach(static collider => (collider as Collider2D)?.Fixtures.Update());
         Body.Running.ForEach(static body => (body as Body2D)?.PrepareStep());
+        SweepOnlyForFastBodies();
         World.Step(Clock.PhysicsDelta);
         for (var contact = World.ContactList.Next; contact != World.ContactList; contact = contact.Next)
         {
@@ -32,6 +35,16 @@ static class FlatWorld
                 var speed = MathF.Max(0, Vector2.Dot(other.VelocityBeforeStep - own.VelocityBeforeStep, normal));
                 Meetings.AddContact(new Contact2D(own.Collider, other.Collider, points[0].FromSim(), normal, speed));
             }
+        }
+    }
+
+    /// <summary>The solver's search for walls passed within a step allocates, so it is off while no body is fast or dragged.</summary>
+    static void SweepOnlyForFastBodies()
+    {
+        var anyFast = World.JointList.Count > 0 || Body.Running.Exists(static body => (body as Body2D)?.Velocity.Length() > SlowSpeed);
+        for (var i = 0; i < World.BodyList.Count; i++)
+        {
+            World.BodyList[i].IgnoreCCD = !anyFast;
         }
     }
 

@@ -9,10 +9,13 @@ public static class KivoApp
     public static void Start()
     {
         LogManager.Loaded = LogSettings.Shipped;
+        SortingLayers.Define(SortingLayerNames.DEFAULT, SortingLayerNames.BALLOON, SortingLayerNames.PAINT_LETTER, SortingLayerNames.VIDEO);
+        Physics.LetLayerMeetOnly(LayerNames.ONLY_COLLIDE_WITH_SELF, LayerMask.Of(LayerNames.ONLY_COLLIDE_WITH_SELF));
+        Physics.LetLayerMeetOnly(LayerNames.NO_COLLISION, LayerMask.None);
         Scenes.RegisterAll(typeof(KivoApp).Assembly);
-        if (Scenes.IsRegistered("Splash"))
+        if (Scenes.IsRegistered(SceneNames.SPLASH_SCENE))
         {
-            Scenes.Load("Splash");
+            Scenes.Load(SceneNames.SPLASH_SCENE);
         }
     }
 }

@@ -1,0 +1,9 @@
+namespace Orvel.Kivo.DynamicContent;
+
+/// <summary>A downloadable egg.</summary>
+public class DynamicEggAsset
+{
+    public EggContentTypeAsset contentType;
+
+    public long sequenceNumber { get; init; } = -1;
+}

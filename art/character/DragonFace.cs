@@ -37,7 +37,8 @@ internal static class DragonFace
             .Paint(colours.Muzzle, Ellipsoid(V(0, 1.92, 0.72), V(0.47, 0.27, 0.37)), 0.035f)
             .Paint(0x6B2A35, p => Lashes(p, opening))
             .Paint(0xFF6F7D, Ball(V(0.55, 2.02, 0.45), 0.11f).Mirror(), 0.06f, 0.65f)
-            .Cut(Ellipsoid(default, V(0.03, 0.019, 0.035)).Turn(-30, 0, 20).At(nostril + V(0, 0.008, 0.022)).Mirror().Colour(0xC96048), 0.02f)
+            .Cut(Ellipsoid(default, V(0.03, 0.019, 0.035)).Turn(-30, 0, 20).At(nostril + V(0, 0.008, 0.022))
+                .Mirror().Colour(0xC96048), 0.02f)
             .Cut(opening, 0.03f)
             .Cut(Mouth(), 0.018f);
         return head.OwnedBy("Head").OwnedBy("Jaw", JawShare).Add(Ear().Mirror(), 0.05f);
@@ -112,7 +113,8 @@ internal static class DragonFace
             .Paint(0xD4573C, p => up > 0 ? Ramp(-0.03f, -0.012f, edge.Distance(p)) : 0)
             .Paint(0x6B2A35, line, 0.003f);
         var hidden = Ball(default, EyeRadius - 0.015f).Add(Beyond(V(0, 0, -0.2), V(0, -0.4 * up, -1)));
-        return new Form(sided(lid.At(Eye).OwnedBy(bone)), 400) { Shade = 0, Cell = 0.007f, Sharpness = 1.2f, Hidden = sided(hidden.At(Eye)) };
+        var placed = sided(lid.At(Eye).OwnedBy(bone));
+        return new Form(placed, 400) { Shade = 0, Cell = 0.007f, Sharpness = 1.2f, Hidden = sided(hidden.At(Eye)) };
     }
 
     private static Shape Brow()
@@ -134,7 +136,7 @@ internal static class DragonFace
         Curve(0.125f, 0.055f, V(0.31, 2.68, -0.02), V(0.385, 2.83, -0.03), V(0.385, 2.96, -0.07))
             .Colour(colours.Horns.Mix(0xF5C48A, 0.6f), colours.Horns).OwnedBy("Head");
 
-    private static Shape Tongue() => Ellipsoid(V(0, 1.778, 0.48), V(0.155, 0.052, 0.18))
+    private static Shape Tongue() => Ellipsoid(V(0, 1.786, 0.48), V(0.155, 0.052, 0.18))
         .Cut(Capsule(V(0, 1.855, 0.3), V(0, 1.845, 0.56), 0.012f), 0.03f)
         .Colour(0xE8607F, DragonColours.Rose).OwnedBy("Tongue");
 

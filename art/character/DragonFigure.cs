@@ -30,6 +30,7 @@ internal static class DragonFigure
     public static readonly Shape RightFoot = Ellipsoid(V(0.34, 0.09, 0.13), V(0.225, 0.16, 0.30)).Within(Above(0), 0.05f);
 
     public static readonly Shape RightLeg = Capsule(V(0.30, 0.56, 0.02), V(0.33, 0.2, 0.02), 0.275f, 0.195f).Add(RightFoot, 0.07f)
+        .Within(Above(0.002f))
         .OwnedBy("RightThigh")
         .Joint("RightShin", Bones["RightShin"], -Vector3.UnitY, 0.11f)
         .Joint("RightFoot", V(0.33, 0.21, 0.02), V(0, -1, 0.35), 0.08f);

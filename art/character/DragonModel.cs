@@ -85,7 +85,8 @@ internal static class DragonModel
     private static IEnumerable<Form> Spikes(DragonColours colours)
     {
         var places = new List<(Vector3 Root, float Size)>();
-        foreach (var (degrees, size) in new[] { (31, 0.14f), (11, 0.2f), (-13, 0.23f), (-39, 0.21f), (-64, 0.18f), (-87, 0.15f), (-108, 0.12f) })
+        (int, float)[] crest = [(31, 0.14f), (11, 0.2f), (-13, 0.23f), (-39, 0.21f), (-64, 0.18f), (-87, 0.15f), (-108, 0.12f)];
+        foreach (var (degrees, size) in crest)
         {
             places.Add((Whole.Surface(V(0, 2.26, 0), Vector3.Transform(Vector3.UnitY, Euler(degrees, 0, 0))), size));
         }
@@ -124,7 +125,8 @@ internal static class DragonModel
     private static Shape Wing(DragonColours colours)
     {
         Vector3 wrist = V(0.36, 0.43, 0), tip = V(0.82, 0.36, 0), middle = V(0.68, 0.03, 0), low = V(0.38, -0.13, 0);
-        var web = Extrude(new Outline((0, 0), (0.17, 0.27), (0.36, 0.43), (0.6, 0.46), (0.82, 0.36), (0.68, 0.03), (0.38, -0.13), (0, -0.1)), 0.04f, 0.015f)
+        var outline = new Outline((0, 0), (0.17, 0.27), (0.36, 0.43), (0.6, 0.46), (0.82, 0.36), (0.68, 0.03), (0.38, -0.13), (0, -0.1));
+        var web = Extrude(outline, 0.04f, 0.015f)
             .Cut(Union(Ball(V(0.92, 0.13, 0), 0.23f), Ball(V(0.61, -0.2, 0), 0.22f), Ball(V(0.17, -0.3, 0), 0.24f)), 0.025f)
             .Colour(p => colours.Membrane.Mix(colours.Wings, Ramp(0.45f, 0, Vector3.Distance(p, wrist)) * 0.6f));
         var frame = Union(

@@ -44,7 +44,7 @@ internal static class Tailor
     public static Shape Boot(float height, Rgb colour, Rgb sole) =>
         Ellipsoid(V(0.345, 0.085, 0.17), V(0.275, 0.205, 0.375))
             .Add(RightLeg.Grow(BootEase).Within(Below(height), 0.03f), 0.03f)
-            .Within(Above(-0.012f), 0.03f).Colour(colour).Paint(sole, Below(0.045f));
+            .Within(Above(-0.016f), 0.03f).Colour(colour).Paint(sole, Below(0.045f));
 
     /// <summary>A roll around the top of a right boot.</summary>
     public static Shape BootCuff(float height, float thickness) => Torus(V(0.33, height, 0.02), 0.255f, thickness);
@@ -62,7 +62,8 @@ internal static class Tailor
     }
 
     /// <summary>A flat figure projected onto the front: a region for painting.</summary>
-    public static Shape Print(Outline figure, float x, float y, float tilt = 0) => Extrude(figure, 1, 0.008f).Turn(0, 0, tilt).At(x, y, 0.6f);
+    public static Shape Print(Outline figure, float x, float y, float tilt = 0) =>
+        Extrude(figure, 1, 0.008f).Turn(0, 0, tilt).At(x, y, 0.6f);
 
     public static Sculpture ForTorso(Shape garment) => Sew(new(180, 10), Following(garment, Body, 2600));
 
@@ -79,7 +80,7 @@ internal static class Tailor
 
     /// <summary>A skirt hangs from the hips, whatever the legs do in what is worn beneath it.</summary>
     public static Sculpture ForSkirt(Shape skirt, Shape beneath, Shape picture) =>
-        Sew(Picturing(picture, 14), Following(beneath, Trunk, 650), Following(skirt, Torso, 1350));
+        Sew(Picturing(picture, 14), Following(beneath, Trunk, 800), Following(skirt, Torso, 1200));
 
     public static Sculpture ForFeet(Shape rightBoot) => Sew(new(152, 22), Following(rightBoot.Mirror(), RightLeg.Mirror(), 1400));
 
@@ -97,7 +98,7 @@ internal static class Tailor
     private static Form Following(Shape cloth, Shape body, int triangles) => new(cloth, triangles)
     {
         Cell = 0.013f,
-        Hidden = body.Grow(-0.012f),
+        Hidden = body.Grow(-0.035f),
         Follows = body,
         Anchor = p => p - body.Normal(p) * body.Distance(p),
     };

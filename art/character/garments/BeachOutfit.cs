@@ -50,8 +50,10 @@ internal static class BeachOutfit
     public static Sculpture Flippers()
     {
         var outline = new Outline((-0.2, 0.1), (-0.28, 0.84), (-0.13, 0.78), (0, 0.9), (0.13, 0.78), (0.28, 0.84), (0.2, 0.1));
-        var ribs = Union(new[] { -1, 0, 1 }.Select(i => Capsule(V(i * 0.13, 0.06, 0.35), V(i * 0.26, 0.04, 0.87 - i * i * 0.05), 0.045f, 0.026f)));
+        var ribs = Union(new[] { -1, 0, 1 }
+            .Select(i => Capsule(V(i * 0.13, 0.06, 0.35), V(i * 0.26, 0.04, 0.87 - i * i * 0.05), 0.045f, 0.026f)));
         var fin = Extrude(outline, 0.045f, 0.02f).Turn(90, 0, 0).At(0, 0.022f, 0).Colour(0x8CC0F2).Add(ribs.Colour(Blue), 0.02f);
-        return ForFeet(Boot(0.25f, Blue, Blue).Add(fin.Turn(0, 6, 0).At(0.335f, 0, 0), 0.04f).Add(BootCuff(0.24f, 0.028f).Colour(Sun), 0.01f));
+        return ForFeet(Boot(0.25f, Blue, Blue).Add(fin.Turn(0, 6, 0).At(0.335f, 0, 0), 0.04f)
+            .Add(BootCuff(0.24f, 0.028f).Colour(Sun), 0.01f));
     }
 }

@@ -46,7 +46,8 @@ internal static class PirateOutfit
         var ragged = Field(Extent.Everywhere, p => (0.3f + 0.025f * MathF.Sin(MathF.Atan2(MathF.Abs(p.X) - 0.32f, p.Z) * 7) - p.Y) * 0.8f);
         var trousers = Trousers(0.25f).Within(ragged, 0.015f).Colour(Navy).Paint(0x5A68B0, Stripes(V(0.16, 0, 0), 0.3f))
             .Paint(Leather, Band(0.72f, 1));
-        var picture = FlatTrousers(0.95f).Cut(Union(new[] { 0.16, 0.31, 0.46 }.Select(x => Ball(V(x, -0.97, 0), 0.08f).Scale(1, 1, 5))).Mirror())
+        var picture = FlatTrousers(0.95f)
+            .Cut(Union(new[] { 0.16, 0.31, 0.46 }.Select(x => Ball(V(x, -0.97, 0), 0.08f).Scale(1, 1, 5))).Mirror())
             .Colour(Navy).Paint(0x5A68B0, Stripes(V(0.16, 0, 0), 0.3f)).Paint(Leather, Above(-0.17f));
         return ForLegs(Buckled(trousers, 0.685), Buckled(picture, -0.105));
 

@@ -35,7 +35,9 @@ internal static class RainOutfit
     {
         var eyes = Ball(V(0.11, 0.255, 0.37), 0.068f).Colour(0x6DB84F).Paint(0xFFFFFF, Ball(V(0.11, 0.27, 0.43), 0.056f))
             .Paint(0x241A3A, Ball(V(0.11, 0.272, 0.44), 0.03f)).Mirror().At(0.345f, 0, 0);
-        var smile = Curve(0.012f, V(0.2, 0.16, 0.46), V(0.27, 0.125, 0.523), V(0.345, 0.115, 0.54), V(0.42, 0.125, 0.523), V(0.49, 0.16, 0.46));
-        return ForFeet(Boot(0.35f, 0x6DB84F, Yellow).Paint(0x2C6B48, smile).Add(eyes, 0.015f).Add(BootCuff(0.33f, 0.028f).Colour(Yellow), 0.01f));
+        var smile = Curve(0.012f,
+            V(0.2, 0.16, 0.46), V(0.27, 0.125, 0.523), V(0.345, 0.115, 0.54), V(0.42, 0.125, 0.523), V(0.49, 0.16, 0.46));
+        return ForFeet(Boot(0.35f, 0x6DB84F, Yellow).Paint(0x2C6B48, smile).Add(eyes, 0.015f)
+            .Add(BootCuff(0.33f, 0.028f).Colour(Yellow), 0.01f));
     }
 }

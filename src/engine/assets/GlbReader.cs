@@ -3,7 +3,7 @@ using Gltf = SharpGLTF.Schema2;
 
 namespace Orvel.Engine;
 
-/// <summary>Reads binary glTF into the engine's types. That format is right-handed, so x is negated and triangles are turned over.</summary>
+/// <summary>Reads binary glTF for the engine. That format is right-handed, so x is negated and triangles are turned over.</summary>
 sealed class GlbReader(string modelName)
 {
     static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
@@ -63,11 +63,14 @@ sealed class GlbReader(string modelName)
             Skin = joints is null || weights is null ? null : [.. joints.Zip(weights, StrongestFirst)],
             BindPoses = [.. Enumerable.Range(0, skin?.JointsCount ?? 0).Select(i => Mirror * skin!.GetJoint(i).InverseBindMatrix * Mirror)],
             BlendShapes = [.. Enumerable.Range(0, primitives[0].MorphTargetsCount)
-                .Select(i => ReadBlendShape((string?)names?[i] ?? $"Shape{i}", primitives.Select(p => p.GetMorphTargetAccessors(i)), starts))],
+                .Select(i => ReadBlendShape((string?)names?[i] ?? $"Shape{i}",
+                    primitives.Select(p => p.GetMorphTargetAccessors(i)), starts))],
         };
 
         T[]? Attribute<T>(string key, Func<Gltf.Accessor, IEnumerable<T>> values) =>
-            primitives.All(p => p.GetVertexAccessor(key) is not null) ? [.. primitives.SelectMany(p => values(p.GetVertexAccessor(key)))] : null;
+            primitives.All(p => p.GetVertexAccessor(key) is not null)
+                ? [.. primitives.SelectMany(p => values(p.GetVertexAccessor(key)))]
+                : null;
     }
 
     static int[] ReadTriangles(Gltf.MeshPrimitive primitive, int start, int count)

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>A binary glTF file, read when it is first needed. All that is built from it shares its meshes, materials and textures.</summary>
+/// <summary>A binary glTF file, read when it is first needed. Its instances share its meshes, materials and textures.</summary>
 /// <remarks>Without a file it is empty.</remarks>
 public sealed class Model(string name, Func<byte[]>? read)
 {
@@ -28,7 +28,7 @@ public sealed class Model(string name, Func<byte[]>? read)
         var objects = new SceneObject[all.Length];
         foreach (var (i, node) in all.Index())
         {
-            objects[i] = new SceneObject(node.Name) { LocalPosition = node.Position, LocalRotation = node.Rotation, LocalScale = node.Scale };
+            objects[i] = new SceneObject(node.Name) { LocalRotation = node.Rotation, LocalScale = node.Scale }.At(node.Position);
             objects[i].Spawn(node.Parent < 0 ? root : objects[node.Parent]);
         }
         foreach (var (i, node) in all.Index())

@@ -166,7 +166,8 @@ internal sealed class Mesher
     }
 
     private int Signs(int i) =>
-        (values[i] < 0 ? 1 : 0) | (values[i + nx] < 0 ? 4 : 0) | (values[i + nx * ny] < 0 ? 16 : 0) | (values[i + nx * ny + nx] < 0 ? 64 : 0);
+        (values[i] < 0 ? 1 : 0) | (values[i + nx] < 0 ? 4 : 0)
+        | (values[i + nx * ny] < 0 ? 16 : 0) | (values[i + nx * ny + nx] < 0 ? 64 : 0);
 
     /// <summary>The mean of the places where the surface crosses the cell's edges.</summary>
     private Vector3 Crossing(int first)

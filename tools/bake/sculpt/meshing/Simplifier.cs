@@ -6,6 +6,9 @@ internal sealed class Simplifier
     // A slight pull towards each vertex's origin keeps triangles even, which skinning and per-vertex shade both need.
     private const double Evenness = 0.0006;
 
+    // Open rims are ragged and out of sight: they need holding in place, but not tracing.
+    private const double RimHold = 0.05;
+
     private readonly Vector3[] points;
     private readonly int[] indices;
     private readonly Quadric[] quadrics;
@@ -66,7 +69,8 @@ internal sealed class Simplifier
             {
                 if (other != v && Shared(v, other) == 1)
                 {
-                    quadric.AddPlane(Vector3.Normalize(Vector3.Cross(facing, points[other] - points[v])), points[v], area * importance);
+                    var across = Vector3.Normalize(Vector3.Cross(facing, points[other] - points[v]));
+                    quadric.AddPlane(across, points[v], area * importance * RimHold);
                 }
             }
         }

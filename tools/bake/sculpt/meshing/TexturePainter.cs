@@ -43,7 +43,8 @@ internal static class TexturePainter
                     for (var x = (int)min.X; x <= (int)max.X; x++)
                     {
                         var at = new Vector2(x + 0.5f, y + 0.5f);
-                        var w = new Vector3(Vector2.Cross(b - at, c - at), Vector2.Cross(c - at, a - at), Vector2.Cross(a - at, b - at)) / area;
+                        var w = new Vector3(Vector2.Cross(b - at, c - at), Vector2.Cross(c - at, a - at), Vector2.Cross(a - at, b - at));
+                        w /= area;
                         if (texture[x, y].W == 0 && Vector3.GreaterThanOrEqualAll(w, slack))
                         {
                             var colour = piece.Form.Shape.Sample(p * w.X + q * w.Y + r * w.Z).Colour;

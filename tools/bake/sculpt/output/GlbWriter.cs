@@ -153,13 +153,15 @@ internal sealed class GlbWriter(BakedModel model)
     {
         shifts = shifts.Count > 0 ? shifts : [default];
         var values = shifts.Select(shift => Flip(pick(shift))).ToArray();
+        var moved = shifts.Select(shift => shift.Vertex).ToArray();
         var sparse = new JsonObject
         {
             ["count"] = values.Length,
-            ["indices"] = new JsonObject { ["bufferView"] = AddView(shifts.Select(s => s.Vertex).ToArray()), ["componentType"] = UnsignedInt },
+            ["indices"] = new JsonObject { ["bufferView"] = AddView(moved), ["componentType"] = UnsignedInt },
             ["values"] = new JsonObject { ["bufferView"] = AddView(values) },
         };
-        var accessor = Add("accessors", new JsonObject { ["componentType"] = Float, ["count"] = count, ["type"] = "VEC3", ["sparse"] = sparse });
+        var accessor = Add("accessors",
+            new JsonObject { ["componentType"] = Float, ["count"] = count, ["type"] = "VEC3", ["sparse"] = sparse });
         return Bounded(accessor, values.Length < count ? [.. values, Vector3.Zero] : values);
     }
 

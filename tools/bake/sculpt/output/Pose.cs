@@ -41,7 +41,8 @@ public sealed class Pose
             var weight = weights.GetValueOrDefault(name[(name.LastIndexOf('.') + 1)..]);
             foreach (var (v, move, bend) in shifts)
             {
-                vertices[v] = vertices[v] with { Position = vertices[v].Position + move * weight, Normal = vertices[v].Normal + bend * weight };
+                var vertex = vertices[v];
+                vertices[v] = vertex with { Position = vertex.Position + move * weight, Normal = vertex.Normal + bend * weight };
             }
         }
         var matrixOf = Matrices(model, part);

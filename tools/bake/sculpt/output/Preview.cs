@@ -3,18 +3,20 @@ namespace Kivolanda.Bake.Sculpt;
 /// <summary>Draws models without the game, in the game's shading: for looking at work in progress, and for icons.</summary>
 public static class Preview
 {
-    private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.45f, 0.65f, -0.62f));
+    private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.45f, 0.62f, -0.64f));
     private static readonly Vector3 Halfway = Vector3.Normalize(Light - Vector3.UnitZ);
-    private static readonly Vector3 Shade = new(0.66f, 0.56f, 0.76f), Sun = new(1.06f, 1.03f, 0.98f);
+    private static readonly Vector3 Shade = new(0.68f, 0.58f, 0.76f), Sun = new(1.06f, 1.03f, 0.98f);
 
     /// <summary>
     /// One picture on a clear ground, seen from -z after the models are turned by <paramref name="yaw"/> and looked down on by
     /// <paramref name="pitch"/>. It shows the ball around <paramref name="focus"/> (x, y, z, radius), or else all there is.
     /// </summary>
-    public static Bitmap Draw(IEnumerable<BakedModel> models, int size, float yaw, float pitch = 8, Pose? pose = null, Vector4? focus = null)
+    public static Bitmap Draw(
+        IEnumerable<BakedModel> models, int size, float yaw, float pitch = 8, Pose? pose = null, Vector4? focus = null)
     {
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
-        var meshes = models.SelectMany(model => model.Parts.Select(part => (part, vertices: (pose ?? new Pose()).Apply(model, part)))).ToList();
+        pose ??= new Pose();
+        var meshes = models.SelectMany(model => model.Parts.Select(part => (part, vertices: pose.Apply(model, part)))).ToList();
         var seen = Extent.Of(meshes.SelectMany(mesh => mesh.vertices).Select(v => Vector3.Transform(v.Position, turn)));
         var centre = focus is { } ball ? Vector3.Transform(ball.AsVector3(), turn) : seen.Centre;
         var scale = size / (focus?.W ?? MathF.Max(seen.Size.X, seen.Size.Y) * 0.53f);
@@ -84,8 +86,8 @@ public static class Preview
 
     private static Vector4 Lit(Vector3 colour, Vector3 normal, float occlusion)
     {
-        var wrapped = Shapes.Ramp(-0.5f, 1, Vector3.Dot(normal, Light));
-        var light = Vector3.Lerp(Shade, Sun, wrapped) * Vector3.Lerp(new Vector3(0.55f, 0.42f, 0.62f), Vector3.One, occlusion);
+        var wrapped = Shapes.Ramp(-0.55f, 0.85f, Vector3.Dot(normal, Light));
+        var light = Vector3.Lerp(Shade, Sun, wrapped) * Vector3.Lerp(Shade * Shade, Vector3.One, occlusion);
         var rim = MathF.Pow(1 - MathF.Min(MathF.Abs(normal.Z), 1), 3) * 0.14f;
         var highlight = MathF.Pow(MathF.Max(Vector3.Dot(normal, Halfway), 0), 40) * 0.1f;
         return new Vector4(Vector3.Min(colour * light + new Vector3((rim + highlight) * occlusion), Vector3.One), 1);

@@ -12,7 +12,7 @@ public abstract class Shape(Extent bounds)
 
     public virtual Sample Sample(Vector3 p) => new(Distance(p), Vector4.Zero);
 
-    /// <summary>Hands <paramref name="share"/> of a point to the bones that own it; <paramref name="owner"/> gets what none claims.</summary>
+    /// <summary>Hands a share of a point to the bones that own it; <paramref name="owner"/> gets what none claims.</summary>
     internal virtual void Weigh(Vector3 p, float share, string owner, Dictionary<string, float> weights) =>
         weights[owner] = weights.GetValueOrDefault(owner) + share;
 
@@ -52,7 +52,7 @@ public abstract class Shape(Extent bounds)
     /// <summary>Raises the surface by a height that varies gently and never exceeds <paramref name="most"/>: ribs, dents, fleece.</summary>
     public Shape Emboss(float most, Func<Vector3, float> height) => new Reshaped(this, Bounds.Grow(most), (p, d) => d - height(p));
 
-    /// <summary>Bends space: each point shows the shape as it is at <paramref name="source"/>, at most <paramref name="reach"/> away.</summary>
+    /// <summary>Bends space: each point shows the shape as it is at its source, at most <paramref name="reach"/> away.</summary>
     public Shape Warp(float reach, Func<Vector3, Vector3> source) => new Warped(this, Bounds.Grow(reach), source);
 
     public Shape At(Vector3 offset) => Transform(Matrix4x4.CreateTranslation(offset));

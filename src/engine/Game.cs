@@ -37,13 +37,13 @@ public static class Game
 
         Tweens.Run();
 
-        // Sequences.
-
+        // Sequences come first, so that animators take up their clips and their markers' triggers in this frame.
+        SequencePlayer.RunAll();
         Animator.RunAll();
 
         FrameSteps.Run(Component.Callbacks.AfterAnimation);
 
-        // Camera blends.
+        CameraBlender.RunAll();
 
         ParticleEmitter.StepAll();
 

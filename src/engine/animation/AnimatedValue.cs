@@ -25,7 +25,9 @@ sealed class AnimatedValue(SceneObject owner, TrackTarget target, Mixing mixing,
     public TrackTarget Target => target;
     public Vector4 Rest { get; set; } = rest;
 
-    /// <summary>Posed relative to rest, below the animator: a graph writes it in every frame, so that code may adjust it afterwards.</summary>
+    /// <summary>
+    /// Posed relative to rest, below the animator: a graph writes it in every frame, so that code may adjust it afterwards.
+    /// </summary>
     public bool IsBone { get; set; }
 
     /// <summary>For a sprite, what the values count in.</summary>
@@ -34,7 +36,17 @@ sealed class AnimatedValue(SceneObject owner, TrackTarget target, Mixing mixing,
     /// <summary>How much the clips of the layer being mixed have had to say.</summary>
     public float Weight { get; private set; }
 
-    public void Begin() => (value, driven, drivenByGraph) = (Rest, false, false);
+    /// <summary>For a value that the game also sets between clips: it then rests where the game has put it.</summary>
+    public Func<Vector4>? ReadBack { get; set; }
+
+    public void Begin()
+    {
+        if (!driven && !wasDrivenByGraph && ReadBack?.Invoke() is { } now && now != shown)
+        {
+            Rest = shown = now;
+        }
+        (value, driven, drivenByGraph) = (Rest, false, false);
+    }
 
     /// <summary>Turns what a track's keys say into the value itself.</summary>
     public Vector4 Resolve(Channel channel, Vector4 keyed) => channel switch
@@ -85,7 +97,7 @@ sealed class AnimatedValue(SceneObject owner, TrackTarget target, Mixing mixing,
     {
         if ((driven || wasDrivenByGraph || (IsBone && keepsBones)) && !owner.IsDestroyed)
         {
-            shown = IsBone && settled < 1 ? Mix(settlingFrom, value, settled) : value;
+            shown = IsBone && keepsBones && settled < 1 ? Mix(settlingFrom, value, settled) : value;
             write(shown);
         }
         wasDrivenByGraph = drivenByGraph;

@@ -119,7 +119,9 @@ public sealed partial class Animator : EngineComponent, ICopyable
         (wasInSequence, steppedIn) = (false, -1);
     }
 
-    /// <summary>Poses the objects now, as one clip has them at a time, without events. It lasts only while the animator is disabled.</summary>
+    /// <summary>
+    /// Poses the objects now, as one clip has them at a time, without events. It lasts only while the animator is disabled.
+    /// </summary>
     public void Show(Clip clip, float time)
     {
         Mixer.Begin();
@@ -154,9 +156,12 @@ public sealed partial class Animator : EngineComponent, ICopyable
         running.RemoveAll(static animator => animator is null);
     }
 
-    internal Clip InPlaceOf(Clip clip) => replacements.GetValueOrDefault(clip.Name) ?? Graph?.Replacements.GetValueOrDefault(clip.Name) ?? clip;
+    internal Clip InPlaceOf(Clip clip) =>
+        replacements.GetValueOrDefault(clip.Name) ?? Graph?.Replacements.GetValueOrDefault(clip.Name) ?? clip;
 
-    /// <summary>For this frame, a sequence's clip goes over the first layer and under the others. The clips of one track are mixed.</summary>
+    /// <summary>
+    /// For this frame, a sequence's clip goes over the first layer and under the others. The clips of one track are mixed.
+    /// </summary>
     internal void Lay(Clip clip, float time, float weight, object track, bool wholeBody)
     {
         if (IsRunning)

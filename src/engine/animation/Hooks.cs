@@ -6,7 +6,9 @@ namespace Orvel.Engine;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class HookAttribute : Attribute;
 
-/// <summary>Delivers the events of clips and the markers of sequences. Clips may be downloaded, so only declared hooks are reached.</summary>
+/// <summary>
+/// Delivers the events of clips and the markers of sequences. Clips may be downloaded, so only declared hooks are reached.
+/// </summary>
 public static class Hooks
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;

@@ -25,7 +25,8 @@ sealed class LayerPlayer(Animator animator, GraphLayer layer, int index)
     public GraphLayer Layer => layer;
     public float Weight { get; set; } = layer.Weight;
     public bool IsFading => playing.Count > 1;
-    public StateInfo State => layer.States.Length == 0 ? new StateInfo("", "", 0, 0, index) : Describe(playing.Count > 0 ? playing[^1] : default);
+    public StateInfo State =>
+        layer.States.Length == 0 ? new StateInfo("", "", 0, 0, index) : Describe(playing.Count > 0 ? playing[^1] : default);
     public IEnumerable<StateBehaviour> Behaviours => behaviours.SelectMany(ofState => ofState);
 
     public bool TryRequest(string state, float fade, float normalizedTime)

@@ -150,6 +150,12 @@ sealed class PoseMixer(SceneObject root)
             Log.ErrorOnce($"'{owner.Name}' has no {target.Channel} '{target.Property}' to animate.", owner);
             return null;
         }
+        value.ReadBack = (owner == root, target.Channel) switch
+        {
+            (true, Channel.Position) => () => new Vector4(root.LocalPosition, 0),
+            (true, Channel.Rotation) => () => root.LocalRotation.AsVector4(),
+            _ => null,
+        };
         value.Begin();
         value.BeginSettling();
         values.Add(value);

@@ -12,7 +12,7 @@ internal sealed class Playback(AudioSource source, AudioClip clip)
     /// <summary>A one-shot keeps the pitch it started with and never loops; otherwise both follow the source.</summary>
     public float? OneShotPitch { get; init; }
 
-    public float VolumeScale { get; init; } = 1;
+    public float VolumeScale { get; set; } = 1;
     public float Delay { get; set; }
     public double Position { get; private set; }
     public bool Paused { get; set; }

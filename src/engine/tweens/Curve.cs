@@ -1,6 +1,8 @@
 namespace Orvel.Engine;
 
-/// <summary>A point of a <see cref="Curve"/>, with the slopes on either side. An infinite slope holds the value until the next key.</summary>
+/// <summary>
+/// A point of a <see cref="Curve"/>, with the slopes on either side. An infinite slope holds the value until the next key.
+/// </summary>
 public readonly record struct CurveKey(float Time, float Value, float InTangent = 0, float OutTangent = 0);
 
 /// <summary>A number that changes over time, through keys with tangents. It keeps its first and last value beyond them.</summary>

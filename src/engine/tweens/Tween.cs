@@ -97,7 +97,9 @@ public abstract class Tween : IWaitable
     /// <summary>Whether it completes or is killed.</summary>
     public Tween OnEnd(Action? call) => Listen(ref ended, call);
 
-    /// <summary>Stops it where it stands or, completing, jumps to its end with the callbacks. An endless one has no end to jump to.</summary>
+    /// <summary>
+    /// Stops it where it stands or, completing, jumps to its end with the callbacks. An endless one has no end to jump to.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (complete && !IsEndless)

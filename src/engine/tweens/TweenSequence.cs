@@ -1,6 +1,8 @@
 namespace Orvel.Engine;
 
-/// <summary>Tweens and calls laid out in time, to play, loop, wait for or kill as one. Set a tween's delay and loops before adding it.</summary>
+/// <summary>
+/// Tweens and calls laid out in time, to play, loop, wait for or kill as one. Set a tween's delay and loops before adding it.
+/// </summary>
 public sealed class TweenSequence : Tween
 {
     readonly List<(float At, Tween Tween)> steps = [];

@@ -15,7 +15,9 @@ public static partial class Tweens
 
     public static TweenSequence Sequence(object? target = null) => new(target);
 
-    /// <summary>The general form: <paramref name="begin"/> reads the start and gives back what shows an eased progress from 0 to 1.</summary>
+    /// <summary>
+    /// The general form: <paramref name="begin"/> reads the start and gives back what shows an eased progress from 0 to 1.
+    /// </summary>
     public static Tween Custom(object? target, string? property, float seconds, Func<Action<float>> begin) =>
         new ValueTween(target, property, seconds, begin);
 

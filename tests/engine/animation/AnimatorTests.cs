@@ -8,7 +8,8 @@ public sealed class AnimatorTests : EngineTest
     readonly SceneObject head;
 
     public AnimatorTests() =>
-        figure = Group("Figure", Group("Arm").At(1, 0).As(out arm), Group("Head").As(out head)).With(new Listener { Calls = calls }).Spawn();
+        figure = Group("Figure", Group("Arm").At(1, 0).As(out arm), Group("Head").As(out head))
+            .With(new Listener { Calls = calls }).Spawn();
 
     float Lift => arm.LocalPosition.Y;
 
@@ -150,14 +151,16 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void ATrailingBoneIsLeftBehindOvershootsAndEndsAtRest()
     {
-        Clip clip = Clip.Named("Turn").Pose(0, Pose.Rest).Pose(0.2f, Pose.Rest.Turn("Head", y: 40)).Hold(1).Trail(["Ear"], behind: ["Head"]);
+        Clip clip = Clip.Named("Turn").Pose(0, Pose.Rest).Pose(0.2f, Pose.Rest.Turn("Head", y: 40)).Hold(1)
+            .Trail(["Ear"], behind: ["Head"]);
         var ear = clip.Tracks.Single(track => track.Target.Path == "Ear");
         Assert.InRange(ear.Evaluate(0.15f).Y, -24, -5);
         Assert.InRange(ear.Keys.Max(key => key.Value.Y), 1, 10);
         Assert.Equal(0, ear.Evaluate(1).Y, 0.001f);
     }
 
-    static ClipBuilder Held(string name, float lift, float seconds = 1) => Clip.Named(name).Pose(0, Pose.Rest.Move("Arm", y: lift)).Hold(seconds);
+    static ClipBuilder Held(string name, float lift, float seconds = 1) =>
+        Clip.Named(name).Pose(0, Pose.Rest.Move("Arm", y: lift)).Hold(seconds);
 
     Animator Animate(AnimatorGraph graph) => figure.Add(new Animator { Graph = graph });
 

@@ -38,7 +38,8 @@ public sealed class TweenTests : EngineTest
     [InlineData(true, 5, "middle complete end")]
     public void KillingByTargetTakesTheSequenceThatMovesIt(bool complete, float x, string expected)
     {
-        Tweens.Sequence().Append(Slide(2, 1)).AppendCall(Note("middle")).Append(Slide(5, 1)).OnComplete(Note("complete")).OnEnd(Note("end"));
+        Tweens.Sequence().Append(Slide(2, 1)).AppendCall(Note("middle")).Append(Slide(5, 1))
+            .OnComplete(Note("complete")).OnEnd(Note("end"));
         RunSeconds(0.5f);
         thing.KillTweens(complete);
         RunSeconds(2);

@@ -33,7 +33,8 @@ public sealed partial class ClipBuilder
 
     public ClipBuilder Shape(string shape, params ClipKey[] keys) => Track(new("", Channel.BlendShape, shape), keys);
 
-    public ClipBuilder Material(string path, string property, params ClipKey[] keys) => Track(new(path, Channel.MaterialProperty, property), keys);
+    public ClipBuilder Material(string path, string property, params ClipKey[] keys) =>
+        Track(new(path, Channel.MaterialProperty, property), keys);
 
     /// <summary>Any public number, flag (0 or 1), vector or colour of a component.</summary>
     public ClipBuilder Member<T>(string path, string member, params ClipKey[] keys) where T : Component =>

@@ -1,6 +1,8 @@
 namespace Orvel.Engine;
 
-/// <summary>Describes a clip, and turns into one wherever a clip is wanted. Times are in seconds; all that moves one value adds up.</summary>
+/// <summary>
+/// Describes a clip, and turns into one wherever a clip is wanted. Times are in seconds; all that moves one value adds up.
+/// </summary>
 public sealed partial class ClipBuilder(string name)
 {
     const float SamplesPerSecond = 60;
@@ -97,7 +99,8 @@ public sealed partial class ClipBuilder(string name)
         }));
         var tracks = PoseTracks().Concat(keyed).Concat(rippled).GroupBy(track => track.Target).ToDictionary(same => same.Key, Sum);
         afterwards.ForEach(step => step(tracks));
-        return new Clip { Name = name, Length = Length, Loops = loops, Tracks = [.. tracks.Values], Events = [.. events.OrderBy(e => e.Time)] };
+        ClipEvent[] ordered = [.. events.OrderBy(each => each.Time)];
+        return new Clip { Name = name, Length = Length, Loops = loops, Tracks = [.. tracks.Values], Events = ordered };
     }
 
     ClipBuilder Reaching(float time)
@@ -123,7 +126,9 @@ public sealed partial class ClipBuilder(string name)
     ClipTrack Flowed(TrackTarget target, ClipKey[] keys)
     {
         // A loop's seam gets its slope from the keys on either side of it.
-        ClipKey[] padded = loops ? [keys[^2] with { Time = keys[^2].Time - Length }, .. keys, keys[1] with { Time = keys[1].Time + Length }] : keys;
+        ClipKey[] padded = loops
+            ? [keys[^2] with { Time = keys[^2].Time - Length }, .. keys, keys[1] with { Time = keys[1].Time + Length }]
+            : keys;
         var axes = Enumerable.Range(0, 3).Select(axis => Curve.Through([.. padded.Select(key => (key.Time, key.Value[axis]))])).ToArray();
         return Sampled(target, time => new Vector4(axes[0].Evaluate(time), axes[1].Evaluate(time), axes[2].Evaluate(time), 0));
     }

@@ -1,6 +1,8 @@
 namespace Orvel.Engine;
 
-/// <summary>Parameters, layers, states and transitions. It never changes, so animators share it. Write one with <see cref="Named"/>.</summary>
+/// <summary>
+/// Parameters, layers, states and transitions. It never changes, so animators share it. Write one with <see cref="Named"/>.
+/// </summary>
 public sealed class AnimatorGraph
 {
     readonly Dictionary<int, int> places = [];

@@ -29,7 +29,9 @@ public sealed class BlendTree : Motion
     public static BlendTree Over(string x, string y, params (float X, float Y, Pose Pose)[] points) =>
         Over(x, y, [.. points.Select(point => (point.X, point.Y, (Motion)Clip.Still(point.Pose, x)))]);
 
-    /// <summary>Each motion's say falls from all at its own place to nothing at any other's. Along a line, that is a plain cross-fade.</summary>
+    /// <summary>
+    /// Each motion's say falls from all at its own place to nothing at any other's. Along a line, that is a plain cross-fade.
+    /// </summary>
     internal void Weigh(Vector2 at, Span<float> weights)
     {
         var total = 0f;

@@ -84,7 +84,9 @@ public sealed class GraphBuilder(string name)
     /// <summary>Leaves the state as soon as the condition holds.</summary>
     public GraphBuilder To(string state, When when, float? fade = null) => Link(Last, state, when, fade, null);
 
-    /// <summary>Leaves the state when its motion has played to the end, or to the share <paramref name="at"/>, if the condition holds.</summary>
+    /// <summary>
+    /// Leaves the state when its motion has played to the end, or to the share <paramref name="at"/>, if the condition holds.
+    /// </summary>
     public GraphBuilder Then(string state, When? when = null, float? fade = null, float at = 1) =>
         Link(Last, state, when ?? When.Always, fade, at);
 
@@ -115,7 +117,8 @@ public sealed class GraphBuilder(string name)
             States = [.. draft.States.Select(state => state with
             {
                 Behaviours = [.. draft.Behaviours, .. state.Behaviours],
-                Transitions = [.. ways.Where(way => way.Leaves(state.Name)).Select(way => way.Transition with { To = names.IndexOf(way.To) })],
+                Transitions = [.. ways.Where(way => way.Leaves(state.Name))
+                    .Select(way => way.Transition with { To = names.IndexOf(way.To) })],
             })],
         };
     }

@@ -14,5 +14,7 @@ public abstract class StateBehaviour
     public virtual void OnExit(Animator animator, StateInfo state) { }
 }
 
-/// <summary>A state as it plays. The length is one pass at the state's own speed; the normalised time counts passes, and goes on past 1.</summary>
+/// <summary>
+/// A state as it plays. The length is one pass at the state's own speed; the normalised time counts passes, and goes on past 1.
+/// </summary>
 public readonly record struct StateInfo(string Name, string Tag, float Length, float NormalizedTime, int Layer);

@@ -73,6 +73,15 @@ sealed unsafe class Window : IDisposable
     public void ToggleFullscreen() =>
         SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
+    /// <summary>Only while a field is edited, since it may bring up a keyboard on the screen.</summary>
+    public void TakeText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(handle))
+        {
+            _ = wanted ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
+
     /// <summary>Shows the frame that has just been drawn.</summary>
     public void Present()
     {

@@ -22,6 +22,7 @@ sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
             Handle(e);
         }
         Screen.WindowSize = window.PixelSize;
+        window.TakeText(Keyboard.WantsText);
     }
 
     void Handle(in SDL_Event e)
@@ -43,6 +44,12 @@ sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
                 break;
             case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat:
                 window.ToggleFullscreen();
+                break;
+            case SDL_EVENT_KEY_DOWN when EditingKey(e.key.key) is { } key:
+                Keyboard.Press(key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keyboard.Type(e.text.GetText() ?? "");
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !Touches.IsHeld(MouseFinger):
                 mouseHeld = true;
@@ -69,6 +76,19 @@ sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
                 break;
         }
     }
+
+    static Key? EditingKey(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        _ => null,
+    };
 
     void SetPaused(bool paused)
     {

@@ -66,6 +66,12 @@ sealed class Steps(Stage stage, int seed)
             case ["mash", var seconds, var left, var top, var right, var bottom]:
                 hands.Mash(Number(seconds), Rect.Between(Point([left, bottom]), Point([right, top])));
                 break;
+            case ["type", _, ..]:
+                Keyboard.Type(Name(words[1..]));
+                break;
+            case ["key", var name] when Enum.TryParse(name, ignoreCase: true, out Key key):
+                Keyboard.Press(key);
+                break;
             case ["pause"]:
                 Game.SetFocus(false);
                 Game.SetPaused(true);

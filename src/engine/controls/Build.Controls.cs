@@ -22,7 +22,9 @@ public static partial class Build
 
     /// <summary>An image at the sprite's own size.</summary>
     public static SceneObject Icon(string name, Sprite? sprite, bool keepAspect = false) =>
-        Group(name).With(new ControlRect { ExtraSize = (sprite?.Size ?? Vector2.One) * 100 }, new Image { Sprite = sprite, KeepsAspect = keepAspect });
+        Group(name).With(
+            new ControlRect { ExtraSize = (sprite?.Size ?? Vector2.One) * 100 },
+            new Image { Sprite = sprite, KeepsAspect = keepAspect });
 
     /// <summary>Text in the middle of a panel.</summary>
     public static SceneObject Label(string name, string text, float size = 40, Color? color = null, TextStyle style = TextStyle.Regular) =>

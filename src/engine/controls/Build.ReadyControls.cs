@@ -19,18 +19,19 @@ public static partial class Build
             .Child(Label("Label", text, 36, Color.White, TextStyle.Bold).Stretched(16, 4).Shrinking());
 
     public static SceneObject CheckBox(string name, string text, bool on = false, Action<bool>? changed = null) =>
-        ToggleRow(name, text, radius: 14, Icon("Tick", ControlArt.Tick).Stretched(), on, changed);
+        ToggleRow(name, text, radius: 14, Icon("Tick", ControlArt.Tick).Stretched(), new Toggle { IsOn = on }, changed);
 
     /// <summary>Put these inside an object with a <see cref="ToggleGroup"/>.</summary>
     public static SceneObject RadioButton(string name, string text, bool on = false, Action<bool>? changed = null) =>
-        ToggleRow(name, text, radius: 28, Plate("Dot", Color.White, 12).Sized(24, 24), on, changed);
+        ToggleRow(name, text, 28, Plate("Dot", Color.White, 12).Sized(24, 24), new Toggle { IsOn = on, JoinsNearestGroup = true }, changed);
 
     public static SceneObject SliderBar(string name, float min = 0, float max = 1, float value = 0, Action<float>? changed = null)
     {
         var fill = Plate("Fill", ControlArt.Accent, 8);
         var handle = Rimmed("Handle", ControlArt.Accent, 26).Sized(52, 52);
         var track = Plate("Track", ControlArt.Line, 8).Sized(-52, 16).Anchored(Anchor.Left, Anchor.Right).Child(fill, handle);
-        var slider = new Slider { Min = min, Max = max, Value = value, Fill = RectOf(fill), Handle = RectOf(handle), Face = handle.Get<Image>() };
+        var slider = new Slider { Min = min, Max = max, Value = value, Fill = RectOf(fill), Handle = RectOf(handle) };
+        slider.Face = handle.Get<Image>();
         slider.ValueChanged += changed;
         return Panel(name, track).Sized(480, ControlHeight).CatchingTouches().With(slider);
     }
@@ -61,10 +62,10 @@ public static partial class Build
     static SceneObject Rimmed(string name, Color rim, float radius) =>
         Plate(name, rim, radius).Child(Plate("Inside", Color.White, radius - 4).Stretched(4));
 
-    static SceneObject ToggleRow(string name, string text, float radius, SceneObject sign, bool on, Action<bool>? changed)
+    static SceneObject ToggleRow(string name, string text, float radius, SceneObject sign, Toggle toggle, Action<bool>? changed)
     {
         var mark = Plate("Mark", ControlArt.Accent, radius).Child(sign);
-        var toggle = new Toggle { IsOn = on, Mark = mark, Face = mark.Get<Image>() };
+        (toggle.Mark, toggle.Face) = (mark, mark.Get<Image>());
         toggle.ValueChanged += changed;
         return Panel(name).Sized(480, ControlHeight).CatchingTouches().With(toggle).Child(
             Rimmed("Box", ControlArt.Line, radius).Sized(56, 56).Pinned(Anchor.Left).Child(mark),

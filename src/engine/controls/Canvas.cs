@@ -47,7 +47,7 @@ public sealed class Canvas : Renderer, IScreenOverlay
     internal bool IsOnScreen =>
         Space == CanvasSpace.Screen || (View is { IsRunning: true, Target: null } view && view.CullingMask.Has(Owner.Layer));
 
-    /// <summary>Brings every control to its size and place. This happens before each drawing; call it to measure something sooner.</summary>
+    /// <summary>Sizes and places every control. This happens before each drawing; call it to measure something sooner.</summary>
     public static void LayOutAll()
     {
         for (var i = 0; i < running.Count; i++)
@@ -157,7 +157,8 @@ public sealed class Canvas : Renderer, IScreenOverlay
         }
         else if (Space == CanvasSpace.Camera && View is { } view)
         {
-            Cover(view.PixelSize, view.Owner.Position + view.Owner.Forward * Distance, view.Owner.Rotation, view.HalfSizeAt(Distance).Y * 2);
+            var center = view.Owner.Position + view.Owner.Forward * Distance;
+            Cover(view.PixelSize, center, view.Owner.Rotation, view.HalfSizeAt(Distance).Y * 2);
         }
         Layout.Update(Owner);
     }

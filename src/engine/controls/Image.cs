@@ -63,7 +63,8 @@ public sealed class Image : Graphic, IMeasurable
             painter.Sprite(Sprite, area, Owner.LocalToWorld, color, BorderScale);
             return;
         }
-        var whole = Sprite is null ? Engine.Rect.Unit : Engine.Rect.Between(Sprite.Trim.Min / Sprite.PixelSize, Sprite.Trim.Max / Sprite.PixelSize);
+        var whole = Sprite is null ? Engine.Rect.Unit
+            : Engine.Rect.Between(Sprite.Trim.Min / Sprite.PixelSize, Sprite.Trim.Max / Sprite.PixelSize);
         var shown = whole.Intersect(FillFrom switch
         {
             FillFrom.Left => new Rect(0, 0, Fill, 1),

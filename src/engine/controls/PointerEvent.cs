@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>One finger's dealings with the controls, from landing to lifting. The object is used again for that finger's next press.</summary>
+/// <summary>One finger's dealings with the controls, from landing to lifting. It is used again for that finger's next press.</summary>
 public sealed class PointerEvent(int fingerId)
 {
     public int FingerId => fingerId;

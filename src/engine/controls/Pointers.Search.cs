@@ -32,13 +32,15 @@ public static partial class Pointers
             if (Listener(graphic.Owner) is { } control && !area.IsEmpty && control.Get<Control>() is not { IsInteractable: false }
                 && !found.Exists(each => each.Object == control))
             {
-                found.AddRange(points.Where(p => Listener(HitTest(p)) == control).Take(1).Select(p => new ReachableControl(control, area, p)));
+                var reaching = points.Where(p => Listener(HitTest(p)) == control);
+                found.AddRange(reaching.Take(1).Select(p => new ReachableControl(control, area, p)));
             }
         }
         return found;
     }
 
-    static SceneObject? Listener(SceneObject? o) => o is null || Listens<IPressListener>(o) || Listens<IDragListener>(o) ? o : Listener(o.Parent);
+    static SceneObject? Listener(SceneObject? o) =>
+        o is null || Listens<IPressListener>(o) || Listens<IDragListener>(o) ? o : Listener(o.Parent);
 
     static Rect ShownPart(SceneObject o)
     {

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>Lets a finger slide a child that is larger than this object. It glides on after a flick, and springs back from its ends.</summary>
+/// <summary>Lets a finger slide a child larger than this object. It glides after a flick, and springs back from its ends.</summary>
 public sealed class ScrollView : EngineComponent, IDragListener
 {
     const float RestingSpeed = 2;
@@ -93,7 +93,8 @@ public sealed class ScrollView : EngineComponent, IDragListener
         }
         if (IsDragging)
         {
-            Velocity = Glide > 0 ? Vector2.Lerp(Velocity, (Position - lastPosition) / Clock.Delta, Maths.Clamp01(Clock.Delta * 15)) : default;
+            var latest = (Position - lastPosition) / Clock.Delta;
+            Velocity = Glide > 0 ? Vector2.Lerp(Velocity, latest, Maths.Clamp01(Clock.Delta * 15)) : default;
         }
         else
         {

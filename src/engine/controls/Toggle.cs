@@ -13,10 +13,12 @@ public sealed class Toggle : Control
     /// <summary>Active while the toggle is on.</summary>
     public SceneObject? Mark { get; set; }
 
-    /// <summary>The nearest group around it, unless another is given.</summary>
     public ToggleGroup? Group { get; set; }
 
-    internal ToggleGroup? ActualGroup => Group ?? Owner?.GetInParents<ToggleGroup>();
+    /// <summary>Without a <see cref="Group"/> of its own, it belongs to the nearest one around it.</summary>
+    public bool JoinsNearestGroup { get; set; }
+
+    internal ToggleGroup? ActualGroup => Group ?? (JoinsNearestGroup ? Owner?.GetInParents<ToggleGroup>() : null);
 
     public void SetSilently(bool on) => Set(on, notify: false);
 

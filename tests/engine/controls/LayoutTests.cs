@@ -28,7 +28,8 @@ public sealed class LayoutTests : EngineTest
     public void AColumnFitsWrappedTextAndAGrid_WithoutAllocatingAfterwards()
     {
         var grid = Grid("Grid", new Vector2(100), 10).Fitted(width: false).Child([.. Enumerable.Range(0, 5).Select(i => Panel($"{i}"))]);
-        var column = Column("Column", 20, Paragraph("Text", "<b>Innehålls</b>version: ett två tre fyra\nÅÄÖ", 40), Panel("Off").Inactive(), grid);
+        var text = Paragraph("Text", "<b>Innehålls</b>version: ett två tre fyra\nÅÄÖ", 40);
+        var column = Column("Column", 20, text, Panel("Off").Inactive(), grid);
         ScreenCanvas("Canvas", 0, column.Sized(440, 0).Padded(20, 5).Fitted(width: false)).Spawn();
         Assert.Equal(new Vector2(440, 5 + 3 * 50 + 20 + 210 + 5), column.Require<ControlRect>().Size);
         Assert.Equal(new Vector2(160, -160), grid.Children[4].Require<ControlRect>().Offset);

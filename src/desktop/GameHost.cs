@@ -1,3 +1,4 @@
+using Kivolanda.Services;
 using Orvel.Kivo.App;
 
 namespace Kivolanda.Desktop;
@@ -15,7 +16,9 @@ sealed class GameHost : IDisposable
         Platform.DataFolder = dataFolder.Location;
         Platform.IsDebugBuild = debug;
         Platform.AppVersion = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
-        Platform.Hosts = settings.Hosts;
+        Services = new BuiltInServices(Platform.ContentFolder, settings.Hosts);
+        Services.Failed += exception => MainThread.Post(() => Log.Exception(exception, "The built-in services"));
+        Platform.Hosts = Services.Hosts;
         Preferences.Open(Path.Combine(dataFolder.Location, "preferences.json"));
 
         Window = new Window(size.Width, size.Height, settings.Fullscreen && !offscreen, offscreen);
@@ -29,10 +32,12 @@ sealed class GameHost : IDisposable
     }
 
     public Window Window { get; }
+    public BuiltInServices Services { get; }
 
     public void Dispose()
     {
         Game.Quit();
+        Services.Dispose();
         Drawing.Device = null;
         Window.Dispose();
         dataFolder.Dispose();

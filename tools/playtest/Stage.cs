@@ -19,6 +19,10 @@ sealed class Stage : IDisposable
         Drawing.Prefetches = options.Bench;
         App = new AppProbe(Journal);
         Host = new GameHost(options.Data ?? temporaryData!, options.Size, offscreen: true, options.Debug);
+        AnalyticsProbe.Watch(Journal, Host.Services);
+
+        // On a busy machine, the first request could otherwise outwait the clock's patience.
+        Host.Services.Started.Wait();
         Meter = options.Bench ? new FrameMeter(Host.Window) : null;
     }
 

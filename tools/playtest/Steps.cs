@@ -72,6 +72,15 @@ sealed class Steps(Stage stage, int seed)
             case ["key", var name] when Enum.TryParse(name, ignoreCase: true, out Key key):
                 Keyboard.Press(key);
                 break;
+            case ["fail", var host]:
+                stage.Host.Services.Fail(BuiltIn(host));
+                break;
+            case ["fail", var host, var status, .. var body]:
+                stage.Host.Services.Fail(BuiltIn(host), int.Parse(status), string.Join(' ', body));
+                break;
+            case ["mend", var host]:
+                stage.Host.Services.Mend(BuiltIn(host));
+                break;
             case ["pause"]:
                 Game.SetFocus(false);
                 Game.SetPaused(true);
@@ -131,6 +140,8 @@ sealed class Steps(Stage stage, int seed)
         stage.App.Open(scene, values);
         stage.RunUntil(() => stage.App.VisibleScene == scene, DefaultPatience, "Not visible");
     }
+
+    string BuiltIn(string host) => stage.Host.Services.Serves(host) ? host : throw new StepFailure("That is not a built-in host.");
 
     void Count(JsonObject answer)
     {

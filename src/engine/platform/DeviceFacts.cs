@@ -20,6 +20,9 @@ public sealed record DeviceFacts
     /// <summary>0 where the system does not say.</summary>
     public int ProcessorMegahertz { get; init; }
 
+    /// <summary>The platform's own names for what the device has. A desktop has none.</summary>
+    public IReadOnlySet<string> SystemFeatures { get; init; } = new HashSet<string>();
+
     public bool HasTouchScreen { get; init; }
     public GraphicsFacts Graphics { get; init; } = new();
 }

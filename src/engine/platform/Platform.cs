@@ -15,5 +15,9 @@ public static class Platform
     public static DeviceFacts Device { get; set; } = new();
     public static bool IsDebugBuild { get; set; }
     public static string AppVersion { get; set; } = "1.0.0";
+
+    /// <summary>Whether a request is worth trying. With the services built in, it always is on a desktop.</summary>
+    public static bool IsNetworkReachable { get; set; } = true;
+
     public static bool ScreenMaySleep { get; set; } = true;
 }

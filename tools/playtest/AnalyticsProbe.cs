@@ -16,7 +16,9 @@ static class AnalyticsProbe
             if (request is { Method: "POST", Target: "/events" })
             {
                 var names = EventSeq.Parser.ParseFrom(request.Body).Events.Select(each => JsonValue.Create(each.Name));
-                journal.Note("collected", new() { ["names"] = new JsonArray([.. names]) });
+
+                // Noted with the next frame, so that the journal does not depend on how fast the server was.
+                MainThread.Post(() => journal.Note("collected", new() { ["names"] = new JsonArray([.. names]) }));
             }
         };
     }

@@ -16,6 +16,7 @@ sealed class GameHost : IDisposable
         Platform.DataFolder = dataFolder.Location;
         Platform.IsDebugBuild = debug;
         Platform.AppVersion = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
+        Fonts.Prefetch();
         Services = new BuiltInServices(Platform.ContentFolder, settings.Hosts);
         Services.Failed += exception => MainThread.Post(() => Log.Exception(exception, "The built-in services"));
         Platform.Hosts = Services.Hosts;

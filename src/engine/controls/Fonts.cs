@@ -11,23 +11,26 @@ public enum TextStyle
 }
 
 /// <summary>The best of the system's fonts for young readers, in four styles.</summary>
-static class Fonts
+public static class Fonts
 {
     const float MeasuringSize = 100;
 
     static readonly string[] families = ["Andika", "Nunito", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
-    static readonly SKFont?[] fonts = new SKFont?[4];
+    static readonly Lazy<SKFont>[] fonts = [.. Enumerable.Range(0, 4).Select(style => new Lazy<SKFont>(() => Load((TextStyle)style)))];
+
+    /// <summary>For the host: finds the fonts in the background, so that the first scene with text need not.</summary>
+    public static void Prefetch() => Task.Run(() => Array.ForEach(fonts, font => _ = font.Value));
 
     /// <summary>Shared, and good until the next call.</summary>
-    public static SKFont Get(TextStyle style, float size)
+    internal static SKFont Get(TextStyle style, float size)
     {
-        var font = fonts[(int)style] ??= Load(style);
+        var font = fonts[(int)style].Value;
         font.Size = size;
         return font;
     }
 
     /// <summary>In font sizes.</summary>
-    public static float Width(ReadOnlySpan<char> text, TextStyle style) => Get(style, MeasuringSize).MeasureText(text) / MeasuringSize;
+    internal static float Width(ReadOnlySpan<char> text, TextStyle style) => Get(style, MeasuringSize).MeasureText(text) / MeasuringSize;
 
     static SKFont Load(TextStyle style)
     {

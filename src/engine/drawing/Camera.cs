@@ -7,6 +7,15 @@ public enum CameraClear
     Nothing,
 }
 
+[Flags]
+public enum DepthTextureMode
+{
+    None = 0,
+    Depth = 1,
+    DepthNormals = 2,
+    MotionVectors = 4,
+}
+
 /// <summary>Looks along its object's +z and draws what it sees to the screen or a texture.</summary>
 public sealed class Camera : EngineComponent
 {
@@ -42,6 +51,9 @@ public sealed class Camera : EngineComponent
 
     /// <summary>Sorts see-through things by their depth along the view, as an orthographic camera does, instead of by distance.</summary>
     public bool SortsAlongView { get; set; }
+
+    /// <summary>Only a request: no shader reads such a texture, so the device makes none.</summary>
+    public DepthTextureMode DepthTextureMode { get; set; }
 
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;

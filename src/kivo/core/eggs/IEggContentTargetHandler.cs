@@ -1,0 +1,15 @@
+using Orvel.Kivo.DynamicContent;
+
+namespace Orvel.Kivo.Common;
+
+/// <summary>The place in the garden that one type of egg content flies to. An egg's id is its sequence number.</summary>
+public interface IEggContentTargetHandler
+{
+    EggContentTypeAsset GetEggContentType();
+
+    EggContentTargets GetEggContentTargets(long eggId);
+
+    void PrepareForEggContent(long eggId);
+
+    void EggContentDelivered(long eggId);
+}

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Orvel.Kivo.App;
 using Orvel.Kivo.Common;
+using Orvel.Kivo.Common.Navigation;
 
 namespace Kivolanda.Playtest;
 
@@ -22,7 +23,7 @@ sealed class AppProbe
 
     public string Scene => Scenes.Active.Name;
     public string? Phase => null;
-    public string? Navigation => null;
+    public string? Navigation => Scenes.Find<SceneNavigation>()?.Variant.ToString();
 
     /// <summary>The listeners of the static signals, which are the ones that can outlive a scene.</summary>
     public static int CountListeners() => typeof(KivoApp).Assembly.GetTypes()

@@ -1,0 +1,29 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests;
+
+/// <summary>The ways out of a scene, taken with fingers as a child would.</summary>
+public static class NavigationSteps
+{
+    /// <summary>Waits for the end-of-game panel, takes its first suggestion, and waits until the game has been asked to start again.</summary>
+    public static void ReplayFromEndPanel(this PlayThrough game)
+    {
+        game.Do("until navigation EndNav", "wait 0.7");
+        game.Tap(game.Suggestions()[0]);
+        game.Do("wait 1.2");
+    }
+
+    /// <summary>The buttons of the end-of-game panel, from left to right.</summary>
+    public static List<PlayThrough.Spot> Suggestions(this PlayThrough game) =>
+        [.. game.Look().Where(spot => spot.Path.Contains("/Suggestions/")).OrderBy(spot => spot.X)];
+
+    public static void OpenMenu(this PlayThrough game) =>
+        game.Do("until touchable MenuButton", "wait 0.3", "tap MenuButton", "until touchable CloseMenuButton 2", "wait 0.5");
+
+    /// <summary>Opens the menu, chooses a game, and waits until it is visible.</summary>
+    public static void LeaveThroughMenu(this PlayThrough game, string scene)
+    {
+        game.OpenMenu();
+        game.Do($"tap Games/{SceneNames.GetLinkType(scene)}Button", "wait 0.6", $"until scene {scene}");
+    }
+}

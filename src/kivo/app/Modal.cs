@@ -1,15 +1,14 @@
 namespace Orvel.Kivo.App;
 
-/// <summary>Counts the open dialogs, and tells the scene when the first opens and the last closes.</summary>
+/// <summary>Counts the open dialogs, so that the scene beneath them can stop listening to fingers.</summary>
 public static class Modal
 {
+    /// <summary>True when the first dialog opens, false when the last one closes.</summary>
     public static readonly Signal<bool> MODAL_OPEN_SIGNAL = new();
 
     static int modalCount;
 
     static Modal() => Game.Resetting += Reset;
-
-    public static bool IsModalOpen() => modalCount > 0;
 
     public static void OpenModal()
     {
@@ -22,11 +21,18 @@ public static class Modal
 
     public static void CloseModal()
     {
-        if (--modalCount == 0)
+        modalCount--;
+        if (modalCount == 0)
         {
             MODAL_OPEN_SIGNAL.Dispatch(false);
         }
+        else if (modalCount < 0)
+        {
+            Log.Warning($"Modal count is less than zero: {modalCount}");
+        }
     }
+
+    public static bool IsModalOpen() => modalCount > 0;
 
     public static void Reset() => modalCount = 0;
 }

@@ -1,0 +1,85 @@
+namespace Orvel.Kivo.App;
+
+/// <summary>The loading overlay: covers the old scene, and stays until the new one says that it is ready.</summary>
+public sealed class SceneSplashScreenController : Component
+{
+    public required SceneSplashAnimation sceneSplashAnimation;
+
+    bool sceneReady;
+    string loadingSceneName = "";
+    Routine? hideSceneRoutine;
+
+    /// <summary>Set until the overlay has gone; a routine that ends at its first test leaves no handle to go by.</summary>
+    bool hiding;
+
+    /// <summary>From <see cref="Show"/> until the new scene is uncovered.</summary>
+    public bool SplashVisible { get; private set; }
+
+    /// <summary>Calls back once the screen is covered. While the overlay shows, a further request is ignored.</summary>
+    public void Show(string sceneName, Action callback)
+    {
+        if (SplashVisible)
+        {
+            return;
+        }
+        Owner.SetActive(true);
+        StopWaiting();
+        loadingSceneName = sceneName;
+        sceneReady = false;
+        SplashVisible = true;
+        sceneSplashAnimation.ShowSplashScreen(callback);
+    }
+
+    public void HideWhenSceneIsReady(Action callback)
+    {
+        if (!hiding)
+        {
+            hiding = true;
+            hideSceneRoutine = StartRoutine(HideWhenReady(callback));
+        }
+    }
+
+    public void SetSceneReady() => sceneReady = true;
+
+    /// <summary>Takes the overlay away at once; whoever waits for it is never called.</summary>
+    public void Dismiss()
+    {
+        StopWaiting();
+        SplashVisible = false;
+        Owner.SetActive(false);
+    }
+
+    protected override void OnCreate() => Owner.SetActive(false);
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused && hiding && !sceneReady)
+        {
+            SceneSplashStatistics.SendExitWhileWaiting(loadingSceneName);
+        }
+    }
+
+    IEnumerator HideWhenReady(Action callback)
+    {
+        while (!sceneReady)
+        {
+            yield return null;
+        }
+        sceneSplashAnimation.HideSplashScreen(() => HandleRemoved(callback));
+    }
+
+    void HandleRemoved(Action callback)
+    {
+        // Gone before the callback, in which the new scene may already ask for the next.
+        Dismiss();
+        callback();
+    }
+
+    void StopWaiting()
+    {
+        StopRoutine(hideSceneRoutine);
+        hideSceneRoutine = null;
+        hiding = false;
+        loadingSceneName = "";
+    }
+}

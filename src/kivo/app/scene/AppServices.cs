@@ -1,0 +1,45 @@
+using Orvel.Kivo.App.Perf;
+using Orvel.Kivo.Characters;
+using Orvel.Kivo.Common.FeatureOnOff;
+using Orvel.Kivo.Common.UserSeen;
+using Orvel.Kivo.Content;
+using Orvel.Kivo.Modules.Greetings;
+using Orvel.Kivo.Modules.Timer;
+
+namespace Orvel.Kivo.App;
+
+/// <summary>The application manager, with the templates of all that lives for the whole run.</summary>
+public static class AppServices
+{
+    public static SceneObject Root() => Group("ApplicationManager")
+        .With(new ScreenResolutionManager(), out var resolution)
+        .With(new FpsCounter(), out var fps)
+        .With(new MemoryCounter(), out var memory)
+        .With(new ApplicationManager
+        {
+            dragonTemplate = Holding(() => new Dragon()),
+
+            speakerTemplate = Holding(() => new Speaker()),
+
+            kivoSceneManagerTemplate = Holding(() => new KivoSceneManager { sceneSplashScreenTemplate = LoadingOverlay.Template }),
+
+            eggManagerTemplate = Holding(() => new DynamicEggManager()),
+            staticEggManagerTemplate = Holding(() => new StaticEggManager()),
+            videoApiEggManagerTemplate = Holding(() => new VideoApiEggManager()),
+            eggsNotSeenManagerTemplate = Holding(() => new EggsNotSeenManager { eggBundleConfig = new() { bundleName = "eggs" } }),
+
+            featureOnOffSettingsTemplate = Holding(() => new FeatureOnOffSettings()),
+            greetingsControllerTemplate = Holding(() => new GreetingsController()),
+            configServiceTemplate = Holding(() => new ConfigManager { retryDelays = [5, 30, 120] }),
+            statisticsManagerTemplate = Holding(() => new QuentaStatisticsManager()),
+
+            timerTemplate = Holding(() => new TimerModule()),
+            debugInfoPanelTemplate = Holding(() => new DebugInfoPanel()),
+
+            screenResolutionManager = resolution,
+            fpsCounter = fps,
+            memoryCounter = memory,
+        });
+
+    static Template Holding<T>(Func<T> create) where T : Component => new(() => Group(typeof(T).Name).With(create()));
+}

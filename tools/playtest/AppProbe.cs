@@ -2,28 +2,29 @@ using System.Reflection;
 using Orvel.Kivo.App;
 using Orvel.Kivo.Common;
 using Orvel.Kivo.Common.Navigation;
+using Orvel.Kivo.MVC;
 
 namespace Kivolanda.Playtest;
 
 /// <summary>What the playtest knows of the app itself: how scenes are asked for, and which one the child can see.</summary>
-sealed class AppProbe
+sealed class AppProbe : IModule
 {
+    readonly Journal journal;
+
     public AppProbe(Journal journal)
     {
         Scenes.RegisterAll(typeof(AppProbe).Assembly);
-        Scenes.Loaded += scene =>
-        {
-            VisibleScene = scene.Name;
-            journal.Note("scene", new() { ["name"] = scene.Name });
-        };
+        this.journal = journal;
+        ModuleRegistry.Register(this);
     }
 
     /// <summary>None while one scene gives way to the next.</summary>
     public string? VisibleScene { get; private set; }
 
-    public string Scene => Scenes.Active.Name;
-    public string? Phase => null;
     public string? Navigation => Scenes.Find<SceneNavigation>()?.Variant.ToString();
+    public bool IsPastSplash => VisibleScene is not (null or SceneNames.SPLASH_SCENE);
+    public string Scene => ApplicationManager.GetKivoSceneManager().GetCurrentScene();
+    public string Phase => CurrentGameState.gamePhase;
 
     /// <summary>The listeners of the static signals, which are the ones that can outlive a scene.</summary>
     public static int CountListeners() => typeof(KivoApp).Assembly.GetTypes()
@@ -34,7 +35,32 @@ sealed class AppProbe
 
     public void Open(string scene, Dictionary<string, string> parameters)
     {
-        VisibleScene = null;
-        Scenes.Load(scene);
+        // A developer's scene need not have a module to tell the overlay that it is ready.
+        var withoutOverlay = !SceneNames.IsAppScene(scene);
+        AppSignals.LOAD_SCENE.Dispatch(
+            scene, new LoadSceneContext(LoadSceneOrigin.ShortcutMenu, forceNewScene: true, noSplash: withoutOverlay, loadParams: parameters));
+        if (VisibleScene is not null)
+        {
+            throw new StepFailure("The app is locked.");
+        }
     }
+
+    void IModule.OnSceneVisible(bool visible)
+    {
+        VisibleScene = visible ? Scene : null;
+        if (visible)
+        {
+            journal.Note("scene", new() { ["name"] = Scene });
+        }
+    }
+
+    string IModule.GetUID() => nameof(AppProbe);
+
+    void IModule.OnAppPause() { }
+
+    void IModule.OnAppResume() { }
+
+    void IModule.SetInteractive(bool interactive) { }
+
+    void IModule.OnRestartScene() { }
 }

@@ -117,7 +117,7 @@ sealed class Steps(Stage stage, int seed)
         var name = Name(timed ? words[..^1] : words);
         Func<bool> reached = kind switch
         {
-            "scene" => () => name == "*" ? stage.App.VisibleScene is not (null or "Splash") : stage.App.VisibleScene == name,
+            "scene" => () => name == "*" ? stage.App.IsPastSplash : stage.App.VisibleScene == name,
             "touchable" => () => Touchable.Find(name) is not null,
             "phase" => () => stage.App.Phase == name,
             "navigation" => () => stage.App.Navigation == name,
@@ -137,6 +137,7 @@ sealed class Steps(Stage stage, int seed)
         {
             values[pair[0]] = pair.Length == 2 ? pair[1] : throw new StepFailure("A parameter is written key=value.");
         }
+        stage.RunUntil(() => stage.App.IsPastSplash, DefaultPatience, "No scene to leave");
         stage.App.Open(scene, values);
         stage.RunUntil(() => stage.App.VisibleScene == scene, DefaultPatience, "Not visible");
     }

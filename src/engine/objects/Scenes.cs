@@ -95,8 +95,10 @@ public static class Scenes
             Drawing.ReleaseUnused();
             Assets.ReleaseUnused();
             Screen.FitWindow();
-            Active = scene;
         }
+
+        // Also beside another scene: what the new one spawns as it wakes must not be unloaded with the old.
+        Active = scene;
         loaded.Add(scene);
         Log.Guard(() => build(scene), name);
         scene.IsLoaded = true;

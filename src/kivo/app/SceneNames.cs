@@ -60,6 +60,8 @@ public static class SceneNames
         new(SceneLinkType.None, APP_LOCKED_SCENE, APP_LOCKED_CANONICAL_NAME),
     ];
 
+    public static bool IsAppScene(string sceneName) => Array.Exists(table, entry => entry.Name == sceneName);
+
     public static string GetName(SceneLinkType linkType) =>
         Array.Find(table, entry => entry.IsNavigable && entry.LinkType == linkType)?.Name
         ?? throw new ArgumentOutOfRangeException(nameof(linkType), linkType, null);

@@ -63,7 +63,7 @@ public sealed class LifeCycleTests : EngineTest
         Scenes.Load("One");
         Scenes.Load("Two", additive: true);
         RunFrames();
-        Assert.Equal(("One", 2), (Scenes.Active.Name, Scenes.AllObjects().Count));
+        Assert.Equal(("Two", 2), (Scenes.Active.Name, Scenes.AllObjects().Count));
 
         Scenes.Unload("One");
         RunFrames();

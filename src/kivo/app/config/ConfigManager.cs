@@ -1,11 +1,13 @@
 using System.Text;
 using System.Text.Json;
+using Orvel.Talvane;
 
 namespace Orvel.Kivo.App;
 
 /// <summary>Fetches the remote configuration, keeps the last good copy for the next start, and publishes it.</summary>
 public sealed class ConfigManager : Component
 {
+    const string EXPERIMENTS_PROPERTY_TRIGGER = "send-to-config-api";
     const string CacheKey = "config_json_file";
     const int RequestTimeout = 30;
 
@@ -85,6 +87,7 @@ public sealed class ConfigManager : Component
     protected override void OnStart()
     {
         StartFetch();
+        ExperimentsManager.CallActionOnFetchSuccess(ForceFetch, callIfReady: false);
     }
 
     protected override void OnPause(bool paused)
@@ -99,7 +102,8 @@ public sealed class ConfigManager : Component
         }
     }
 
-    static string ExperimentsQuery() => "";
+    static string ExperimentsQuery() =>
+        ExperimentParameters.FlaggedWith(EXPERIMENTS_PROPERTY_TRIGGER) is [_, ..] pairs ? "?" + string.Join('&', pairs) : "";
 
     void StartFetch() => fetchRoutine ??= StartRoutine(Fetch());
 

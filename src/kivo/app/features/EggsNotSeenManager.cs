@@ -1,5 +1,5 @@
 using Orvel.Kivo.Characters;
-using Orvel.Kivo.Content;
+using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.DressDragon;
 using Orvel.Kivo.Modules.Kitchen;
 using Orvel.Kivo.Modules.Memory;

@@ -2,7 +2,7 @@ using Orvel.Kivo.App.Perf;
 using Orvel.Kivo.Characters;
 using Orvel.Kivo.Common.FeatureOnOff;
 using Orvel.Kivo.Common.UserSeen;
-using Orvel.Kivo.Content;
+using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.Greetings;
 using Orvel.Kivo.Modules.Timer;
 
@@ -11,7 +11,7 @@ namespace Orvel.Kivo.App;
 /// <summary>The application manager, with the templates of all that lives for the whole run.</summary>
 public static class AppServices
 {
-    public static SceneObject Root() => Group("ApplicationManager")
+    public static SceneObject Root() => Group("ApplicationManager", CoreTemplates.CommonSoundEffects.Draft())
         .With(new ScreenResolutionManager(), out var resolution)
         .With(new FpsCounter(), out var fps)
         .With(new MemoryCounter(), out var memory)

@@ -14,7 +14,6 @@ public static class EmptyScene
 
     static void Build(Scene scene) => scene.Add(
         FlatCamera(out _),
-        Picture(Art.App.Splash.Meadow),
         Group("Module").With(new EmptyModule()));
 
     sealed class EmptyModule : Module

@@ -1,4 +1,4 @@
-using Orvel.Kivo.Content;
+using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.Greetings;
 using static Orvel.Kivo.Modules.Splash.SplashLoadingStatistics;
 

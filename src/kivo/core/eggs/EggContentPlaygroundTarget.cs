@@ -16,7 +16,7 @@ public sealed class EggContentPlaygroundTarget : Component, IEggContentTargetHan
     public required NewEggContentHandler newEggContentHandler;
     public required EggContentTargets eggContentTargets;
 
-    bool CanAnnounce => targetType == TargetType.NetworkAgnostic || App.Network.NetworkManager.IsConnected();
+    bool CanAnnounce => targetType == TargetType.NetworkAgnostic || NetworkManager.IsConnected();
 
     public static IEggContentTargetHandler? FindEggContentPlaygroundTargetComponent(DynamicEggAsset egg)
     {

@@ -1,0 +1,7 @@
+namespace Orvel.Kivo.Characters;
+
+/// <summary>The narrator.</summary>
+public sealed class Speaker : Component
+{
+    public SpeakerVoice voice = new();
+}

@@ -1,0 +1,7 @@
+namespace Orvel.Kivo.DynamicContent;
+
+/// <summary>Knows which eggs of the video service are waiting to be opened.</summary>
+public sealed class VideoApiEggManager : Component
+{
+    public void CheckForNewEgg() { }
+}

@@ -4,7 +4,11 @@ namespace Orvel.Engine;
 
 /// <summary>Lets clips and sequences call a component's method by name. It takes nothing, or the event's one argument.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class HookAttribute : Attribute;
+public sealed class HookAttribute : Attribute
+{
+    /// <summary>Called only when no other component of the object has a hook of this name.</summary>
+    public bool Fallback { get; init; }
+}
 
 /// <summary>
 /// Delivers the events of clips and the markers of sequences. Clips may be downloaded, so only declared hooks are reached.
@@ -18,20 +22,25 @@ public static class Hooks
     /// <summary>Calls the hook on each of the object's components that has it, enabled or not.</summary>
     public static void Send(SceneObject receiver, string hook, object? argument = null)
     {
+        if (!TrySend(receiver, hook, argument, fallback: false) && !TrySend(receiver, hook, argument, fallback: true))
+        {
+            Log.ErrorOnce($"There is no hook called '{hook}'.", receiver);
+        }
+    }
+
+    static bool TrySend(SceneObject receiver, string hook, object? argument, bool fallback)
+    {
         var taken = false;
         for (var i = 0; i < receiver.Components.Count; i++)
         {
             var component = receiver.Components[i];
-            if (!component.IsDestroyed && HooksOf(component.GetType()).TryGetValue(hook, out var found))
+            if (!component.IsDestroyed && HooksOf(component.GetType()).TryGetValue(hook, out var found) && found.Fallback == fallback)
             {
                 taken = true;
                 found.Call(component, argument);
             }
         }
-        if (!taken)
-        {
-            Log.ErrorOnce($"There is no hook called '{hook}'.", receiver);
-        }
+        return taken;
     }
 
     /// <summary>Sends the events passed between two points, counted in passes through the clip. Start below 0 to include time 0.</summary>
@@ -68,6 +77,8 @@ public static class Hooks
 
     sealed record Hook(MethodInfo Method, Type? Takes)
     {
+        public bool Fallback { get; } = Method.GetCustomAttribute<HookAttribute>()!.Fallback;
+
         public void Call(Component component, object? argument)
         {
             try

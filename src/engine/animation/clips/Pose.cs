@@ -24,6 +24,8 @@ public sealed class Pose
 
     public static Pose Mix(Pose from, Pose to, float t) => from * (1 - t) + to * t;
 
+    public Vector3 TurnOf(string bone) => this[new(bone, Channel.Turn)].AsVector3();
+
     /// <summary>In degrees, about the bone's own axes.</summary>
     public Pose Turn(string bone, float x = 0, float y = 0, float z = 0) => Plus(new(bone, Channel.Turn), new Vector4(x, y, z, 0));
 

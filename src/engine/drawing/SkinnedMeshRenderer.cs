@@ -16,8 +16,11 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>In the order of the mesh's bind poses.</summary>
     public SceneObject[] Bones { get; set; } = [];
 
-    public override Bounds Bounds => Mesh is null || !IsSkinned(Mesh)
-        ? base.Bounds
+    /// <summary>Its bounds then follow all its bones, so it is found again wherever they have carried it.</summary>
+    public bool UpdatesWhileUnseen { get; set; }
+
+    public override Bounds Bounds => Mesh is null || !IsSkinned(Mesh) ? base.Bounds
+        : UpdatesWhileUnseen ? AroundBones(Mesh)
         : (Mesh.Bounds with { Size = Mesh.Bounds.Size * BoundsMargin + Vector3.One * 2 }).Transformed(BoneMatrix(Mesh, Mesh.Skin![0].Bone0));
 
     /// <summary>From 0 to 100.</summary>
@@ -124,6 +127,16 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         return skin.Weights.Z + skin.Weights.W == 0
             ? matrix
             : matrix + boneMatrices[skin.Bone2] * skin.Weights.Z + boneMatrices[skin.Bone3] * skin.Weights.W;
+    }
+
+    Bounds AroundBones(Mesh mesh)
+    {
+        var (min, max) = (Bones[0].Position, Bones[0].Position);
+        foreach (var bone in Bones)
+        {
+            (min, max) = (Vector3.Min(min, bone.Position), Vector3.Max(max, bone.Position));
+        }
+        return new Bounds((min + max) / 2, max - min + new Vector3((mesh.Bounds.Size * Bones[0].WorldScale).Length()));
     }
 
     bool IsSkinned(Mesh mesh) => mesh.Skin is { Length: > 0 } && Bones.Length >= mesh.BindPoses.Length && Bones.Length > 0;

@@ -17,9 +17,9 @@ public static class AppServices
         .With(new MemoryCounter(), out var memory)
         .With(new ApplicationManager
         {
-            dragonTemplate = Holding(() => new Dragon()),
+            dragonTemplate = DragonTemplates.Dragon,
 
-            speakerTemplate = Holding(() => new Speaker()),
+            speakerTemplate = DragonTemplates.Speaker,
 
             kivoSceneManagerTemplate = Holding(() => new KivoSceneManager { sceneSplashScreenTemplate = LoadingOverlay.Template }),
 

@@ -3,8 +3,8 @@ namespace Orvel.Kivo.Characters;
 /// <summary>The one dragon, which every scene borrows.</summary>
 public sealed class Dragon : Component
 {
-    public DragonVoice voice = new();
-    public DragonGarmentHandler dragonGarmentMeshHandler = new();
+    public required DragonVoice voice;
+    public required DragonGarmentHandler dragonGarmentMeshHandler;
 
     public void Hide() => Owner.SetActive(false);
 

@@ -1,7 +1,0 @@
-namespace Orvel.Kivo.Characters;
-
-/// <summary>What the dragon says.</summary>
-public sealed class DragonVoice : Component
-{
-    public void StopAudio() { }
-}

@@ -14,10 +14,22 @@ public static class EmptyScene
 
     static void Build(Scene scene) => scene.Add(
         FlatCamera(out _),
-        Group("Module").With(new EmptyModule()));
+        Picture(Art.App.Splash.Meadow),
+        Navigation.Create(out var navigation),
+        Group("Module").With(new EmptyModule { navigation = navigation }));
 
     sealed class EmptyModule : Module
     {
+        public required SceneNavigation navigation;
+
+        public override void OnSceneVisible(bool visible)
+        {
+            if (visible)
+            {
+                navigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
+            }
+        }
+
         protected override void OnStart() => MarkSceneAsReady();
     }
 }

@@ -25,7 +25,7 @@ public sealed class SplashScene : ISceneBuilder
 
         scene.Add(
             Group("Splash Camera").Tagged(SplashController.CameraTag).With(new Camera { CullingMask = LayerMask.None, Order = -100 }),
-            Logo(jingle, out var animation),
+            SplashLogo.Create(CanvasOrder, jingle, out var animation),
             DeprecationWarning().Giving(out Canvas warning),
             Group("SplashController").With(new SplashController
             {
@@ -37,23 +37,7 @@ public sealed class SplashScene : ISceneBuilder
             }));
     }
 
-    static SceneObject Logo(AudioMixerGroup output, out SplashAnimation animation) => ScreenCanvas("SplashCanvas", CanvasOrder,
-            Plate("Background", Color.Hex(0x7CCBF0)).As(out var background),
-            Icon("Dragon", Art.App.Icon).As(out var dragon),
-            Group("LogoBackground").As(out var cloud),
-            Group("Letters").As(out var word))
-        .With(new AudioSource { Clip = Art.App.Splash.Jingle, Output = output }, out var source)
-        .With(new SplashAnimation
-        {
-            letters = [.. word.Children],
-            lettersContainer = word,
-            background = background,
-            logoBackground = cloud,
-            dragon = dragon,
-            splashAudioSource = source,
-        }, out animation);
-
     static SceneObject DeprecationWarning() => ScreenCanvas("DeprecationWarning", CanvasOrder + 1,
-        Plate("Note", Color.Hex(0xFFF4DF), radius: 36).Sized(1320, 104).Pinned(Anchor.Bottom, 0, 20).IgnoringTouches().Child(
-            Label("Text", "Den här versionen stöds inte längre. Uppdatera Kivolanda!", 42, Color.Hex(0x7A2440), TextStyle.Bold)));
+        Plate("Note", Palette.Cream, radius: 36).Sized(1320, 104).Pinned(Anchor.Bottom, 0, 20).IgnoringTouches().Child(
+            Label("Text", "Den här versionen stöds inte längre. Uppdatera Kivolanda!", 42, Palette.Mouth, TextStyle.Bold)));
 }

@@ -30,8 +30,8 @@ public static class LoadingPictures
         <svg viewBox="-320 -320 640 640" data-scale="0.75" data-include="../../paints.svg">
           <circle cx="8" cy="18" r="272" fill="#2C3F88" opacity=".3" filter="url(#blur-12)"/>
           <circle r="274" fill="url(#paint-white)"/>
-          <circle r="250" fill="url(#paint-sun)"/>
-          <circle cy="-20" r="230" fill="url(#paint-glow)" opacity=".8"/>
+          <circle r="250" fill="#62BDF0"/>
+          <circle cy="10" r="240" fill="url(#paint-glow)"/>
         </svg>
         """);
 }

@@ -85,8 +85,8 @@ public static class SplashScenery
           <g fill="#4568C0" opacity=".25" transform="translate(8 20)" filter="url(#blur-12)">{Puffs()}</g>
           <g clip-path="url(#form)">
             <rect x="-760" y="-260" width="1520" height="520" fill="#DCD6F6"/>
-            <g fill="#FFFDF8" transform="translate(-5 -20)" filter="url(#blur-12)">{Puffs()}</g>
-            <rect x="-760" y="-260" width="1520" height="230" fill="#FFFDF8"/>
+            <g fill="#FFFDF8" transform="translate(0 -22)" filter="url(#blur-12)">{Puffs()}</g>
+            <rect x="-800" y="-300" width="1600" height="280" fill="#FFFDF8" filter="url(#blur-12)"/>
           </g>
         </svg>
         """);

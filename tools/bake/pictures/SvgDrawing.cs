@@ -99,7 +99,24 @@ internal sealed partial class SvgDrawing
             defs.Add(definition);
             References(definition).ForEach(wanted.Enqueue);
         }
+        SeparateFilters(svg, defs);
         return svg.ToString(SaveOptions.DisableFormatting);
+    }
+
+    // The renderer remembers a filter's result by the bounds, so two like shapes that share a filter would both get the first one's paint.
+    static void SeparateFilters(XElement svg, XElement defs)
+    {
+        var filters = svg.Descendants(Svg + "filter").ToLookup(filter => (string?)filter.Attribute("id"));
+        foreach (var (index, use) in svg.Descendants().Attributes("filter").ToList().Index())
+        {
+            if (filters[Reference().Match(use.Value).Groups[1].Value].FirstOrDefault() is { } filter)
+            {
+                var copy = new XElement(filter);
+                copy.SetAttributeValue("id", $"own-filter-{index}");
+                defs.Add(copy);
+                use.Value = $"url(#own-filter-{index})";
+            }
+        }
     }
 
     static IEnumerable<XAttribute> Inherited(XElement parent) =>

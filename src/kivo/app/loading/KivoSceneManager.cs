@@ -12,6 +12,9 @@ public sealed class KivoSceneManager : Component
     SceneSplashScreenController sceneSplashScreenController = null!;
     float startLoadingSceneTimeInSec;
 
+    /// <summary>A developer's scene has no name in the statistics.</summary>
+    bool IsReported => SceneNames.IsAppScene(sceneState.currentScene);
+
     public string GetCurrentScene() => sceneState.currentScene;
 
     public bool IsCurrentScene(string sceneName) => sceneState.currentScene == sceneName;
@@ -61,7 +64,10 @@ public sealed class KivoSceneManager : Component
     void RestartCurrentScene(string sceneName, LoadSceneContext context)
     {
         sceneState.RestartScene(context.loadParams);
-        ApplicationStatistics.SendSceneRestarted(sceneName);
+        if (IsReported)
+        {
+            ApplicationStatistics.SendSceneRestarted(sceneName);
+        }
         ModuleManager.RestartScene();
         sceneState.SetSceneRestartedTime();
     }
@@ -117,11 +123,15 @@ public sealed class KivoSceneManager : Component
 
     void HandleSceneLoaded(Scene scene)
     {
+        // Overtaken by the lock screen, which loads in this same frame.
+        if (!IsCurrentScene(scene.Name))
+        {
+            return;
+        }
         ApplicationManager.GetDynamicEggManager().CheckForNewEgg();
         ApplicationManager.GetStaticEggManager().CheckForNewEgg();
 
-        // A developer's scene has no name in the statistics.
-        if (SceneNames.IsAppScene(sceneState.currentScene))
+        if (IsReported)
         {
             ApplicationStatistics.SendSceneLoaded(sceneState, Clock.RealTime - startLoadingSceneTimeInSec);
         }

@@ -41,11 +41,11 @@ static class SplashLogo
         Group("Letter", Icon("Picture", sprite).Scaled(1 / LetterUnit).Tilted(tilt).IgnoringTouches()).At(x, y);
 
     static SceneObject WavingDragon() => Group("SplashDragon",
-            Icon("Shadow", Art.Core.Marks.Shadow).Sized(480, 90).At(6, -318),
-            Icon("Tail", Dragon.Tail).At(-84, -214),
+            Icon("Shadow", Art.Core.Marks.Shadow).Sized(440, 70).At(0, -318),
+            Icon("Tail", Dragon.Tail).At(-100, -236).Tilted(4).Scaled(1.15f, 1),
             Icon("LeftWing", Dragon.Wing).At(-66, -76).Scaled(-1, 1),
             Icon("RightWing", Dragon.Wing).At(66, -76),
-            Icon("Arm", Dragon.Arm).At(84, -92),
+            Icon("Arm", Dragon.Arm).At(86, -96).Tilted(-10),
             Icon("Body", Dragon.Body).At(0, -150),
             Icon("Head", Dragon.Head).At(0, 96).Tilted(3).Child(Icon("Eyes", Dragon.Eyes).As(out var eyes)))
         .Animated(Wave())

@@ -1,0 +1,75 @@
+using Orvel.Kivo.App;
+using Orvel.Kivo.Common.FeatureOnOff;
+using Orvel.Kivo.Common.Navigation;
+using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Modules.Greetings;
+using Orvel.Kivo.Modules.Splash;
+using static Orvel.Kivo.App.SceneNames;
+
+namespace Kivolanda.Tests;
+
+public sealed class SplashAndGreetingTests : AppTest
+{
+    [Theory]
+    [InlineData(false, "finished")]
+    [InlineData(true, "aborted")]
+    public void TheFirstSceneWaitsBeneathTheSplash_WhichDoesNotWaitForSettledContent(bool anotherFails, string status)
+    {
+        Launch();
+        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.Dispatch("one", 1);
+        if (anotherFails)
+        {
+            DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.Dispatch("another", 1);
+        }
+        RunSeconds(2.5f);
+        Assert.Equal([$"scene.splash.loading.state status={status} loadingtime=0"], EventsNamed("scene.splash.loading.state"));
+        Assert.Equal((SplashIntroState.Exiting, SceneManager.GetCurrentScene()), (SplashStatus.introState, Scenes.Active.Name));
+        Assert.Empty(Heard);
+
+        RunUntilShown();
+        Assert.True(GreetingsEnabledController.IsSceneLoadedForGreetingsIntro());
+        RunSeconds(5.2f);
+        Assert.Null(Scenes.GetLoaded(SPLASH_SCENE));
+    }
+
+    [Fact]
+    public void AChildWhoComesBackAfterThreeHoursIsGreeted_InAnotherAllowedGame()
+    {
+        Preferences.SetInt("FeatureOnOffBath", 0);
+        Preferences.SetString("kivo.greeting.last.activity", WAKE_UP_SCENE);
+        LaunchToPlayground();
+        StayAway(TimeSpan.FromHours(2.9));
+        Assert.Empty(Heard);
+
+        foreach (var expected in new[] { HIDE_AND_SEEK_2_SCENE, WAKE_UP_SCENE })
+        {
+            StayAway(TimeSpan.FromHours(3.01));
+            RunUntilShown();
+            Assert.Equal((expected, true), (Scenes.Active.Name, GreetingsEnabledController.IsSceneLoadedForGreetingsIntro()));
+        }
+        Assert.Contains("exit-phase=greetingsnavtoscenewithnewintro", EventsNamed("exit-scene")[0]);
+
+        FeatureOnOffSettings.FEATURE_ON_SCENES_SIGNAL.Dispatch(SceneLinkType.WakeUp, false);
+        FeatureOnOffSettings.FEATURE_ON_SCENES_SIGNAL.Dispatch(SceneLinkType.HideAndSeek2, false);
+        Heard.Clear();
+        StayAway(TimeSpan.FromHours(5));
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void SwitchesAreStoredOneByOne()
+    {
+        Preferences.SetInt("FeatureOnOffKitchen", 0);
+        Preferences.SetInt("FeatureOnOffDraw", 7);
+        Launch();
+        Assert.Contains("games-blocked=True", EventsNamed("settings.appstart.onoff").Single());
+
+        var switches = ApplicationManager.GetFeatureOnOffSettings();
+        FeatureOnOffSettings.FEATURE_ON_SCENES_SIGNAL.Dispatch(SceneLinkType.Garden, false);
+        Assert.Equal([SceneLinkType.Garden, SceneLinkType.Kitchen], Enum.GetValues<SceneLinkType>().Where(type => !switches.IsFeatureOn(type)));
+        Assert.Equal((true, false), (switches.IsFeatureOn("bath_lummerhaven"), switches.IsFeatureOn("no such feature")));
+
+        FeatureOnOffSettings.FEATURE_ON_THEME_SIGNAL.Dispatch("bath_lummerhaven", false);
+        Assert.Equal((0, 0), (Preferences.GetInt("FeatureOnOffGarden", 1), Preferences.GetInt("FeatureOnOffbath_lummerhaven", 1)));
+    }
+}

@@ -6,9 +6,10 @@ namespace Kivolanda.Bake.Art.Games.Play.Balloons;
 /// <summary>The bangs, the two celebrations and the fair's tune.</summary>
 public static class BalloonSounds
 {
-    public static Recipe Bang => Burst() + Pop() * 0.6f;
+    // Each bang is as long as the flash that carries it.
+    public static Recipe Bang => (Burst() + Pop() * 0.6f).AsEffect(seconds: 0.1f);
 
-    public static Recipe BigBang => (Burst().Pitched(0.6f) + Thud() + Whoosh().At(0.05f) * 0.6f + Boing().At(0.15f) * 0.4f).Reverb();
+    public static Recipe BigBang => (Burst().Pitched(0.6f) + Thud() + Whoosh() * 0.6f).AsEffect(seconds: 0.4f);
 
     public static Recipe InOrder => Fanfare() + Cheer().At(0.5f) * 0.6f + Notes(Bell, "C5 D5 E5 F5 G5 A5 B5 C6 D6 E6+G6 - -").At(1.1f) * 0.5f;
 

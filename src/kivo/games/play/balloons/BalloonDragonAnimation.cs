@@ -21,9 +21,9 @@ public sealed class BalloonDragonAnimation : Component, Blinking
     public float maxSpeedLook = 6;
     public float maxSpeedReturn = 3;
     public required Animator dragonAnimator;
+    public required AudioSource audioSource;
+    public required DragonSoundEffects effects;
 
-    AudioSource audioSource = null!;
-    DragonSoundEffects effects = null!;
     Vector2 targetLookDirection;
     Vector2 currentLookDirection;
     Vector2 velocity;
@@ -57,12 +57,6 @@ public sealed class BalloonDragonAnimation : Component, Blinking
 
     [Hook]
     public void HandleClapHands(float strength) => effects.ClapHands(strength, audioSource);
-
-    protected override void OnCreate()
-    {
-        audioSource = Owner.Require<AudioSource>();
-        effects = Owner.Require<DragonSoundEffects>();
-    }
 
     protected override void OnFrame()
     {

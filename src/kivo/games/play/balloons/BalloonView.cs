@@ -68,7 +68,7 @@ public sealed class BalloonView : BaseBalloonView
     {
         yield return Wait.Seconds(FlashTime);
         PopObject.SetActive(false);
-        speakerVoice.PlayNumberAudio(balloonModel!.GetId(), interrupt: true);
+        speakerVoice.PlayNumberAudio(balloonModel!.GetId(), interupt: true);
         yield return numView.Bow(NumberTime);
         numView.Hide();
         Owner.SetActive(false);

@@ -23,7 +23,7 @@ public sealed class BalloonsModule : Module
             sceneNavigation.HideImmediately();
             return;
         }
-        sceneNavigation.Show(SceneNavigationVariant.MenuOnly);
+        sceneNavigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
         dragon.dragonAnimation.Applaud();
         PlaySpeakerIntro();
         RestartGame();
@@ -31,7 +31,7 @@ public sealed class BalloonsModule : Module
 
     public override void OnRestartScene()
     {
-        sceneNavigation.Show(SceneNavigationVariant.MenuOnly);
+        sceneNavigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
         RestartGame();
     }
 
@@ -44,7 +44,7 @@ public sealed class BalloonsModule : Module
     protected override void OnCreate()
     {
         base.OnCreate();
-        speakerVoice = ApplicationManager.GetSpeaker().Require<SpeakerVoice>();
+        speakerVoice = ApplicationManager.GetSpeaker().GetVoice();
     }
 
     protected override void OnStart() => MarkSceneAsReady();
@@ -59,14 +59,14 @@ public sealed class BalloonsModule : Module
         Touches.MultiTouch = true;
     }
 
-    void PlaySpeakerClip(AudioClip clip) => speakerVoice.PlayAudio(clip, interrupt: true);
+    void PlaySpeakerClip(AudioClip clip) => speakerVoice.PlayAudio(clip, interupt: true);
 
     void HandleAllBalloonsPopped(bool inOrder) => StartRoutine(AllBalloonsPoppedRoutine(inOrder));
 
     IEnumerator AllBalloonsPoppedRoutine(bool inOrder)
     {
         yield return CelebrationRoutine(inOrder);
-        sceneNavigation.Show(SceneNavigationVariant.EndNav);
+        sceneNavigation.ToggleNavigation(SceneNavigationVariant.EndNav);
     }
 
     IEnumerator CelebrationRoutine(bool inOrder)

@@ -48,7 +48,7 @@ public abstract class BaseBalloonView : BaseView, ITouchBeginHandler, ITouchEnte
         spriteRenderer = Owner.Require<SpriteRenderer>();
         body = Owner.Require<Body2D>();
         outline = Owner.Require<Collider2D>();
-        speakerVoice = ApplicationManager.GetSpeaker().Require<SpeakerVoice>();
+        speakerVoice = ApplicationManager.GetSpeaker().GetVoice();
     }
 
     protected override void OnEnable() => outline.Enabled = true;

@@ -57,13 +57,14 @@ static class BalloonTemplates
 
     static Curve ShrinkAtTheEnd => Curve.Lines((0, 1), (0.7f, 1), (1, 0));
 
-    /// <summary>Lift acts at the middle and the weight hangs below it, so a balloon sways when it is bumped.</summary>
+    /// <summary>It never turns, so that its number can always be read.</summary>
     static SceneObject Skin(string name, float lift, float drag) => Picture(name, null)
         .Sorted(0, SortingLayerNames.BALLOON).SortedAsOne(1).Tagged(TagNames.BALLOON).OnLayer(LayerNames.NO_COLLISION)
         .Touchable2D(Capsule2D(1.5f, 1.8f), friction: 0, bounce: 0.45f)
         .With(new Body2D { Mass = 0.3f, GravityScale = -lift, Drag = drag, FixedRotation = true });
 
-    static SceneObject Shine() => Picture(Parts.Shine).Sorted(1, SortingLayerNames.BALLOON);
+    static SceneObject Shine() => Picture(Parts.Shine).Sorted(1, SortingLayerNames.BALLOON)
+        .Child(Picture(Parts.String).Sorted(-1, SortingLayerNames.BALLOON).At(0, -0.96f).Swaying(14, 2.2f));
 
     static SceneObject Flash(AudioClip bang, Color color) => Picture("PopObject", Parts.Burst).Tinted(color)
         .Sorted(1, SortingLayerNames.BALLOON).With(new AudioSource { Clip = bang }).Inactive();

@@ -24,7 +24,7 @@ public sealed class BalloonsScene : ISceneBuilder
             FlatCamera(out var camera, HalfHeight).At(0, ViewMiddle, -20),
             TouchDispatcher(camera, TouchCollisionType.Collision2d, LayerMask.Of(LayerNames.LAYER_2D, LayerNames.NO_COLLISION)),
             Fairground.Scenery().At(0, ViewMiddle, 12).Scaled(HalfHeight / PictureHalfHeight),
-            WatchingDragon.Create(out var dragon).At(0, -3.2f, 6),
+            WatchingDragon.Create(out var dragon).At(0, -3.25f),
             Air(out var air),
             Celebration(out var celebration),
             Looping("Music", Own.Music),

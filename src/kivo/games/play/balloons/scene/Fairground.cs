@@ -17,7 +17,7 @@ static class Fairground
         Cloud(SmallCloud, -8.4f, 1.3f, seconds: 35),
         Cloud(SmallCloud, 0.2f, 4.2f, seconds: 58).Mirrored(),
         Cloud(BigCloud, 10.4f, 1.2f, seconds: 41).Scaled(0.7f).Mirrored(),
-        BigWheel().At(-5.3f, 0.05f),
+        BigWheel().At(-5.3f, -0.35f),
         Picture(Tent, Middle).At(4.9f, -2.75f).Child(Picture(Pennant, Middle).At(0, 3.2f).Animated(Fluttering)),
         Picture(Presents, Near).At(-3.9f, -4.3f),
         Picture(NearBush, Near).At(-9.6f, -5.6f),

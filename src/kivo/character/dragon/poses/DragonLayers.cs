@@ -18,15 +18,15 @@ public static class DragonLayers
     /// <param name="eyelid">A float; 1 is shut.</param>
     /// <param name="looksWhile">A bool that must be set for the head and eyes to follow their floats.</param>
     /// <param name="looksUnless">A bool that hands the head and eyes back to the clips.</param>
-    /// <param name="viewersRight">Has a horizontal 1 turn the head to the right of the screen instead.</param>
+    /// <param name="turn">Scales the sideways turn of the head; below zero, 1 is to the right of the screen.</param>
     public static GraphBuilder WithDragonLayers(
         this GraphBuilder graph, string horizontal = "HorizontalLookDirection", string vertical = "VerticalLookDirection",
-        string eyelid = "EyeLid", string? looksWhile = null, string? looksUnless = null, bool viewersRight = false)
+        string eyelid = "EyeLid", string? looksWhile = null, string? looksUnless = null, float turn = 1)
     {
         graph.Bools("Sleeping").Floats("Clothed").Layer("Breath", additive: true).State(Breath);
 
         // Turning comes before nodding, or a turned head would nod sideways.
-        Look("Head sideways", horizontal, 1, Just.Twist(18).TurnHead(64).Glance(right: 0.3f) * (viewersRight ? -1 : 1));
+        Look("Head sideways", horizontal, 1, Just.Twist(18).TurnHead(64).Glance(right: 0.3f) * turn);
         Look("Head up and down", vertical, 1, Just.Lean(-12).BowHead(-36).Glance(up: 0.6f), Just.Lean(16).BowHead(26).Glance(up: -0.7f));
         foreach (var side in new[] { "Left", "Right" })
         {

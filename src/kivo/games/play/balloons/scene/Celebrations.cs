@@ -8,16 +8,17 @@ static class Celebrations
 {
     const int Gold = 1;
     const int Lilac = 2;
+    const float BehindDragon = 10;
 
     public static readonly Template InOrder = new(() => Shower("In order", seconds: 4, [Marks.Star, Marks.Star, Marks.Sparkle], [Color.White])
         .Child(
-            GrowingStars(Gold).At(0, -0.6f).Scaled(1.5f),
+            GrowingStars(Gold).At(0, -1, BehindDragon).Scaled(1.7f),
             GrowingStars(Gold).At(-4, 1.8f).Tilted(14).Scaled(0.55f),
             GrowingStars(Gold).At(4, 1.8f).Tilted(-14).Scaled(0.55f),
             FloatingNumbers()));
 
     public static readonly Template AnyOrder = new(() => Shower("Any order", seconds: 2.5f, [Marks.Paper, Marks.Streamer, Marks.Dot], Palette.Party)
-        .Child(Rings(Lilac).At(0, -0.6f)));
+        .Child(Rings(Lilac).At(0, -1, BehindDragon)));
 
     static readonly Template star = new(() => Picture(Own.Balloon.BigStar));
 
@@ -45,7 +46,7 @@ static class Celebrations
         SortingOrder = EffectOrder,
     }).At(0, 1);
 
-    /// <summary>The ten numbers sail up once more.</summary>
+    /// <summary>The digits sail up once more.</summary>
     static SceneObject FloatingNumbers() => Particles("Numbers", new()
     {
         Duration = 2.5f,
@@ -70,7 +71,7 @@ static class Celebrations
         IndScaleSizeSpeed = 1.3f,
         WaitBetweenLoopsInSecs = 0.05f,
         ExcitementType = colors,
-        colorNo = 3,
+        colorNo = 1,
     });
 
     static SceneObject Rings(int colors) => Sparks("Rings").With(

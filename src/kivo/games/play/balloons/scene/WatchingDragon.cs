@@ -36,7 +36,7 @@ static class WatchingDragon
         .State(Eager)
         .Gesture(SURPRISED_TRIGGER_HASH, Startle)
         .Gesture(APPLAUD_TRIGGER_HASH, DragonClips.Applaud)
-        .WithDragonLayers(viewersRight: true);
+        .WithDragonLayers(turn: -0.6f);
 
     public static SceneObject Create(out BalloonDragon watcher)
     {

@@ -18,7 +18,7 @@ public static class DragonLayers
     /// <param name="eyelid">A float; 1 is shut.</param>
     /// <param name="looksWhile">A bool that must be set for the head and eyes to follow their floats.</param>
     /// <param name="looksUnless">A bool that hands the head and eyes back to the clips.</param>
-    /// <param name="turn">Scales the sideways turn of the head; below zero, 1 is to the right of the screen.</param>
+    /// <param name="turn">Scales how far the head turns; below zero, a horizontal 1 is to the right of the screen.</param>
     public static GraphBuilder WithDragonLayers(
         this GraphBuilder graph, string horizontal = "HorizontalLookDirection", string vertical = "VerticalLookDirection",
         string eyelid = "EyeLid", string? looksWhile = null, string? looksUnless = null, float turn = 1)
@@ -27,7 +27,8 @@ public static class DragonLayers
 
         // Turning comes before nodding, or a turned head would nod sideways.
         Look("Head sideways", horizontal, 1, Just.Twist(18).TurnHead(64).Glance(right: 0.3f) * turn);
-        Look("Head up and down", vertical, 1, Just.Lean(-12).BowHead(-36).Glance(up: 0.6f), Just.Lean(16).BowHead(26).Glance(up: -0.7f));
+        Look("Head up and down", vertical, 1, Just.Lean(-12).BowHead(-36).Glance(up: 0.6f) * MathF.Abs(turn),
+            Just.Lean(16).BowHead(26).Glance(up: -0.7f) * MathF.Abs(turn));
         foreach (var side in new[] { "Left", "Right" })
         {
             Look($"{side} eye sideways", $"Eye{side}HorizontalDirection", EyeCorner, Just.Turn($"{side}Eye", y: 13));

@@ -48,8 +48,8 @@ public static partial class DragonClips
         .Pose(0, Standing)
         .Pose(0.1f, Standing.Squint(0.6f).Shrug())
         .Pose(0.3f, Standing.ArmUp(Side.Both).Lean(-10).Amazed().FlapWings(22).LiftTail(35), Ease.OutCubic)
-        .Pose(0.62f, Standing.Lean(5).HandOnCheek(Side.Both).Amazed().LiftTail(20))
-        .Pose(1.05f, Standing.Lean(2).TiltHead(5).HandOnCheek(Side.Both).Amazed(0.8f))
+        .Pose(0.62f, Standing.Lean(-6).Shrug().PawUp(Side.Both).Amazed().LiftTail(20))
+        .Pose(1.05f, Standing.Lean(2).TiltHead(7).PawUp(Side.Both).Amazed(0.8f))
         .Pose(1.35f, Standing.PawUp(Side.Both).Happy())
         .Pose(1.7f, Standing)
         .Hop(0.12f, 0.46f, 0.26f);

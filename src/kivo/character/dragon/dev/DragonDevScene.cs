@@ -1,0 +1,38 @@
+namespace Orvel.Kivo.Dev;
+
+/// <summary>The shared dragon among stars to look at, with a small dragon to poke beside it.</summary>
+public sealed class DragonDevScene : ISceneBuilder
+{
+    public string Name => "DragonDevScene";
+
+    public void Build(Scene scene)
+    {
+        var small = new SceneDragon(DragonGraphs.Tappable, "SmallDragon").WithTapZones();
+        small.Model.With(new DragonTapAnimation { soundEffectAudioSource = small.EffectSource }, new DragonBlinkAnimation());
+        scene.Add(
+            DeepCamera(out var camera, halfHeight: 2.8f),
+            TapDispatcher(),
+            Picture("Lawn", new Sprite(Texture.Filled(Palette.Grass, 24, 4), pixelsPerUnit: 1), order: -10).At(0, -3, 3),
+            Group("Spot").At(0, -1.7f).Turned(0, 180).With(new Waypoint(), out var spot),
+            small.Root.At(2.6f, -1.7f).Scaled(0.5f),
+            Marker("UpperLeft", -2.4f, 1.7f), Marker("UpperRight", 2.4f, 1.7f), Marker("LowerLeft", -2.2f, -1),
+            Group("Trigger").With(new DragonDevTrigger()),
+            Group("Module").With(new DragonDevModule { dragonPosition = spot }),
+            ScreenCanvas("Buttons", 0, Row("Row", 10,
+                Button("Left", trigger => trigger.TurnHead(-60, 0)),
+                Button("Right", trigger => trigger.TurnHead(60, 0)),
+                Button("Up", trigger => trigger.TurnHead(0, 45)),
+                Button("Down", trigger => trigger.TurnHead(0, -45)),
+                Button("Ahead", trigger => trigger.TurnHead(0, 0)),
+                Button("Nod", trigger => trigger.Nod()),
+                Button("Scratch", trigger => trigger.Scratch()),
+                Button("Around", trigger => trigger.LookAround())).Aligned(Anchor.Center).Along(Anchor.Bottom, 130)));
+        camera.Background = Palette.Sky;
+    }
+
+    static SceneObject Marker(string name, float x, float y) =>
+        Group(name, Picture(Art.Core.Marks.Star).Scaled(0.35f).Swaying()).At(x, y, -2).Touchable(Sphere(0.4f)).With(new DragonDevLookTarget());
+
+    static SceneObject Button(string name, Action<DragonDevTrigger> press) =>
+        TextButton(name, name, () => press(DragonDevTrigger.instance!)).Sized(165, 88);
+}

@@ -13,13 +13,16 @@ public static class Audio
     static Audio() => Game.Resetting += static () =>
     {
         playbacks.Clear();
-        (Output, MasterVolume, streams) = (null, 1, []);
+        (Output, Bus, MasterVolume, streams) = (null, null, 1, []);
     };
 
     /// <summary>Raised in the frame in which a sound begins, which is after its delay.</summary>
     public static event Action<AudioClip, AudioSource>? Started;
 
     public static float MasterVolume { get; set => field = Unit(value); } = 1;
+
+    /// <summary>A group that every source passes through after its own, so that a dialog can hush a scene that it knows nothing of.</summary>
+    public static AudioMixerGroup? Bus { get; set; }
 
     /// <summary>Where the mix goes. With none, nothing is decoded or mixed; a new one joins what is playing.</summary>
     public static SoundOutput? Output

@@ -35,6 +35,9 @@ public sealed class AudioSource : EngineComponent
     public bool PlayOnEnable { get; set; }
     public AudioMixerGroup? Output { get; set; }
 
+    /// <summary>Keeps its level whatever <see cref="Audio.Bus"/> does.</summary>
+    public bool SkipsBus { get; set; }
+
     /// <summary>True also while it waits out a delay, and while a one-shot sounds.</summary>
     public bool IsPlaying
     {

@@ -82,7 +82,8 @@ internal sealed class Playback(AudioSource source, AudioClip clip)
     {
         var isNew = voice == null;
         voice ??= new Voice(Clip.Load(), Position, Delay);
-        voice.Set(Volume * (Source.Output?.Volume ?? 1), Pitch, Loops);
+        var bus = Source.SkipsBus ? null : Audio.Bus;
+        voice.Set(Volume * (Source.Output?.Volume ?? 1) * (bus?.Volume ?? 1), Pitch, Loops);
         if (isNew)
         {
             output.Add(voice);

@@ -6,4 +6,10 @@ public static class FakeDateUtils
     public static string? fakeDate;
 
     public static string? GetFakeDateString() => Platform.IsDebugBuild ? fakeDate : null;
+
+    public static void IncrementFakeDateWithOneDay()
+    {
+        fakeDate = DateUtil.FormatDate(DateUtil.GetDateTimeOfToday().AddDays(1), DateUtil.DATE_FORMAT);
+        AppSignals.FAKE_DATE_UPDATED.Dispatch();
+    }
 }

@@ -4,6 +4,7 @@ namespace Orvel.Kivo.DynamicContent;
 public class DynamicEggAsset
 {
     public string name = "";
+    public EggThemeAsset? theme;
     public EggContentTypeAsset contentType;
 
     public long sequenceNumber { get; init; } = -1;

@@ -6,4 +6,6 @@ public sealed class StaticEggManager : Component
     public void CheckForNewEgg() { }
 
     public bool HasUnopenedEggOfType(StaticEggContentType contentType) => false;
+
+    public StaticEgg? GetMostResentEgg(StaticEggContentType contentType) => null;
 }

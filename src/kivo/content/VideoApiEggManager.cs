@@ -4,4 +4,8 @@ namespace Orvel.Kivo.DynamicContent;
 public sealed class VideoApiEggManager : Component
 {
     public void CheckForNewEgg() { }
+
+    public bool HasUnopenedEgg(string? categoryId) => false;
+
+    public VideApiEggInfo? GetMostResentEgg(string? categoryId) => null;
 }

@@ -4,4 +4,6 @@ namespace Orvel.Kivo.DynamicContent;
 public sealed class VideoTitlesOnOffState : Singleton<VideoTitlesOnOffState>
 {
     public bool IsAnyVideoTitleBlocked() => false;
+
+    public bool IsOn(string? videoTitleName) => true;
 }

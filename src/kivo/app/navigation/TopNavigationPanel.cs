@@ -1,3 +1,5 @@
+using Orvel.Kivo.Modules.ParentalSettings;
+
 namespace Orvel.Kivo.Common.Navigation;
 
 /// <summary>The top bar: the menu button at the left and the forward button at the right. It opens and closes the menu.</summary>
@@ -69,12 +71,14 @@ public sealed class TopNavigationPanel : Component
             holdsModal = true;
             Modal.OpenModal();
         }
+        ParentalSettingsSignals.ENABLE_PARENTAL_BUTTON_SIGNAL.Dispatch(false);
         menuButton.HideImmediately();
         shortcutMenu.Show();
     }
 
     public void CloseShortcutMenu()
     {
+        ParentalSettingsSignals.ENABLE_PARENTAL_BUTTON_SIGNAL.Dispatch(true);
         shortcutMenu.Hide(() =>
         {
             ShowMenuButton();
@@ -92,11 +96,13 @@ public sealed class TopNavigationPanel : Component
 
     public void OpenShortcutMenuUiHook()
     {
+        SceneNavigationStatistics.SendOpenMenuButtonClicked();
         OpenShortcutMenu();
     }
 
     public void CloseShortcutMenuUiHook()
     {
+        SceneNavigationStatistics.SendCloseMenuButtonClicked();
         CloseShortcutMenu();
     }
 

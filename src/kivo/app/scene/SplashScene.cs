@@ -33,7 +33,7 @@ public sealed class SplashScene : ISceneBuilder
                 defaultSnapshot = mixer.Snapshot("Default", (jingle, 0.5f)),
                 splashAnimation = animation,
                 deprecationWarningCanvas = warning,
-                sceneLinksConfig = new SceneLinksConfig(),
+                sceneLinksConfig = SceneLinks.All,
             }));
     }
 

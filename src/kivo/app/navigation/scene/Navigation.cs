@@ -1,3 +1,5 @@
+using Orvel.Kivo.DynamicContent;
+
 namespace Orvel.Kivo.Common.Navigation;
 
 /// <summary>Builds the navigation that every scene carries.</summary>
@@ -12,8 +14,11 @@ public static class Navigation
     {
         var menuButton = new ShortcutMenuOpenButton();
         var forwardButton = new TopNavigationForwardButton();
-        var endPanel = Panel("EndNavigation").With(new EndNavigationPanel(), out var end);
-        var menuPanel = Panel("ShortcutMenu").With(new ShortcutMenu(), out var menu);
+
+        // Outside the canvas, so that a list or a picture still arrives when the menu has closed.
+        var videoData = Group("VideoData").With(new VideoDataRepository(), out var videos);
+        var endPanel = EndPanel(videos, replay).Giving(out EndNavigationPanel end);
+        var menuPanel = MenuLayout.Create(videos, out var menu);
         var topBar = Panel("TopNavigation",
                 RoundButton.Create("MenuButton", menuButton, Art.App.Navigation.Buttons.Menu).TopLeft(),
                 RoundButton.Create("ForwardButton", forwardButton, Art.App.Navigation.Buttons.Forward).TopRight())
@@ -22,6 +27,36 @@ public static class Navigation
 
         var canvas = ScreenCanvas("NavigationCanvas", CanvasOrder, endPanel, topBar, menuPanel);
         navigation = new SceneNavigation { navigationCanvas = canvas, endNavigationPanel = end, topNavigationPanel = top };
-        return Group("SceneNavigation", canvas).With(navigation);
+        return Group("SceneNavigation", videoData, canvas).With(navigation);
+    }
+
+    static SceneObject EndPanel(VideoDataRepository videos, SceneLinkType replay)
+    {
+        var veil = Plate("Veil", Color.Clear).Inactive();
+        var row = Row("Suggestions", 20).Aligned(Anchor.Center);
+        var panel = Panel("EndNavigation", veil, row);
+        return panel.With(new EndNavigationPanel
+        {
+            buttonsHolder = row,
+            buttonsInCurve = Curve.Through((0, 0), (0.55f, 1.12f), (0.8f, 0.96f), (1, 1)),
+            buttonsOutCurve = Curve.Through((0, 1), (0.25f, 1.08f), (1, 0)),
+            backgroundFadingPanel = veil.Add(new EndNavigationBackgroundFadingPanel { fadeImage = veil.Require<Image>() }),
+            speakerAudioSource = panel.Add<AudioSource>(),
+            speakerWhatToDo = Art.App.Navigation.Lines.WhatToDo,
+            buttonPool = panel.Add(new EndNavigationButtonPool
+            {
+                buttonTemplate = LinkButtons.GameSuggestion,
+                videoButtonTemplate = LinkButtons.VideoSuggestion,
+                buttonsHolder = row,
+                videoDataRepository = videos,
+            }),
+            linkEngine = panel.Add(new EndNavigationLinkEngine
+            {
+                menuSceneLinks = SceneLinks.Suggested,
+                sceneLinksConfig = SceneLinks.All,
+                videoDataRepository = videos,
+                forceRestartLink = replay,
+            }),
+        });
     }
 }

@@ -45,7 +45,7 @@ public static class RoundButton
         button.buttonDownAudioClip = Art.App.Navigation.Press;
         button.buttonUpAudioClip = Art.App.Navigation.Release;
         return Panel(name, button.shadow, button.animationRoot).Sized(size + 2 * Reach, size + 2 * Reach).CatchingTouches()
-            .With(new AudioSource(), out button.buttonAudioSource).With(button);
+            .With(new AudioSource { SkipsBus = true }, out button.buttonAudioSource).With(button);
     }
 
     /// <summary>A picture that fills its parent and lets fingers through.</summary>

@@ -1,0 +1,75 @@
+namespace Orvel.Kivo.Common.Navigation;
+
+/// <summary>A button of the menu that leads to a scene. A drag across it scrolls the menu and chooses nothing.</summary>
+public class BaseLinkButton : BaseButton, IDragListener
+{
+    public SceneLink? sceneLink;
+    public required EggButtonState eggState;
+    public required NetworkButtonState networkState;
+
+    /// <summary>Shown only while the button is active and wears no egg.</summary>
+    public List<SceneObject> overlayAwareUI = [];
+
+    ScrollView? scrollRect;
+
+    public void OnDragPossible(PointerEvent pointer) => scrollRect?.OnDragPossible(pointer);
+
+    public virtual void OnBeginDrag(PointerEvent pointer) => scrollRect?.OnBeginDrag(pointer);
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        OnPointerExit(pointer);
+        scrollRect?.OnDrag(pointer);
+    }
+
+    public virtual void OnEndDrag(PointerEvent pointer) => scrollRect?.OnEndDrag(pointer);
+
+    public override bool IsButtonActive() => base.IsButtonActive() && !networkState.disabled;
+
+    protected virtual void HandleStateChange()
+    {
+        eggState.EnableEggCheck(IsButtonActive());
+        ToggleOverlayAwareUI();
+    }
+
+    protected virtual AudioClip? GetDisabledAudio() => networkState.GetDisabledAudio();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        scrollRect = Owner.GetInParents<ScrollView>();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DISABLED_BUTTON_TRIGGERED.AddListener(HandleDisabledTap);
+        networkState.stateChangedSignal.AddListener(HandleStateChange);
+        eggState.stateChangedSignal.AddListener(HandleEggStateChange);
+    }
+
+    protected override void OnDisable()
+    {
+        DISABLED_BUTTON_TRIGGERED.RemoveListener(HandleDisabledTap);
+        networkState.stateChangedSignal.RemoveListener(HandleStateChange);
+        eggState.stateChangedSignal.RemoveListener(HandleEggStateChange);
+    }
+
+    void HandleEggStateChange() => ToggleOverlayAwareUI();
+
+    void ToggleOverlayAwareUI()
+    {
+        foreach (var o in overlayAwareUI)
+        {
+            o.SetActive(IsButtonActive() && !eggState.eggVisible);
+        }
+    }
+
+    void HandleDisabledTap()
+    {
+        if (GetDisabledAudio() is { } clip)
+        {
+            ShortcutMenu.PLAY_SPEAKER_INFO.Dispatch(clip);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using Orvel.Kivo.DynamicContent;
+
+namespace Orvel.Kivo.Common.Navigation;
+
+/// <summary>Builds the shortcut menu: the games in a honeycomb under the bunting, and beside them the videos on a television set.</summary>
+static class MenuLayout
+{
+    const float Height = 1080;
+    const float WidestScreen = 2400;
+
+    static readonly int[] gamesInRow = [5, 4, 5];
+    static readonly Vector2 gamePitch = new(262, 250);
+
+    public static SceneObject Create(VideoDataRepository videos, out ShortcutMenu menu)
+    {
+        var mixer = new AudioMixer("Menu");
+        var sceneSound = mixer.Group("Scene");
+        var closeButton = new ShortcutMenuCloseButton();
+
+        // The marker lies amid the games, so that the first opening shows them all and the videos peep in from the side.
+        var content = Row("Content", 24, Games().Child(Panel("Seam").Sized(2, 2).Giving(out ControlRect seam)), Videos(videos))
+            .Padded(30, 0).Aligned(new Vector2(0, 0.33f));
+        var panel = Panel("Menu",
+                Plate("Above", Color.Hex(0x7CCBF0)).Along(Anchor.Top, 120).At(0, 118),
+                Icon("Hem", Art.App.Navigation.Hem).Pinned(Anchor.Bottom, 0, -39),
+                Icon("Backdrop", Art.App.Navigation.Menu.Backdrop).Sized(WidestScreen, Height),
+                Icon("Bunting", Art.App.Navigation.Bunting).Pinned(Anchor.Top),
+                ScrollsSideways("Scroll", content).Giving(out ScrollView scroll),
+                DeveloperButtons().As(out var debugArea))
+            .Along(Anchor.Top, Height);
+        var container = Panel("ShortcutMenu", panel, RoundButton.Create("CloseMenuButton", closeButton, Art.App.Navigation.Buttons.Close).TopLeft());
+
+        menu = new ShortcutMenu
+        {
+            closeButton = closeButton,
+            sceneSound = sceneSound,
+            defaultAudioMixerSnapshot = mixer.Snapshot("Default", (sceneSound, 1)),
+            menuOpenAudioMixerSnapshot = mixer.Snapshot("MenuOpen", (sceneSound, 0.12f)),
+            speakerAudio = container.Add(new AudioSource { SkipsBus = true }),
+            debugArea = debugArea,
+            menuRectTransform = panel.Require<ControlRect>(),
+            scrollRect = scroll,
+            containerObject = container,
+            seamMarkerRectTransform = seam,
+        };
+        return container.CatchingTouches().With(menu).Inactive();
+    }
+
+    static SceneObject Games()
+    {
+        var games = Panel("Games").Sized(gamesInRow.Max() * gamePitch.X, gamesInRow.Length * gamePitch.Y);
+        foreach (var (row, count) in gamesInRow.Index())
+        {
+            for (var i = 0; i < count; i++)
+            {
+                games.Child(LinkButtons.Game.Draft().At((i - (count - 1) / 2f) * gamePitch.X, (1 - row) * gamePitch.Y));
+            }
+        }
+        return games.With(new ShortcutMenuGameButtonsManager
+        {
+            menuSceneLinks = SceneLinks.Menu,
+            menuGameLinkButtons = [.. games.Children.Select(button => button.Require<MenuGameLinkButton>())],
+        });
+    }
+
+    static SceneObject Videos(VideoDataRepository repository)
+    {
+        const float RowHeight = LinkButtons.VideoSize + 26;
+        SceneObject[] rows = [.. Enumerable.Range(1, 3).Select(i => Row($"Row {i}", -2).Sized(0, RowHeight).Fitted(height: false))];
+        var lines = Column("Categories", 0, rows).Sized(0, 0).Fitted();
+        lines.Require<LineLayout>().FillsAcross = false;
+        var notice = Label("UpdateRequired", "Uppdatera Kivolanda för att kunna titta på video.", 52, Palette.Cream, TextStyle.Bold)
+            .Sized(620, 400).Inactive();
+        var aerial = Icon("Aerial", Art.App.Navigation.Menu.Aerial).Pinned(Anchor.TopLeft, 150, 116).With(new LayoutItem { Ignored = true });
+        return Row("Videos", 0, aerial, lines, notice).Sized(0, 0).Padded(52, 50).Fitted()
+            .With(new Image { Sprite = Art.App.Navigation.Menu.Television })
+            .With(new ShortcutMenuButtonsContainer { buttonContainers = rows, videoCategoryButtonTemplate = LinkButtons.Video }, out var container)
+            .With(new ShortcutMenuVideoButtonsManager
+            {
+                buttonsContainer = container,
+                videoConfig = new VideoConfig { eggCategoryIcon = SceneLinks.Video.sprite },
+                appUpdateRequiredText = notice,
+                videoDataRepository = repository,
+            });
+    }
+
+    static SceneObject DeveloperButtons()
+    {
+        var area = new ShorcutMenuDebugButtonsArea();
+        (string Text, Action Act)[] actions =
+        [
+            ("Device", area.ShowDeviceInfoDebugPanel),
+            ("Experiments", area.ShowExperimentOverridePanel),
+            ("FPS", area.ToggleFps),
+            ("Memory", area.ToggleMemory),
+            ("Next day", area.BumpFakeDate),
+            ("Delete drawings", area.DeleteDrawings),
+        ];
+        return Row("DebugArea", 12, [.. actions.Select(action => TextButton(action.Text, action.Text, action.Act).Sized(220, 64))])
+            .Aligned(Anchor.Center).Along(Anchor.Bottom, 84).With(area).Inactive();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Orvel.Kivo.DynamicContent;
+
+/// <summary>One category of the video list.</summary>
+public sealed class VideoCategoryData
+{
+    public VideoData[] videos = [];
+    public string? categoryId;
+    public CategoryMeta meta = new();
+    public CategoryHighlightData? highlight;
+}

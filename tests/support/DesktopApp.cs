@@ -20,15 +20,12 @@ public static class DesktopApp
 
     public static (int ExitCode, string Complaints) Outcome(this Process process)
     {
-        using (process)
+        var complaints = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
         {
-            var complaints = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-            {
-                process.Kill();
-                Assert.Fail($"{process.StartInfo.FileName} did not end: {complaints.Result}");
-            }
-            return (process.ExitCode, complaints.Result.Trim());
+            process.Kill();
+            Assert.Fail($"{process.StartInfo.FileName} did not end: {complaints.Result}");
         }
+        return (process.ExitCode, complaints.Result.Trim());
     }
 }

@@ -15,12 +15,38 @@ static class AnalyticsProbe
         {
             if (request is { Method: "POST", Target: "/events" })
             {
-                var names = EventSeq.Parser.ParseFrom(request.Body).Events.Select(each => JsonValue.Create(each.Name));
+                var events = EventSeq.Parser.ParseFrom(request.Body).Events;
+                var names = events.Select(each => JsonValue.Create(each.Name));
+                var received = events.Select(each => (JsonNode)Describe(each));
 
                 // Noted with the next frame, so that the journal does not depend on how fast the server was.
-                MainThread.Post(() => journal.Note("collected", new() { ["names"] = new JsonArray([.. names]) }));
+                MainThread.Post(() => journal.Note("collected", new()
+                {
+                    ["names"] = new JsonArray([.. names]),
+                    ["events"] = new JsonArray([.. received]),
+                }));
             }
         };
+    }
+
+    /// <summary>An event as the collector decoded it, in the same form as one that the client took on.</summary>
+    static JsonObject Describe(Event.Event received)
+    {
+        JsonObject values = [];
+        foreach (var value in received.EventValues)
+        {
+            values[value.Key] = value.StringValue is { Length: > 0 } text ? text : value.NumericValue;
+        }
+        JsonObject entry = new() { ["name"] = received.Name, ["type"] = received.Type, ["values"] = values };
+        if (received.Type == "view" && received.Product?.ViewId is { Length: > 0 } view)
+        {
+            entry["view"] = view;
+        }
+        if (received.Product?.TriggerPosition is [_, ..] positions)
+        {
+            entry["trigger"] = positions[0].Name;
+        }
+        return entry;
     }
 
     static JsonObject Describe(TrackingEvent tracked)
@@ -34,6 +60,10 @@ static class AnalyticsProbe
         if (tracked is ViewEvent view)
         {
             entry["view"] = view.GetViewId();
+        }
+        if (tracked.GetTriggerPosition() is [var trigger, ..])
+        {
+            entry["trigger"] = trigger;
         }
         if (tracked.GetContentId() is { Length: > 0 } content)
         {

@@ -50,6 +50,36 @@ public sealed class AppServicesTests : AppTest
         }
     }
 
+    [Theory]
+    [InlineData("unreachable", 0)]
+    [InlineData("failing", 0)]
+    [InlineData("hanging", 30)]
+    [InlineData("garbled", -1)]
+    public void TheMenuShowsThatVideosNeedTheNetwork_OnceAHealthCheckHasFailed(string fault, int seconds)
+    {
+        using var hosts = new BadHosts(fault);
+        Platform.Hosts = hosts.Hosts;
+        Scenes.Register(SceneNames.KITCHEN_SCENE, scene => scene.Add(Navigation.Create(out _), Group("Module").With(new ReadyModule())));
+        LaunchToPlayground();
+        Ask(SceneNames.KITCHEN_SCENE);
+        RunSeconds(2);
+        Scenes.Find<SceneNavigation>()!.OpenShortcutMenu();
+        RunSeconds(1);
+        var videos = Scenes.FindAll<MenuVideoCategoryLinkButton>();
+        Assert.NotEmpty(videos);
+        Assert.All(videos, video => Assert.Equal(seconds is 0, video.networkState.networkErrorOverlay.ActiveInHierarchy));
+        if (seconds > 0)
+        {
+            // The first check, at the start, gives up after its time-out.
+            RunSeconds(seconds - 1 - Clock.Time);
+            Assert.True(NetworkManager.IsConnected());
+            RunSeconds(2);
+            Assert.All(videos, video => Assert.True(video.networkState.networkErrorOverlay.ActiveInHierarchy));
+        }
+        Assert.Equal(seconds >= 0, !NetworkManager.IsConnected());
+        TakeErrors();
+    }
+
     [Fact]
     public void TheCachedConfigurationHolds_UntilAReadableOneArrives()
     {
@@ -103,5 +133,10 @@ public sealed class AppServicesTests : AppTest
         Assert.Contains("key: f, value: 5", Assert.Single(TakeErrors()));
         Assert.Equal(("videoplayer", "ovrigt"), (((ViewEvent)Events[3]).GetViewId(), Events[3].GetTriggerPosition().Single()));
         Assert.All(Events, tracked => Assert.Contains(tracked.GetExperiments(), each => each.GetExperimentId() == "baseline"));
+    }
+
+    sealed class ReadyModule : Orvel.Kivo.MVC.Module
+    {
+        protected override void OnStart() => MarkSceneAsReady();
     }
 }

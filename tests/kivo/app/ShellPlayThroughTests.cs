@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests;
+
+public sealed class ShellPlayThroughTests
+{
+    /// <summary>What the shell reports on the walk; the games' own events may come between.</summary>
+    static readonly HashSet<string> shellEvents =
+    [
+        "scene-view", "scene.loading.info", "settings.appstart.onoff", "scene.splash.loading.state", "exit-scene",
+        "navigation.menubutton.open", "navigation.menu.shortcut", "scene.bounce",
+    ];
+
+    [Theory]
+    [InlineData("online")]
+    [InlineData("unreachable")]
+    [InlineData("hanging")]
+    [InlineData("failing")]
+    [InlineData("garbled")]
+    public void FromTheSplashThroughTheMenuToAGame_EveryEventIsReportedInOrder(string services)
+    {
+        using var hosts = services == "online" ? null : new BadHosts(services);
+        using var game = hosts is null ? new PlayThrough() : new PlayThrough("--data", hosts.Data);
+        game.ExpectedErrors.AddRange(["Unable to parse config json", "Failed to track event(s)"]);
+
+        game.Do("until scene * 20");
+        var greeted = game.Scene!;
+
+        // The intro, a half-second wait for content, and the outro: nothing waits for a host.
+        Assert.InRange(game.Time, 3.5, 3.7);
+        game.Do("wait 1");
+        game.LeaveThroughMenu(SceneNames.BALLOONS_SCENE);
+
+        // Going to the background sends what the analytics client still holds.
+        game.Do("pause", "resume 2", "wait 1");
+
+        // Online, as the collector received them; otherwise as the analytics client took them on.
+        var events = hosts is null
+            ? [.. game.Entries("collected").SelectMany(batch => batch["events"]!.AsArray().OfType<JsonObject>())]
+            : game.Entries("event").ToList();
+        var walk = events.Where(entry => shellEvents.Contains((string)entry["name"]!)).ToList();
+        Assert.Equal(
+            [
+                "scene-view splash ovrigt",
+                "scene.loading.info",
+                "settings.appstart.onoff video-blocked=False games-blocked=False",
+                "scene.splash.loading.state status=timeout",
+                "exit-scene exit-phase=greetingsnavtoscenewithnewintro bounce=false",
+                $"scene-view {SceneNames.GetCanonicalSceneName(greeted)} splash",
+                "scene.loading.info",
+                "navigation.menubutton.open",
+                "navigation.menu.shortcut navigate.to=games navigate.info=ballonger",
+                $"scene.bounce scene.current={greeted.ToLowerInvariant()} scene.origin=splash",
+                "exit-scene bounce=true",
+                "scene-view balloons shortcut",
+                "scene.loading.info",
+            ],
+            walk.Select(Describe));
+
+        Assert.All(walk.Where(entry => (string)entry["name"]! == "scene.loading.info"), entry => Assert.InRange(Number(entry, "loadingtime"), 0, 0.3));
+        Assert.InRange(Number(walk[3], "loadingtime"), 0.5, 0.6);
+        Assert.InRange(Number(walk[8], "navigate.menu.time_in_sec"), 0.5, 1.5);
+    }
+
+    /// <summary>The name, the view and trigger of a page view, and the texts among its values.</summary>
+    static string Describe(JsonObject entry)
+    {
+        var values = entry["values"]!.AsObject()
+            .Where(pair => pair.Value!.GetValueKind() == JsonValueKind.String && !IsTheGamesOwn(pair.Key, (string)pair.Value!))
+            .Select(pair => $"{pair.Key}={pair.Value}");
+        string?[] words = [(string)entry["name"]!, (string?)entry["view"], (string?)entry["trigger"], .. values];
+        return string.Join(' ', words.OfType<string>());
+    }
+
+    /// <summary>A game that has been built reports its own phase when it is left.</summary>
+    static bool IsTheGamesOwn(string key, string value) => key == "exit-phase" && value != "greetingsnavtoscenewithnewintro";
+
+    static double Number(JsonObject entry, string key) => (double)entry["values"]![key]!;
+}

@@ -18,6 +18,18 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AFrameRunsItsStepsInOrder()
+    {
+        Spawn(new Stepper(heard));
+        RunFrames(2);
+        Heard();
+        RunFrames();
+        Assert.Equal(
+            "physics step, physics routine, frame, routine, delayed call, tween, after animation, end of frame",
+            string.Join(", ", heard.Distinct()));
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrame()
     {
         var doomed = Witnessed("a").Spawn();
@@ -126,6 +138,33 @@ public sealed class LifeCycleTests : EngineTest
         protected override void OnDisable() => heard.Add($"{name} disable");
 
         protected override void OnDestroy() => heard.Add($"{name} destroy");
+    }
+
+    sealed class Stepper(List<string> heard) : Component
+    {
+        protected override void OnStart()
+        {
+            StartRoutine(Every(null, "routine"));
+            StartRoutine(Every(Wait.EndOfFrame, "end of frame"));
+            StartRoutine(Every(Wait.PhysicsStep, "physics routine"));
+            CallRepeatedly(0, FrameTime / 4, () => heard.Add("delayed call"));
+            Tweens.Over(this, 10, _ => heard.Add("tween"));
+        }
+
+        protected override void OnPhysicsStep() => heard.Add("physics step");
+
+        protected override void OnFrame() => heard.Add("frame");
+
+        protected override void OnAfterAnimation() => heard.Add("after animation");
+
+        IEnumerator Every(object? wait, string step)
+        {
+            while (true)
+            {
+                yield return wait;
+                heard.Add(step);
+            }
+        }
     }
 
     sealed class Broken : Component

@@ -17,8 +17,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null on a machine without sound, where the game simply plays in silence.</summary>
     public static SoundDevice? Open()
     {
+        QuietAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
+            Log.Message($"No sound device was found ({SDL_GetError()}), so the game plays in silence.");
             return null;
         }
 
@@ -28,6 +30,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(device.handle));
         if (device.stream == null)
         {
+            Log.Message($"The sound device would not open ({SDL_GetError()}), so the game plays in silence.");
             device.Dispose();
             return null;
         }
@@ -57,6 +60,20 @@ internal sealed unsafe class SoundDevice : IDisposable
         handle.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
+
+    /// <summary>Linux's sound library writes lines of its own to the terminal when it finds no card; ours above says it once.</summary>
+    static void QuietAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa) &&
+            NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+        }
+    }
+
+    // The handler is declared with a variable argument list; a handler that reads none of them may take only the fixed ones.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsa(nint file, int line, nint function, int error, nint format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint handle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)

@@ -107,6 +107,7 @@ public static class Game
         Clock.InPhysicsStep = true;
         for (physicsDebt += seconds; physicsDebt >= Clock.PhysicsDelta - 1e-6; physicsDebt -= Clock.PhysicsDelta)
         {
+            Clock.PhysicsStep++;
             FrameSteps.Run(Component.Callbacks.PhysicsStep);
             Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);

@@ -36,6 +36,9 @@ public static class Clock
 
     internal static bool InPhysicsStep { get; set; }
 
+    /// <summary>Physics steps taken so far.</summary>
+    internal static long PhysicsStep { get; set; }
+
     /// <summary>Forgives rounding, so that thirty frames of a thirtieth are a second.</summary>
     internal static bool HasReached(double time) => PreciseTime >= time - 1e-5;
 
@@ -47,5 +50,5 @@ public static class Clock
         (source as ManualTime)?.Advance(TimeSpan.FromSeconds(seconds));
     }
 
-    internal static void Reset() => (Frame, PreciseTime, frameDelta) = (0, 0, 0);
+    internal static void Reset() => (Frame, PhysicsStep, PreciseTime, frameDelta) = (0, 0, 0, 0);
 }

@@ -24,7 +24,7 @@ public sealed class Routine : IWaitable
 
     internal void ResumeIfDue(RoutinePhase now)
     {
-        if (IsDone || phase != now || (now == RoutinePhase.Frame && waitBegan == Clock.Frame) || !Clock.HasReached(due))
+        if (IsDone || phase != now || (now != RoutinePhase.EndOfFrame && waitBegan == StepOf(now)) || !Clock.HasReached(due))
         {
             return;
         }
@@ -65,15 +65,18 @@ public sealed class Routine : IWaitable
         }
     }
 
+    /// <summary>A wait resumes in a later frame, or a later physics step, than the one that began it.</summary>
+    static long StepOf(RoutinePhase phase) => phase == RoutinePhase.PhysicsStep ? Clock.PhysicsStep : Clock.Frame;
+
     void BeginWait(object? wait)
     {
         if (wait is not (null or IWaitable or RoutinePhase or Wait.Delay))
         {
             throw new InvalidOperationException($"A routine cannot wait for a {wait.GetType().Name}.");
         }
-        waitBegan = Clock.Frame;
         awaited = wait as IWaitable;
         phase = wait as RoutinePhase? ?? RoutinePhase.Frame;
+        waitBegan = StepOf(phase);
         due = wait is Wait.Delay delay ? Clock.PreciseTime + delay.Seconds : 0;
     }
 }

@@ -24,6 +24,14 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void AWaitForAPhysicsStepResumesInALaterStep()
+    {
+        var stepper = Spawn(new Stepper());
+        RunFrames(3);
+        Assert.Equal([2, 3], stepper.resumedAtStep);
+    }
+
+    [Fact]
     public void NestedRoutinesStopWithTheirParent()
     {
         var parent = runner.StartRoutine(Steps(Steps(null, null, null)));
@@ -65,6 +73,29 @@ public sealed class RoutineTests : EngineTest
         {
             yield return wait;
             resumedIn.Add(Clock.Frame);
+        }
+    }
+
+    sealed class Stepper : Component
+    {
+        public readonly List<int> resumedAtStep = [];
+        int steps;
+
+        protected override void OnPhysicsStep()
+        {
+            if (++steps == 1)
+            {
+                StartRoutine(Twice());
+            }
+        }
+
+        IEnumerator Twice()
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                yield return Wait.PhysicsStep;
+                resumedAtStep.Add(steps);
+            }
         }
     }
 

@@ -14,11 +14,18 @@ sealed class StressScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
+        var dragon = Art.Character.Dragon.Build().At(0, -3.5f).Turned(0, 180).Scaled(2.2f)
+            .Animated(Clip.Named("Sway").Looping(2).Tilt("Spine", (0, -10), (1, 10), (2, -10)));
+
+        // Dressed, the figure has more than 25,000 skinned triangles.
+        var jumper = Art.Character.Garments.Jumper.Build();
+        jumper.GetAllInChildren<SkinnedMeshRenderer>().ForEach(skin => skin.Rebind(dragon));
+
         scene.Add(
             DeepCamera(out _),
             Picture(Art.Games.Play.Balloons.Meadow, order: -1).At(0, 0, 4).Scaled(1.2f),
-            Art.Character.Dragon.Build().At(0, -3.5f).Turned(0, 180).Scaled(2.2f)
-                .Animated(Clip.Named("Sway").Looping(2).Tilt("Spine", (0, -10), (1, 10), (2, -10))),
+            dragon,
+            jumper,
             Group("Bowl").Touchable2D(Edge((-9, 50), (-9, -3), (0, -5), (9, -3), (9, 50)), bounce: 1),
             EndlessParticles("Fountain", new() { Sprites = [Art.Games.Play.Balloons.Balloon.Drop], Rate = LiveParticles, Speed = (3, 8) }));
 

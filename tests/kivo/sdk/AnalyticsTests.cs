@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Event;
-using Google.Protobuf;
 using Orvel.Quenta;
 using BufferType = Orvel.Quenta.DataClientConfig.bufferType;
 
@@ -13,7 +15,12 @@ public sealed class AnalyticsTests : ServicesTest
     [Fact]
     public void AnEventReachesTheCollectorWhole_UnderTheAgreedFieldNumbers()
     {
-        Start(config => (config.useBufferType, config.UseEnvironment) = (BufferType.none, SdkBuildConfig.EnvironmentEndpointType.stage));
+        Start(config =>
+        {
+            (config.useBufferType, config.UseEnvironment) = (BufferType.none, SdkBuildConfig.EnvironmentEndpointType.stage);
+            // A random id could now and then read as a nested message to a decoder that has no schema.
+            Preferences.SetString("orvel.data.clientId", "kivo-test-client");
+        });
         DataClient.TrackView(new ViewEvent("scene-view", "garden", "home"));
         DataClient.TrackView(new ViewEvent("scene-view", "bath", "game"));
         Assert.Equal(2, Posted().Count);
@@ -32,13 +39,15 @@ public sealed class AnalyticsTests : ServicesTest
         (string Path, string Text)[] fields =
         [
             ("1", "play"), ("2", "video"), ("3.1", "v7"), ("3.2", "video"), ("4.1", "who zero"), ("4.2", "dragon"),
-            ("6.1", DataClient.Instance!.GetClientId()), ("6.4.2.1", "mobile"), ("6.4.3.1", "android"), ("6.4.4.2", "orvel-application"),
+            ("6.1", "kivo-test-client"), ("6.4.2.1", "mobile"), ("6.4.3.1", "android"), ("6.4.4.2", "orvel-application"),
             ("6.7", "1"), ("6.8.1", "intro"), ("6.8.2", "b"), ("6.8.3", "project"),
             ("7.1", "kivolanda"), ("7.3", "android"), ("7.4", "quenta-brenko-sdk"), ("7.7.1", "1 2"), ("7.7.2", "shortcut endnav"),
             ("7.8", "kivo"), ("7.9", "bath"), ("7.10", "garden"), ("7.11", "game"), ("7.12", "home"),
             ("5.1", $"{new DateTimeOffset(video.GetTime()).ToUnixTimeSeconds()}"),
         ];
-        Assert.All(fields, field => Assert.Equal(field.Text, string.Join(' ', Raw(request.Body, ["1", .. field.Path.Split('.')]))));
+        var decoded = DecodeRaw(request.Body);
+        Assert.All(fields, field => Assert.Equal(field.Text, string.Join(' ', decoded[$"1.{field.Path}"])));
+        Assert.Empty(decoded["1.6.5"]);
     }
 
     [Theory]
@@ -158,27 +167,42 @@ public sealed class AnalyticsTests : ServicesTest
 
     static void Track(params string[] names) => Array.ForEach(names, name => DataClient.TrackCustom(new CustomEvent(name)));
 
-    /// <summary>The values at a path of field numbers, read without the schema.</summary>
-    static IEnumerable<string> Raw(byte[] message, string[] path)
+    /// <summary>The values under each path of field numbers, as the protocol compiler reads a message that it has no schema for.</summary>
+    static ILookup<string, string> DecodeRaw(byte[] message)
     {
-        using var input = new CodedInputStream(message);
-        List<string> found = [];
-        while (input.ReadTag() is var tag and not 0)
+        var folder = typeof(AnalyticsTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == "ProtocFolder");
+        var cpu = RuntimeInformation.OSArchitecture == Architecture.Arm64 ? "arm64" : "x64";
+        var start = new ProcessStartInfo(Path.Combine(folder.Value!, $"linux_{cpu}", "protoc"), "--decode_raw")
         {
-            if ($"{tag >> 3}" != path[0])
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        using var protoc = Process.Start(start)!;
+        protoc.StandardInput.BaseStream.Write(message);
+        protoc.StandardInput.Close();
+        var lines = protoc.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        protoc.WaitForExit();
+        Assert.Equal(0, protoc.ExitCode);
+
+        List<string> path = [];
+        List<(string Path, string Value)> values = [];
+        foreach (var line in lines)
+        {
+            if (line == "}")
             {
-                input.SkipLastField();
+                path.RemoveAt(path.Count - 1);
             }
-            else if (path.Length > 1)
+            else if (line.EndsWith(" {"))
             {
-                found.AddRange(Raw(input.ReadBytes().ToByteArray(), path[1..]));
+                path.Add(line[..^2]);
             }
             else
             {
-                found.Add((tag & 7) == 0 ? $"{input.ReadInt64()}" : input.ReadString());
+                var (number, value) = (line[..line.IndexOf(':')], line[(line.IndexOf(':') + 2)..]);
+                values.Add((string.Join('.', [.. path, number]), value.StartsWith('"') ? Regex.Unescape(value[1..^1]) : value));
             }
         }
-        return found;
+        return values.ToLookup(each => each.Path, each => each.Value);
     }
 
     List<Event.Event> Posted()

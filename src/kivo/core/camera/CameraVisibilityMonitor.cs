@@ -26,7 +26,7 @@ public sealed class CameraVisibilityMonitor : Component
         }
         else if (colliders.Length == 0)
         {
-            Log.Warning($"The scene object {handlerObject.Name} does not have any colliders.");
+            Log.Message($"The scene object {handlerObject.Name} does not have any colliders.");
         }
         else
         {

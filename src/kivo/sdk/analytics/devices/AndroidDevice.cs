@@ -22,8 +22,19 @@ public sealed class AndroidDevice : IDevice
 
     public string GetHardwareSubType() => DeviceManager.InEditor ? "" : IsAndroidTV() ? "tv" : IsTablet() ? "tablet" : "phone";
 
-    public bool IsAndroidTV() =>
-        isTV ??= Platform.Device.SystemFeatures.Overlaps(["android.software.leanback", "android.hardware.type.television"]);
+    /// <summary>A failed query counts as no television, and is made again next time.</summary>
+    public bool IsAndroidTV()
+    {
+        try
+        {
+            return isTV ??= Platform.Device.SystemFeatures.Overlaps(["android.software.leanback", "android.hardware.type.television"]);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[AndroidDevice] Unable to check if AndroidTV: {exception.Message}");
+            return false;
+        }
+    }
 
     public bool IsTablet() =>
         isTablet ??= DeviceDiagonalSizeInInches() > TABLET_CHECK_INCHES && DeviceAspectRatio() < TABLET_CHECK_ASPECT_RATIO;

@@ -11,20 +11,26 @@ public static class DeviceManager
 
     internal static bool InEditor => DataClient.Instance?.config?.InEditor ?? false;
 
-    public static Device GetDevice() => device ??= Describe(GetPlatformDevice());
-
-    public static IDevice GetPlatformDevice() => new AndroidDevice();
-
-    static Device Describe(IDevice source) => new()
+    /// <summary>Built on the first call. The record is held before it is filled, so a query that fails costs one event, not all of them.</summary>
+    public static Device GetDevice()
     {
-        Os = new Event.OperatingSystem { Name = source.GetOsName(), Version = source.GetOsVersion() },
-        Hardware = new Hardware
+        if (device is not null)
+        {
+            return device;
+        }
+        var source = GetPlatformDevice();
+        device = new Device();
+        device.Os = new Event.OperatingSystem { Name = source.GetOsName(), Version = source.GetOsVersion() };
+        device.Hardware = new Hardware
         {
             Platform = source.GetModel(),
             Manufacturer = source.GetManufacturer(),
             Type = source.GetHardwareType(),
             SubType = source.GetHardwareSubType(),
-        },
-        Software = new Software { Type = DEVICE_SOFTWARE_TYPE },
-    };
+        };
+        device.Software = new Software { Type = DEVICE_SOFTWARE_TYPE };
+        return device;
+    }
+
+    public static IDevice GetPlatformDevice() => new AndroidDevice();
 }

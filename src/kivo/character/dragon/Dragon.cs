@@ -121,5 +121,5 @@ public sealed partial class Dragon : Component
         StopAllRoutines();
     }
 
-    void HandleDressed(bool isDressed) => dragonAnimation.SetClothed(isDressed);
+    public void HandleDressed(bool isDressed) => dragonAnimation.SetClothed(isDressed);
 }

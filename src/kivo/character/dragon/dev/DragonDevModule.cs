@@ -7,10 +7,13 @@ public sealed class DragonDevModule : Module
 
     public required Waypoint dragonPosition;
 
+    Dragon dragon = null!;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        ApplicationManager.GetDragon().Show(dragonPosition.GetTargetLocation(), navAgentEnabled: true);
+        dragon = ApplicationManager.GetDragon();
+        dragon.Show(dragonPosition.GetTargetLocation(), navAgentEnabled: true);
     }
 
     protected override void OnStart() => MarkSceneAsReady();

@@ -41,7 +41,7 @@ public static partial class DragonClips
         .Hold(0.7f)
         .Pose(0.95f, Standing.Delighted().TiltHead(8).Tiptoe(0.4f), Ease.OutBack)
         .Pose(1.4f, Standing)
-        .Swing(Just.TurnHead(24).Twist(8), 0.05f, 0.8f, 3).Wag(0.3f, 1.3f, 3).Say(0.6f, Art.Character.Giggle2);
+        .Swing(Just.TurnHead(32).Twist(10).LeanSideways(4), 0.05f, 0.8f, 3).Wag(0.3f, 1.3f, 3).Say(0.6f, Art.Character.Giggle2);
 
     static Pose Skating => Standing.ArmOut(Side.Both).Amazed();
 

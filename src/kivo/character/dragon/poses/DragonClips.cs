@@ -17,11 +17,11 @@ public static partial class DragonClips
 
     public static Clip Nod => field ??= DragonClip.Named("Nod")
         .Pose(0, Standing)
-        .Pose(0.15f, Standing.BowHead(-9).Happy(0.6f))
-        .Pose(0.36f, Standing.BowHead(17).Lean(6).Crouch(0.03f).Happy())
-        .Pose(0.56f, Standing.BowHead(-6).Happy())
-        .Pose(0.77f, Standing.BowHead(13).Lean(4).Crouch(0.02f).Happy())
-        .Pose(1, Standing.BowHead(-3).Happy(0.7f))
+        .Pose(0.15f, Standing.BowHead(-12).Lean(-3).Happy(0.6f))
+        .Pose(0.36f, Standing.BowHead(24).Lean(8).Crouch(0.04f).Happy(), Ease.OutBack)
+        .Pose(0.56f, Standing.BowHead(-9).Lean(-2).Happy())
+        .Pose(0.77f, Standing.BowHead(18).Lean(5).Crouch(0.03f).Happy(), Ease.OutBack)
+        .Pose(1, Standing.BowHead(-4).Happy(0.7f))
         .Pose(1.3f, Standing);
 
     /// <summary>A hop, with arms flung wide for a hug.</summary>

@@ -47,7 +47,7 @@ public sealed class VoiceSyncAction(Component routineHost, AudioSource voiceSync
         }
     }
 
-    void SyncVoiceWithSound()
+    public void SyncVoiceWithSound()
     {
         // Said at every sample, since hiding the dragon in mid-word makes its animator forget.
         dragonAnimation.SetMouthActive(true);
@@ -56,7 +56,7 @@ public sealed class VoiceSyncAction(Component routineHost, AudioSource voiceSync
         dragonAnimation.SetMouthLevel(currentSoundLevel);
     }
 
-    void FadeOutSyncedAnimation()
+    public void FadeOutSyncedAnimation()
     {
         if (currentSoundLevel > VOICE_SILENT_THRESHOLD)
         {
@@ -68,7 +68,8 @@ public sealed class VoiceSyncAction(Component routineHost, AudioSource voiceSync
         dragonAnimation.SetMouthActive(false);
     }
 
-    float BandVol()
+    /// <summary>How loud the vowels are, from 0 to 1.</summary>
+    public float BandVol()
     {
         voiceSyncAudioSource.GetSpectrum(freqData);
         var sum = 0f;
@@ -79,7 +80,8 @@ public sealed class VoiceSyncAction(Component routineHost, AudioSource voiceSync
         return MathF.Min(1, sum / (maxFreqDataIndex - minFreqDataIndex + 1) * VOLUME_MULTIPLIER);
     }
 
-    sealed class AverageSampler
+    /// <summary>The mean of the last three levels. It is never cleared, so a new word starts from the end of the last.</summary>
+    public sealed class AverageSampler
     {
         const int SAMPLES_COUNT = 3;
 

@@ -36,6 +36,12 @@ public abstract class AppTest : ServicesTest
         base.Dispose();
     }
 
+    /// <summary>Gives the scene the navigation that every game carries.</summary>
+    protected void WithNavigation(string scene) =>
+        Scenes.Register(scene, built => built.Add(Navigation.Create(out _), Group("Module").With(new Witness(this, scene))));
+
+    protected static SceneNavigation SceneNavigation => Scenes.Find<SceneNavigation>()!;
+
     protected static void Launch()
     {
         Scenes.Load(SceneNames.SPLASH_SCENE);

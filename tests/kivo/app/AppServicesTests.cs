@@ -59,11 +59,10 @@ public sealed class AppServicesTests : AppTest
     {
         using var hosts = new BadHosts(fault);
         Platform.Hosts = hosts.Hosts;
-        Scenes.Register(SceneNames.KITCHEN_SCENE, scene => scene.Add(Navigation.Create(out _), Group("Module").With(new ReadyModule())));
+        WithNavigation(SceneNames.KITCHEN_SCENE);
         LaunchToPlayground();
-        Ask(SceneNames.KITCHEN_SCENE);
-        RunSeconds(2);
-        Scenes.Find<SceneNavigation>()!.OpenShortcutMenu();
+        Go(SceneNames.KITCHEN_SCENE);
+        SceneNavigation.OpenShortcutMenu();
         RunSeconds(1);
         var videos = Scenes.FindAll<MenuVideoCategoryLinkButton>();
         Assert.NotEmpty(videos);
@@ -133,10 +132,5 @@ public sealed class AppServicesTests : AppTest
         Assert.Contains("key: f, value: 5", Assert.Single(TakeErrors()));
         Assert.Equal(("videoplayer", "ovrigt"), (((ViewEvent)Events[3]).GetViewId(), Events[3].GetTriggerPosition().Single()));
         Assert.All(Events, tracked => Assert.Contains(tracked.GetExperiments(), each => each.GetExperimentId() == "baseline"));
-    }
-
-    sealed class ReadyModule : Orvel.Kivo.MVC.Module
-    {
-        protected override void OnStart() => MarkSceneAsReady();
     }
 }

@@ -64,6 +64,46 @@ public sealed class ShellPlayThroughTests
         Assert.InRange(Number(walk[8], "navigate.menu.time_in_sec"), 0.5, 1.5);
     }
 
+    [Fact]
+    public void AFingerThatSlidesOffChoosesNothing_TheFirstOfTwoChoicesHolds_AndTheEndPanelLeadsOn()
+    {
+        using var game = new PlayThrough();
+        game.Do("until scene * 20", "wait 1");
+        var greeted = game.Scene;
+        game.OpenMenu();
+        var balloons = game.Look().Single(spot => spot.Name == "BalloonsButton");
+        game.Journal.Clear();
+        game.Do($"down 0 {balloons.X} {balloons.Y}", $"move 0 {balloons.X} {balloons.Y - 170} 0.3", "up 0", "wait 1");
+        Assert.Equal(greeted, game.Scene);
+        Assert.DoesNotContain("navigation.menu.shortcut", game.Events);
+
+        game.Journal.Clear();
+        game.Do("tap Games/BalloonsButton", "tap Games/MemoryButton", $"until scene {SceneNames.BALLOONS_SCENE}");
+        var choices = game.Entries("event").Where(entry => (string)entry["name"]! == "navigation.menu.shortcut");
+        Assert.Equal(["ballonger"], choices.Select(entry => (string)entry["values"]!["navigate.info"]!));
+        var memorySounds = game.Entries("sound").Where(entry => ((string)entry["source"]!).EndsWith("MemoryButton"));
+        Assert.Equal(["app/navigation/press"], memorySounds.Select(entry => (string)entry["name"]!));
+
+        game.Do("wait 6");
+        foreach (var number in Enumerable.Range(1, 10))
+        {
+            game.Do($"until touchable Balloon{number}", "wait 1", $"tap Balloon{number}", "wait 0.2");
+        }
+        game.Do("until navigation EndNav", "wait 0.7");
+        var next = game.Suggestions()[1];
+        var scene = SceneNames.GetName(Enum.Parse<Orvel.Kivo.Common.Navigation.SceneLinkType>(next.Name[..^"Button".Length]));
+        game.Journal.Clear();
+        game.Tap(next);
+        game.Do($"until scene {scene}");
+        Assert.Equal(
+            [
+                $"navigation.menu.endnav navigate.to=games navigate.info={Slug(next.Name)}",
+                "exit-scene bounce=false",
+                $"scene-view {SceneNames.GetCanonicalSceneName(scene)} endnav",
+            ],
+            game.Entries("event").Where(entry => (string)entry["name"]! is not "scene.loading.info" and not "scene.fps").Select(Describe));
+    }
+
     /// <summary>The name, the view and trigger of a page view, and the texts among its values.</summary>
     static string Describe(JsonObject entry)
     {
@@ -76,6 +116,10 @@ public sealed class ShellPlayThroughTests
 
     /// <summary>A game that has been built reports its own phase when it is left.</summary>
     static bool IsTheGamesOwn(string key, string value) => key == "exit-phase" && value != "greetingsnavtoscenewithnewintro";
+
+    static string Slug(string button) => Orvel.Kivo.App.QuentaStatisticsManager.NormalizeText(
+        Orvel.Kivo.Common.Navigation.SceneLinks.All.GetSceneLink(
+            Enum.Parse<Orvel.Kivo.Common.Navigation.SceneLinkType>(button[..^"Button".Length]))!.userVisibleName);
 
     static double Number(JsonObject entry, string key) => (double)entry["values"]![key]!;
 }

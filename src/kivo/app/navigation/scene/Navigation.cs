@@ -40,7 +40,12 @@ public static class Navigation
             buttonsHolder = row,
             buttonsInCurve = Curve.Through((0, 0), (0.55f, 1.12f), (0.8f, 0.96f), (1, 1)),
             buttonsOutCurve = Curve.Through((0, 1), (0.25f, 1.08f), (1, 0)),
-            backgroundFadingPanel = veil.Add(new EndNavigationBackgroundFadingPanel { fadeImage = veil.Require<Image>() }),
+            // A deep violet dusk rather than black, so that the scene beneath keeps its warmth.
+            backgroundFadingPanel = veil.Add(new EndNavigationBackgroundFadingPanel
+            {
+                fadeImage = veil.Require<Image>(),
+                fadeoutTargetColor = Color.Lerp(Palette.Shade, Color.Black, 0.35f).WithAlpha(0.72f),
+            }),
             speakerAudioSource = panel.Add<AudioSource>(),
             speakerWhatToDo = Art.App.Navigation.Lines.WhatToDo,
             buttonPool = panel.Add(new EndNavigationButtonPool

@@ -1,0 +1,34 @@
+namespace Orvel.Kivo.Modules.WakeUp;
+
+/// <summary>Passes what the machine does on to the dragon.</summary>
+public sealed class WakeUpGameController : Component
+{
+    public required MachineController machineController;
+    public required WakeUpDragon dragon;
+
+    public void HandleNoise(WakeUpSoundCategory category) => dragon.ReactToNoise(category);
+
+    public void HandleWakeDragon(WakeUpSoundCategory category, WakeUpSoundIntensity intensity)
+    {
+        dragon.interactive = false;
+        machineController.DeactivateMashine();
+        dragon.WakeUp(category, intensity);
+    }
+
+    public void SetDragonInteractive(bool interactive) => dragon.interactive = interactive;
+
+    public void SendDragonBackToBed() => dragon.JumpToBed();
+
+    protected override void OnEnable()
+    {
+        WakeUpSignals.NOISE_PLAYED.AddListener(HandleNoise);
+        WakeUpSignals.WAKE_DRAGON.AddListener(HandleWakeDragon);
+    }
+
+    protected override void OnDisable()
+    {
+        WakeUpSignals.NOISE_PLAYED.RemoveListener(HandleNoise);
+        WakeUpSignals.WAKE_DRAGON.RemoveListener(HandleWakeDragon);
+        StopAllRoutines();
+    }
+}

@@ -1,0 +1,69 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests.Games;
+
+public sealed class WakeUpTests
+{
+    const string Finale = "games/care/wakeup/finale-drums";
+
+    [Fact]
+    public void SixPressesWakeTheDragon_AndAReplaySendsItBackToBedWithTheMachineOnAtOnce()
+    {
+        using var game = new PlayThrough();
+        game.Do($"open {SceneNames.WAKE_UP_SCENE}", "wait 7");
+        WakeTheDragon(game);
+
+        game.ReplayFromEndPanel();
+        Assert.Equal("MenuOnly", game.Navigation);
+        game.Do("wait 2.5");
+        WakeTheDragon(game);
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
+    [Fact]
+    public void AsAGreetingTheChildPeeksThroughTheDoorFirst()
+    {
+        using var game = new PlayThrough();
+        game.Do($"open {SceneNames.WAKE_UP_SCENE} GreetingsLoadSceneInfo=LoadGreetingsIntro", "wait 3");
+        Assert.Equal("StartScreen", game.Navigation);
+        Assert.DoesNotContain(game.Look(), spot => spot.Name == "Button");
+
+        game.Do("tap GreetingHole", "until navigation MenuOnly 2", "wait 8");
+        Assert.Contains("games/care/wakeup/lines/intro-new-day", game.Sounds);
+        WakeTheDragon(game);
+    }
+
+    [Theory]
+    [InlineData("2027-01-01T08:00:00", "rooster")]
+    [InlineData("2027-01-02T08:00:00", "sock")]
+    [InlineData("2027-01-06T08:00:00", "alarm-clock")]
+    public void EachDayHasItsOwnSound(string day, string sound)
+    {
+        using var game = new PlayThrough("--now", day);
+        game.Do($"open {SceneNames.WAKE_UP_SCENE}", "wait 7");
+        Assert.Contains($"games/care/wakeup/lines/describe-{sound}", game.Sounds);
+        game.Do("tap Button", "wait 1");
+        Assert.Contains(game.Sounds, name => name.StartsWith($"games/care/wakeup/{sound}-"));
+    }
+
+    [Fact]
+    public void AToddlerCannotBreakIt()
+    {
+        using var game = new PlayThrough();
+        game.Do($"open {SceneNames.WAKE_UP_SCENE}", "mash 60");
+    }
+
+    /// <summary>Five build-up presses and the finale, each press a real tap on the machine's button.</summary>
+    static void WakeTheDragon(PlayThrough game)
+    {
+        game.Journal.Clear();
+        for (var press = 0; press < 6; press++)
+        {
+            game.Do("tap Button", "wait 2.2");
+        }
+        game.Do("until navigation EndNav 15");
+        Assert.Equal(6, game.Sounds.Count(sound => sound == "games/care/wakeup/button-down"));
+        Assert.Single(game.Sounds, Finale);
+        game.Journal.Clear();
+    }
+}

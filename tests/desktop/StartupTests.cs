@@ -14,6 +14,23 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void WithoutOpenGlItSaysSoInOneLine()
+    {
+        using var screen = DesktopApp.Launch("Xvfb", ["-displayfd", "1", "-screen", "0", "640x480x24", "-extension", "GLX"], display: null);
+        try
+        {
+            var (exitCode, complaints) = DesktopApp.Start(home.Location, $":{screen.StandardOutput.ReadLine()}").Outcome();
+            Assert.Equal(1, exitCode);
+            Assert.StartsWith("Kivolanda needs OpenGL 3.3, which this machine does not offer", Assert.Single(complaints.Split('\n')));
+        }
+        finally
+        {
+            screen.Kill();
+            screen.WaitForExit();
+        }
+    }
+
+    [Fact]
     public void ASecondInstanceSaysSoAndLeaves()
     {
         using var first = new DataFolder(home["Kivolanda"]);

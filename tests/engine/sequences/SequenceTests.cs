@@ -122,6 +122,25 @@ public sealed class SequenceTests : EngineTest
         Assert.Equal(["arrived"], calls);
     }
 
+    [Fact]
+    public void UnknownTracksAndAssetsAreLoggedOnceByName_AndSkipped()
+    {
+        var player = Player(new MarkerTrack().At(0.1f, Note("mark")));
+        for (var i = 0; i < 2; i++)
+        {
+            player.Sequence!.Bind("Ghost", player.Owner);
+            player.Sequence.Mute("Ghost");
+            Assert.NotNull(Assets.Sprite("no/such/picture").Texture);
+            Assert.Equal(0, Assets.Sound("no/such/sound").Length);
+        }
+        player.Play();
+        RunSeconds(0.5f);
+
+        Assert.Collection(TakeErrors(), error => Assert.Contains("'Ghost'", error),
+            error => Assert.Contains("'no/such/picture'", error), error => Assert.Contains("'no/such/sound'", error));
+        Assert.Equal(["mark", "stopped"], calls);
+    }
+
     static Clip Lifted(string bone, float y) => Clip.Named(bone).Pose(0, Pose.Rest.Move(bone, y: y)).Looping(1);
 
     SequencePlayer Player(params SequenceTrack[] tracks)

@@ -19,6 +19,8 @@ sealed class GameHost : IDisposable
         Fonts.Prefetch();
         Services = new BuiltInServices(Platform.ContentFolder, settings.Hosts);
         Services.Failed += exception => MainThread.Post(() => Log.Exception(exception, "The built-in services"));
+        Services.DataFolder = Platform.DataFolder;
+        Services.Today = () => Clock.Now;
         Platform.Hosts = Services.Hosts;
         Preferences.Open(Path.Combine(dataFolder.Location, "preferences.json"));
 

@@ -56,6 +56,12 @@ public sealed class BuiltInServices : IDisposable
 
     public Task Started => server;
 
+    /// <summary>Where the services remember what must last, such as the day they first ran; none keeps nothing.</summary>
+    public string? DataFolder { get; set; }
+
+    /// <summary>The game's calendar, which may differ from the machine's.</summary>
+    public Func<DateTime> Today { get; set; } = () => DateTime.Now;
+
     public bool Serves(string host) => Hosts.GetValueOrDefault(host) == AddressOf(host);
 
     /// <summary>Has a host give this reply to everything, until it is mended. Status 0 drops the connection instead.</summary>

@@ -11,6 +11,8 @@ public abstract class ServicesTest : EngineTest
     protected ServicesTest()
     {
         Services.Received += received.Enqueue;
+        Services.DataFolder = Platform.DataFolder;
+        Services.Today = () => Clock.Now;
         Platform.Hosts = Services.Hosts;
         Services.Started.Wait();
     }

@@ -32,6 +32,7 @@ public sealed class ApplicationManager : Component
     public required MemoryCounter memoryCounter;
     public required Template greetingsControllerTemplate;
     public required Template eggsNotSeenManagerTemplate;
+    public required Template dynamicContentTemplate;
 
     readonly Logger logger = LogManager.GetLogger(typeof(ApplicationManager));
     FeatureOnOffSettings featureOnOffSettings = null!;
@@ -104,6 +105,7 @@ public sealed class ApplicationManager : Component
         eggManager = this.CreateComponentFromTemplate<DynamicEggManager>(eggManagerTemplate, "EggManager");
         staticEggManager = this.CreateComponentFromTemplate<StaticEggManager>(staticEggManagerTemplate, "StaticEggManager");
         videoApiEggManager = this.CreateComponentFromTemplate<VideoApiEggManager>(videoApiEggManagerTemplate, "VideoApiEggManager");
+        this.CreateComponentFromTemplate<DynamicContentManager>(dynamicContentTemplate, "DynamicContent");
         featureOnOffSettings = this.CreateComponentFromTemplate<FeatureOnOffSettings>(featureOnOffSettingsTemplate, "FeatureOnOffSettings");
         greetingsController = this.CreateComponentFromTemplate<GreetingsController>(greetingsControllerTemplate, "GreetingsController");
         this.CreateComponentFromTemplate<ConfigManager>(configServiceTemplate, "ConfigManager");

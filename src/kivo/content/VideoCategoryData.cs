@@ -5,6 +5,7 @@ public sealed class VideoCategoryData
 {
     public VideoData[] videos = [];
     public string? categoryId;
+    public ListEggData egg = new();
     public CategoryMeta meta = new();
     public CategoryHighlightData? highlight;
 }

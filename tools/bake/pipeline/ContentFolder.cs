@@ -73,6 +73,11 @@ internal sealed class ContentFolder(string folder)
             wanted.Add(index.FullName);
         }
 
+        if (BundlePacker.Pack(folder) is { } packed)
+        {
+            wanted.Add(packed);
+        }
+
         foreach (var stale in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(Path.GetFullPath).Except(wanted))
         {
             File.Delete(stale);

@@ -23,10 +23,11 @@ public static class AppServices
 
             kivoSceneManagerTemplate = Holding(() => new KivoSceneManager { sceneSplashScreenTemplate = LoadingOverlay.Template }),
 
-            eggManagerTemplate = Holding(() => new DynamicEggManager()),
-            staticEggManagerTemplate = Holding(() => new StaticEggManager()),
-            videoApiEggManagerTemplate = Holding(() => new VideoApiEggManager()),
-            eggsNotSeenManagerTemplate = Holding(() => new EggsNotSeenManager { eggBundleConfig = new() { bundleName = "eggs" } }),
+            eggManagerTemplate = EggManagers.Dynamic,
+            staticEggManagerTemplate = EggManagers.Static,
+            videoApiEggManagerTemplate = EggManagers.VideoApi,
+            eggsNotSeenManagerTemplate = Holding(() => new EggsNotSeenManager { eggBundleConfig = ContentSettings.EggBundle }),
+            dynamicContentTemplate = ContentSettings.Chain,
 
             featureOnOffSettingsTemplate = Holding(() => new FeatureOnOffSettings()),
             greetingsControllerTemplate = Holding(() => new GreetingsController()),

@@ -1,7 +1,0 @@
-namespace Orvel.Kivo.DynamicContent;
-
-/// <summary>Reports on downloadable content.</summary>
-public static class DynamicContentStatistics
-{
-    public static void SendAssetInvalid(string asset) => Log.Warning($"Invalid asset: {asset}");
-}

@@ -1,7 +1,0 @@
-namespace Orvel.Kivo.DynamicContent;
-
-/// <summary>A built-in egg.</summary>
-public sealed class StaticEgg
-{
-    public EggThemeAsset? theme;
-}

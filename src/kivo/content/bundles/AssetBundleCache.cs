@@ -1,0 +1,82 @@
+using System.Text.RegularExpressions;
+
+namespace Orvel.Kivo.DynamicContent;
+
+/// <summary>
+/// Downloaded bundles on disk, one version of each, under the data folder. Only bundles that passed their checks are kept, and
+/// only names that are plain file names reach the disk.
+/// </summary>
+public static partial class AssetBundleCache
+{
+    const string Folder = "bundles";
+
+    public static bool IsReady => true;
+
+    [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9_.-]{0,63}$")]
+    private static partial Regex SafeName();
+
+    public static bool IsSafeName(string bundleName) => SafeName().IsMatch(bundleName) && !bundleName.Contains("..");
+
+    /// <summary>The bytes of that version, if they are here.</summary>
+    public static byte[]? Read(string bundleName, int version)
+    {
+        if (!IsSafeName(bundleName))
+        {
+            return null;
+        }
+        var path = PathOf(bundleName, version);
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            Log.Warning($"The cached bundle '{bundleName}:{version}' cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Keeps this version in place of any other of the bundle.</summary>
+    public static void Store(string bundleName, int version, byte[] data)
+    {
+        if (!IsSafeName(bundleName))
+        {
+            return;
+        }
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(Platform.DataFolder, Folder));
+            SafeFile.Replace(PathOf(bundleName, version), data);
+            foreach (var older in Directory.GetFiles(Path.Combine(Platform.DataFolder, Folder), bundleName + ".*.zip"))
+            {
+                if (older != PathOf(bundleName, version))
+                {
+                    File.Delete(older);
+                }
+            }
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            Log.Warning($"The bundle '{bundleName}:{version}' cannot be kept: {exception.Message}");
+        }
+    }
+
+    /// <summary>Forgets a damaged copy, so that the next attempt downloads it again.</summary>
+    public static void Remove(string bundleName, int version)
+    {
+        if (IsSafeName(bundleName))
+        {
+            try
+            {
+                File.Delete(PathOf(bundleName, version));
+            }
+            catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+            {
+                Log.Warning($"The cached bundle '{bundleName}:{version}' cannot be removed: {exception.Message}");
+            }
+        }
+    }
+
+    static string PathOf(string bundleName, int version) =>
+        Path.Combine(Platform.DataFolder, Folder, $"{bundleName}.{version.ToString(System.Globalization.CultureInfo.InvariantCulture)}.zip");
+}

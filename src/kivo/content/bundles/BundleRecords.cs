@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Orvel.Kivo.DynamicContent;
+
+/// <summary>
+/// The fixed list of what a bundle may describe. A record is plain data of one of these kinds; each root asset gathers the records
+/// of its kind. To let bundles carry a new kind of content, add its kind and its root here, with a builder of its own.
+/// </summary>
+public static class BundleRecords
+{
+    static readonly Dictionary<string, Func<ContentBundle, object?>> roots = new(StringComparer.Ordinal)
+    {
+        ["eggs"] = EggRecords.EggList,
+        ["outfits"] = OutfitRecords.OutfitList,
+    };
+
+    static readonly HashSet<string> kinds = new(StringComparer.Ordinal) { EggRecords.Kind, OutfitRecords.Kind };
+
+    public static IEnumerable<string> RootNames => roots.Keys;
+
+    public static bool IsKnownKind(string? kind) => kind is not null && kinds.Contains(kind);
+
+    public static string? KindOf(JsonElement record) =>
+        record.TryGetProperty("kind", out var kind) && kind.ValueKind == JsonValueKind.String ? kind.GetString() : null;
+
+    /// <summary>The root asset of that name, or none when the name is not on the list or the bundle has no records for it.</summary>
+    public static object? Build(string assetName, ContentBundle bundle) => roots.TryGetValue(assetName, out var build) ? build(bundle) : null;
+
+    public static IEnumerable<JsonElement> OfKind(this ContentBundle bundle, string kind) =>
+        bundle.Records.Where(record => KindOf(record) == kind);
+
+    public static string? Text(this JsonElement record, string key) =>
+        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+
+    public static bool Flag(this JsonElement record, string key) =>
+        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.True;
+
+    public static int Number(this JsonElement record, string key) =>
+        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : 0;
+
+    public static IEnumerable<JsonElement> Items(this JsonElement record, string key) =>
+        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Array ? value.EnumerateArray() : [];
+
+    /// <summary>A picture of the bundle by its baked name; a missing one is a warning, and none.</summary>
+    public static Sprite? Sprite(this ContentBundle bundle, string? name) =>
+        name is null ? null : bundle.Library.Has(AssetKind.Sprite, name) ? bundle.Library.Sprite(name) : Missing<Sprite>(bundle, name);
+
+    public static Model? Model(this ContentBundle bundle, string? name) =>
+        name is null ? null : bundle.Library.Has(AssetKind.Model, name) ? bundle.Library.Model(name) : Missing<Model>(bundle, name);
+
+    public static AudioClip? Sound(this ContentBundle bundle, string? name) =>
+        name is null ? null : bundle.Library.Has(AssetKind.Sound, name) ? bundle.Library.Sound(name) : Missing<AudioClip>(bundle, name);
+
+    static T? Missing<T>(ContentBundle bundle, string name) where T : class
+    {
+        Log.Warning($"The bundle '{bundle.Name}' has no {typeof(T).Name.ToLowerInvariant()} called '{name}'");
+        return null;
+    }
+}

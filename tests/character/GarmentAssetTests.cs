@@ -1,5 +1,6 @@
 using Orvel.Kivo.Characters;
 using Orvel.Kivo.Characters.Asset;
+using Orvel.Kivo.App;
 using Orvel.Kivo.DynamicContent;
 using static Orvel.Kivo.Characters.GarmentBodyLocationAsset;
 
@@ -56,7 +57,7 @@ public sealed class GarmentAssetTests : EngineTest
         Assert.Equal([A, B], config.GetGarmentsFromOutfits());
         Assert.True(config.ValidateContainsEggContent(egg));
         Assert.Equal(
-            ["[GarmentOutfitAsset] optionalGarments is missing. Asset: BrokenOutfitAsset", "Invalid asset: garments"],
+            ["[GarmentOutfitAsset] optionalGarments is missing. Asset: BrokenOutfitAsset", "assets.invalid garments"],
             Warnings());
 
         var empty = new GarmentConfigAsset { name = "Empty", outfits = null };
@@ -66,7 +67,7 @@ public sealed class GarmentAssetTests : EngineTest
         Assert.Equal(
             [
                 "[GarmentConfigAsset] outfits is missing. Asset: Empty", "[GarmentConfigAsset] garments is missing. Asset: Empty",
-                "Invalid asset: garments", "[GarmentConfigAsset] No outfits are configured as content for egg: SummerEgg",
+                "assets.invalid garments", "[GarmentConfigAsset] No outfits are configured as content for egg: SummerEgg",
             ],
             Warnings());
     }
@@ -119,12 +120,24 @@ public sealed class GarmentAssetTests : EngineTest
         Assert.All(flags, flag => Assert.True(garments.Where(g => (bool)flag.GetValue(g.affectedBodyParts)!).Select(g => g.bodyLocation).Distinct().Count() <= 1, flag.Name));
     }
 
+    /// <summary>The warnings, and the reports of invalid content among them.</summary>
     List<string> Warnings()
     {
         List<string> warnings = [.. Logged.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text)];
         Logged.Clear();
         return warnings;
     }
+
+    public GarmentAssetTests() => StatisticsSignals.NON_INTERACTIVE_EVENT.AddListener(NoteReport);
+
+    public override void Dispose()
+    {
+        StatisticsSignals.NON_INTERACTIVE_EVENT.RemoveListener(NoteReport);
+        base.Dispose();
+    }
+
+    void NoteReport(string name, Dictionary<string, object?>? values) =>
+        Log.Warning($"{name} {string.Join(" ", values?.Values.AsEnumerable() ?? [])}");
 
     static GarmentAsset Plain(string id) => new() { name = id, statisticsId = id };
 

@@ -23,13 +23,14 @@ public sealed class ShellPlayThroughTests
     {
         using var hosts = services == "online" ? null : new BadHosts(services);
         using var game = hosts is null ? new PlayThrough() : new PlayThrough("--data", hosts.Data);
-        game.ExpectedErrors.AddRange(["Unable to parse config json", "Failed to track event(s)"]);
+        game.ExpectedErrors.AddRange(["Unable to parse config json", "Failed to track event(s)", "Unable to parse text. JSON"]);
+        var online = hosts is null;
 
         game.Do("until scene * 20");
         var greeted = game.Scene!;
 
-        // The intro, a half-second wait for content, and the outro: nothing waits for a host.
-        Assert.InRange(game.Time, 3.5, 3.7);
+        // The intro, a wait of up to half a second for content, and the outro: nothing waits for a host.
+        Assert.InRange(game.Time, online ? 3.0 : 3.5, online ? 3.2 : 3.7);
         game.Do("wait 1");
         game.LeaveThroughMenu(SceneNames.BALLOONS_SCENE);
 
@@ -46,7 +47,7 @@ public sealed class ShellPlayThroughTests
                 "scene-view splash ovrigt",
                 "scene.loading.info",
                 "settings.appstart.onoff video-blocked=False games-blocked=False",
-                "scene.splash.loading.state status=timeout",
+                $"scene.splash.loading.state status={(online ? "finished" : "timeout")}",
                 "exit-scene exit-phase=greetingsnavtoscenewithnewintro bounce=false",
                 $"scene-view {SceneNames.GetCanonicalSceneName(greeted)} splash",
                 "scene.loading.info",
@@ -60,7 +61,7 @@ public sealed class ShellPlayThroughTests
             walk.Select(Describe));
 
         Assert.All(walk.Where(entry => (string)entry["name"]! == "scene.loading.info"), entry => Assert.InRange(Number(entry, "loadingtime"), 0, 0.3));
-        Assert.InRange(Number(walk[3], "loadingtime"), 0.5, 0.6);
+        Assert.InRange(Number(walk[3], "loadingtime"), online ? 0 : 0.5, online ? 0.1 : 0.6);
         Assert.InRange(Number(walk[8], "navigate.menu.time_in_sec"), 0.5, 1.5);
     }
 

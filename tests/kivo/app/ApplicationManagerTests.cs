@@ -1,0 +1,53 @@
+using Orvel.Kivo.App;
+using Orvel.Kivo.Characters;
+
+namespace Kivolanda.Tests;
+
+public sealed class ApplicationManagerTests : AppTest
+{
+    [Fact]
+    public void TimeAwayIsReported_AndTheDragonIsUndressedOncePerNewDay()
+    {
+        List<bool> dressed = [];
+        DragonGarmentHandler.DRAGON_GARMENTS_CHANGED_SIGNAL.AddListener(dressed.Add);
+        LaunchToPlayground();
+        var pausedAt = Clock.RealTime;
+
+        // The garments never changed in this run, so they come off at the first return.
+        StayAway(TimeSpan.FromMinutes(2));
+        StayAway(TimeSpan.FromMinutes(2));
+        Assert.Equal([false], dressed);
+        StayAway(TimeSpan.FromHours(20));
+        DragonGarmentHandler.DRAGON_GARMENTS_CHANGED_SIGNAL.RemoveListener(dressed.Add);
+        Assert.Equal([false, false], dressed);
+
+        var paused = Events.First(tracked => tracked.GetName() == "app.paused").GetCustomValues();
+        var resumed = Events.First(tracked => tracked.GetName() == "app.resumed").GetCustomValues();
+        Assert.Equal(pausedAt, (double)paused["since.startup.time.in-sec"]!, 0.01);
+        Assert.Equal(120, (double)resumed["paused.time.in-sec"]!, 0.01);
+    }
+
+    [Fact]
+    public void TheVolumeFoundAtTheFirstMuteIsTheOneRestored()
+    {
+        LaunchToPlayground();
+        Audio.MasterVolume = 0.5f;
+        ApplicationManager.MUTE_AUDIO.Dispatch(true);
+        Assert.Equal(0, Audio.MasterVolume);
+        ApplicationManager.MUTE_AUDIO.Dispatch(false);
+        Assert.Equal(1, Audio.MasterVolume);
+    }
+
+    [Fact]
+    public void ASecondManagerGoes_AndLeavesTheFirstAsItWas()
+    {
+        Launch();
+        var first = ApplicationManager.Instance;
+        var dragon = ApplicationManager.GetDragon();
+        var second = AppServices.Root().Spawn();
+        RunFrames();
+        Assert.Equal((first, dragon), (ApplicationManager.Instance, ApplicationManager.GetDragon()));
+        Assert.False(second.Exists());
+        Assert.Single(Scenes.FindAll<ApplicationManager>(includeInactive: true));
+    }
+}

@@ -128,7 +128,10 @@ public sealed class AppServicesTests : AppTest
         StatisticsSignals.NON_INTERACTIVE_EVENT.Dispatch("bare", null);
         StatisticsSignals.VIDEO.Dispatch("videostart", "Id 1", new() { ["list"] = "För Små" });
         StatisticsSignals.PAGE_VIEW.Dispatch(SceneNames.VIDEO_SCENE, LoadSceneOrigin.Undefined);
-        Assert.Equal(["custom b=oppna-agget-2-aea c=3 d=True e=2.5", "bare", "videostart list=for-sma", "scene-view"], Events.Select(Describe));
+        StatisticsSignals.SCENE_RESTART.Dispatch(SceneNames.KITCHEN_SCENE, "scene-view-restart");
+        Assert.Equal(
+            ["custom b=oppna-agget-2-aea c=3 d=True e=2.5", "bare", "videostart list=for-sma", "scene-view", "scene-view-restart"],
+            Events.Select(Describe));
         Assert.Contains("key: f, value: 5", Assert.Single(TakeErrors()));
         Assert.Equal(("videoplayer", "ovrigt"), (((ViewEvent)Events[3]).GetViewId(), Events[3].GetTriggerPosition().Single()));
         Assert.All(Events, tracked => Assert.Contains(tracked.GetExperiments(), each => each.GetExperimentId() == "baseline"));

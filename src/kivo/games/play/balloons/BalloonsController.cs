@@ -27,8 +27,12 @@ public sealed class BalloonsController : Component
     {
         hasFinished = false;
         StopAllRoutines();
-        balloonContainerView.ReleaseBalloons(balloonBundleModel.ReleaseBalloons(TOTAL_BALLOONS_TO_RELEASE));
-        RandomlyReleaseDestroyerBalloon();
+        var balloons = balloonBundleModel.ReleaseBalloons(TOTAL_BALLOONS_TO_RELEASE);
+        if (balloons.Length > 0)
+        {
+            balloonContainerView.ReleaseBalloons(balloons);
+            RandomlyReleaseDestroyerBalloon();
+        }
     }
 
     protected override void OnEnable()

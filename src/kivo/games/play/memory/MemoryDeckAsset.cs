@@ -2,12 +2,42 @@ using Orvel.Kivo.DynamicContent;
 
 namespace Orvel.Kivo.Modules.Memory;
 
-/// <summary>A deck of memory cards.</summary>
-public sealed class MemoryDeckAsset
+/// <summary>A deck of memory cards: its pairs, the back they share, and the picture on its selector button.</summary>
+public sealed class MemoryDeckAsset : IAsset, IComparable<MemoryDeckAsset>
 {
     public string name = "";
-    public string statisticsId = "";
+    public Template? themeSelectorItem;
+    public Sprite? cardBacksideImage;
+    public List<MemoryCardPairAsset>? cardPairs = [];
+
+    /// <summary>None for a built-in deck.</summary>
     public DynamicEggAsset? egg;
 
-    public bool ValidateAssetIntegrity() => true;
+    public string statisticsId = "";
+
+    /// <summary>Decks without an egg come first, then by egg, oldest first.</summary>
+    public int CompareTo(MemoryDeckAsset? deck) => (egg, deck?.egg) switch
+    {
+        (null, null) => 0,
+        (not null, null) => 1,
+        (null, not null) => -1,
+        var (mine, theirs) => Math.Sign(mine.sequenceNumber.CompareTo(theirs.sequenceNumber)),
+    };
+
+    public bool ValidateAssetIntegrity()
+    {
+        var valid = egg is not IAsset eggAsset || AssetCheck.That(eggAsset.ValidateAssetIntegrity(), "[MemoryDeckAsset] Invalid egg.");
+        if (cardPairs is not { Count: > 0 })
+        {
+            valid = AssetCheck.That(false, "[MemoryDeckAsset] Missing card pairs assets");
+        }
+        else if (!cardPairs.Aggregate(true, (all, pair) => pair.ValidateAssetIntegrity() & all))
+        {
+            valid = AssetCheck.That(false, $"[MemoryDeckAsset] One or more card pairs is not valid. Asset: {name}");
+        }
+        return AssetCheck.That(cardBacksideImage is not null, "[MemoryDeckAsset] The back image is null ")
+            & AssetCheck.That(themeSelectorItem is not null, "[MemoryDeckAsset] The theme selector item is null ")
+            & AssetCheck.That(!string.IsNullOrEmpty(statisticsId), "[MemoryDeckAsset] The statistics id must be set")
+            & valid;
+    }
 }

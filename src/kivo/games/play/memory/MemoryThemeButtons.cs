@@ -1,0 +1,75 @@
+namespace Orvel.Kivo.Modules.Memory;
+
+/// <summary>The deck buttons: laid out for three decks or four, marked when a deck is new, and hinting when the child waits.</summary>
+public sealed class MemoryThemeButtons : ThemeButtonRow<MemoryThemeButton>
+{
+    public Vector3 CUSTOM_START_POSITION = new(0, 0.3f, 0);
+    public Vector3[] extendedPositions = ThemeChoice.FourInARow;
+    public Vector3[] standardPositions = ThemeChoice.ThreeInARow;
+
+    /// <summary>Whether any of the decks was marked as new.</summary>
+    public bool SetDecks(List<MemoryDeckAsset> decks)
+    {
+        var count = Math.Min(decks.Count, themeButtons.Length);
+        var marked = false;
+        for (var i = 0; i < count; i++)
+        {
+            if (CheckIfNewContentDeck(decks[i]))
+            {
+                themeButtons[i].MarkAsNewTheme();
+                marked = true;
+            }
+            themeButtons[i].SetDeck(decks[i]);
+        }
+        LayoutButtons(count);
+        return marked;
+    }
+
+    public void LayoutButtons(int noOfDecksToLayout)
+    {
+        var layout = standardPositions.Length < noOfDecksToLayout ? extendedPositions : standardPositions;
+        for (var i = 0; i < extendedPositions.Length && i < themeButtons.Length; i++)
+        {
+            if (i < layout.Length)
+            {
+                themeButtons[i].Owner.LocalPosition = layout[i];
+            }
+            themeButtons[i].Owner.SetActive(i < layout.Length);
+        }
+    }
+
+    /// <summary>Marks the deck as seen; the mark shows on this visit only.</summary>
+    public bool CheckIfNewContentDeck(MemoryDeckAsset deck)
+    {
+        var notSeen = MemoryNotSeenDataHandler.Instance;
+        if (!notSeen.HasNotBeenSeen(deck.statisticsId))
+        {
+            return false;
+        }
+        notSeen.MarkAsHasBeenSeen(deck.statisticsId);
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Owner.Get<AspectRatioChecker>() is { } checker && checker.IsWithinAspectRatio())
+        {
+            Owner.LocalPosition = CUSTOM_START_POSITION;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        MemorySignals.TRIGGER_THEME_BUTTON_HINTS.AddListener(TriggerButtonHints);
+        MemorySignals.CANCEL_THEME_BUTTON_HINTS.AddListener(CancelButtonHints);
+        MemoryThemeButton.THEME_BUTTON_PRESSED_SIGNAL.AddListener(HandleThemeButtonPressed);
+    }
+
+    protected override void OnDisable()
+    {
+        MemorySignals.TRIGGER_THEME_BUTTON_HINTS.RemoveListener(TriggerButtonHints);
+        MemorySignals.CANCEL_THEME_BUTTON_HINTS.RemoveListener(CancelButtonHints);
+        MemoryThemeButton.THEME_BUTTON_PRESSED_SIGNAL.RemoveListener(HandleThemeButtonPressed);
+        CancelButtonHints();
+    }
+}

@@ -1,0 +1,74 @@
+using Own = Orvel.Kivo.Art.Games.Play.Memory;
+
+namespace Orvel.Kivo.Modules.Memory;
+
+/// <summary>The dragon's room: it deals twelve cards on its table, and the child turns them two at a time to find the pairs.</summary>
+public sealed class MemoryScene : ISceneBuilder
+{
+    const float WideHalfHeight = 6;
+    const float WideMiddle = 0.6f;
+    const float TableHalfHeight = 4.2f;
+    const float TableMiddle = -1.75f;
+
+    public string Name => SceneNames.MEMORY_SCENE;
+
+    public void Build(Scene scene)
+    {
+        var dragonRoot = HostDragon.Create(out var dragon);
+        var cards = Group("Cards").At(0, TableMiddle + 0.1f, 1).With(new CardTable { spacing = new(2.15f, 2.5f) }, out var table);
+        scene.Add(
+            FlatCamera(out var camera, WideHalfHeight).At(0, WideMiddle, -20).With(new CameraBlender { BlendSeconds = 1.2f }),
+            Shot("Wide", out var wide, MemoryModule.ACTIVE_CAMERA_PRIO).At(0, WideMiddle, -20),
+            Shot("Table", out var close, MemoryModule.INACTIVE_CAMERA_PRIO).At(0, TableMiddle, -20),
+            ThemeChoice.Dispatcher(camera).Giving(out GenericTouchManager choiceTouches),
+            TapDispatcher(flat: true, layer: CardTemplates.Layer),
+            Playroom.Wall(),
+            dragonRoot.At(0, 1.05f, 6),
+            Playroom.TableTop(),
+            cards,
+            Confetti(out var confetti).At(0, 3),
+            Looping("Music", Own.Music, volume: 0.8f),
+            Navigation.Create(out var navigation),
+            Group("Speaker").With(new AudioSource(), out var voice)
+                .With(new MemorySpeaker { speakerAudioSource = voice, configAsset = Speech.Comments }),
+            Group("Game").With(new AudioSource(), out var effects)
+                .With(
+                    new MemoryGameController
+                    {
+                        cardTable = table,
+                        cardUiTemplate = CardTemplates.Card,
+                        uiCanvas = cards,
+                        soundForCardLayout = Own.Deal,
+                        soundForCard = Own.Turn,
+                        soundForMatching = Own.Match,
+                        soundForNonMatching = Own.Miss,
+                        soundForIntro = Own.Lines.FindPairs,
+                    },
+                    out var game)
+                .With(new MemoryDeckRepository { eggBundleConfig = new() { bundleName = "memory" }, decks = Decks.BuiltIn }, out var repository));
+        wide.OrthographicSize = WideHalfHeight;
+        close.OrthographicSize = TableHalfHeight;
+
+        var selector = Selector.Create(camera, repository, out var themes);
+        var intro = Cinematics.Create(scene, dragon, out var celebration, confetti);
+        scene.Add(Group("Flow")
+            .With(new MemoryCelebrationController
+            {
+                memoryGameController = game,
+                celebrationSequence = celebration,
+                celebrationCardTurnSound = Own.PopBack,
+            }, out var celebrating)
+            .With(new MemoryModule
+            {
+                memoryGameController = game,
+                memoryIntroController = intro,
+                themesController = themes,
+                sceneNavigation = navigation,
+                memoryCelebrationController = celebrating,
+                cinematicCamera = wide,
+                gameCamera = close,
+                genericTouchManager = choiceTouches,
+            }));
+        _ = selector;
+    }
+}

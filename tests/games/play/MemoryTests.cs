@@ -1,0 +1,72 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests.Games;
+
+public sealed class MemoryTests : IDisposable
+{
+    const string Hooray = "games/play/memory/hooray";
+
+    readonly PlayThrough game = new();
+
+    public MemoryTests() => game.Do($"open {SceneNames.MEMORY_SCENE}");
+
+    [Fact]
+    public void AGameWithAMissOnTheWayIsWon_ThenReplayedWithAnotherDeck_AndLeft()
+    {
+        Choose("Deck1", "started");
+        var cards = Cards();
+        Assert.Equal(12, cards.Count);
+        Assert.Equal(6, cards.Select(PairOf).Distinct().Count());
+
+        // A miss: both cards turn back by themselves, and can be opened again.
+        game.Do($"tap \"{First(cards, 0)}\"", "wait 0.5", $"tap \"{First(cards, 1)}\"", "wait 0.4");
+        Assert.Contains("games/play/memory/miss", game.Sounds);
+        game.Do("wait 2.5");
+        Assert.Equal(12, Cards().Count);
+
+        FindEveryPair(cards);
+        Assert.Contains("games/play/memory/match", game.Sounds);
+        game.Do("until navigation EndNav");
+        Assert.Contains(Hooray, game.Sounds);
+        Assert.Equal("endnav", game.Phase);
+
+        game.ReplayFromEndPanel();
+        Assert.Equal("replay-intro", game.Phase);
+        game.Journal.Clear();
+        Choose("Deck2", "replay-started");
+        FindEveryPair(Cards());
+        game.Do("until navigation EndNav");
+        Assert.Contains(Hooray, game.Sounds);
+        Assert.Contains(game.Sounds, sound => sound.EndsWith("lines/apple"));
+
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
+    [Fact]
+    public void LeavingDuringTheIntroductionOpensNoDeckChoice()
+    {
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+        Assert.DoesNotContain(game.Sounds, sound => sound.EndsWith("lines/choose-deck"));
+    }
+
+    [Fact]
+    public void AToddlerCannotBreakIt() => game.Do("mash 60");
+
+    public void Dispose() => game.Dispose();
+
+    void Choose(string deck, string phase) => game.Do($"until touchable {deck}", "wait 0.5", $"tap {deck}", $"until phase {phase}", "wait 2");
+
+    List<string> Cards() => [.. game.Look().Where(spot => spot.Path.StartsWith("Cards/")).Select(spot => spot.Name)];
+
+    static string PairOf(string card) => card[..card.LastIndexOf('_')];
+
+    static string First(List<string> cards, int pair) => cards.First(card => card.StartsWith($"{pair}_") && card.EndsWith("_1"));
+
+    void FindEveryPair(List<string> cards)
+    {
+        foreach (var pair in cards.GroupBy(PairOf))
+        {
+            game.Do($"tap \"{pair.First()}\"", "wait 0.5", $"tap \"{pair.Last()}\"", "wait 0.6");
+        }
+    }
+}

@@ -167,6 +167,54 @@ public sealed class DragonTests : EngineTest
         Assert.Equal(Vector3.Zero, dragon.GetPosition());
     }
 
+    [Fact]
+    public void TheSharedClipsSoundWhatTheirHooksAskFor()
+    {
+        List<(AudioClip Clip, AudioSource Source)> heard = [];
+        Audio.Started += Note;
+        var (voice, effects) = (dragon.voice, dragon.effects);
+        var feet = dragon.dragonCharacter.GetAll<AudioSource>()[1];
+        try
+        {
+            dragon.dragonAnimation.Walk(true);
+            RunSeconds(1);
+            Assert.Contains((effects.stepInGrass, feet), heard);
+            dragon.dragonAnimation.Walk(false);
+            RunSeconds(0.5f);
+
+            Heard(dragon.Applaud(wait: true), (effects.clapHands, feet));
+            Heard(dragon.DrumStomach(wait: true), (effects.petBellySound, effects.Owner.Require<AudioSource>()));
+            Assert.Contains(HeardOn(dragon.ScratchHead(), voice), new[] { voice.hm5, voice.hm6, voice.proud1 }.Contains);
+            dragon.dragonAnimation.Laugh();
+            RunSeconds(2.5f);
+            Assert.Contains(heard, sound => voice.laughs.Contains(sound.Clip));
+            dragon.Sleep();
+            RunSeconds(4);
+            Assert.Contains(heard, sound => sound.Clip == voice.snorBreathIn);
+            Assert.Contains(HeardOn(dragon.WakeUp(), voice), clip => clip == voice.yawn);
+        }
+        finally
+        {
+            Audio.Started -= Note;
+        }
+
+        void Note(AudioClip clip, AudioSource source) => heard.Add((clip, source));
+
+        void Heard(IEnumerator gesture, (AudioClip, AudioSource) sound)
+        {
+            heard.Clear();
+            Lasts(host.StartRoutine(gesture)!);
+            Assert.Contains(sound, heard);
+        }
+
+        List<AudioClip> HeardOn(IEnumerator gesture, Component channel)
+        {
+            heard.Clear();
+            Lasts(host.StartRoutine(gesture)!);
+            return [.. heard.Where(sound => sound.Source.Owner == channel.Owner).Select(sound => sound.Clip)];
+        }
+    }
+
     float MouthOpening() => animator.GetFloat("MouthOpenLevel");
 
     int Closures(float seconds)

@@ -113,6 +113,22 @@ public sealed class DragonTests : EngineTest
     }
 
     [Fact]
+    public void TheMouthOpensForEachSyllableItHears()
+    {
+        dragon.voice.PlayAudio(dragon.voice.kivoboShout);
+        List<float> levels = [];
+        for (var frame = 0; frame < 70; frame++)
+        {
+            RunFrames();
+            levels.Add(MouthOpening());
+        }
+
+        var syllables = levels.Zip(levels.Skip(1)).Count(pair => pair.First < 0.4f && pair.Second >= 0.4f);
+        Assert.Equal(3, syllables);
+        Assert.False(animator.GetBool("MouthActive"));
+    }
+
+    [Fact]
     public void ASnoreDoesNotMoveTheMouth_AndAQuietRequestWaitsForNoOne()
     {
         var yes = dragon.voice.PlayAudio(dragon.voice.YesHappy);
@@ -213,6 +229,25 @@ public sealed class DragonTests : EngineTest
             Lasts(host.StartRoutine(gesture)!);
             return [.. heard.Where(sound => sound.Source.Owner == channel.Owner).Select(sound => sound.Clip)];
         }
+    }
+
+    [Fact]
+    public void ASequenceCastsTheDragonInTheTracksThatItNames_AndSaysWhichItLacks()
+    {
+        var player = Group("Cinematic").With(new SequencePlayer
+        {
+            Sequence = new("Intro", new AnimationTrack("Dragon"), new AnimationTrack("Dragon"), new AnimationTrack("Bird")),
+        }).Spawn().Require<SequencePlayer>();
+
+        DragonUtils.BindDragonToTracks(dragon, player, "Dragon", "dragon", "Egg");
+
+        Assert.Equal([dragon.dragonCharacter, null, null], player.Sequence!.Tracks.Select(track => track.Target));
+        Assert.Equal(
+            [
+                "Could not attach dragon as no sequence player binding named dragon was found",
+                "Could not attach dragon as no sequence player binding named Egg was found",
+            ],
+            TakeErrors().Select(error => error[error.IndexOf("Could", StringComparison.Ordinal)..]));
     }
 
     float MouthOpening() => animator.GetFloat("MouthOpenLevel");

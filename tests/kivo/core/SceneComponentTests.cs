@@ -1,0 +1,223 @@
+using Orvel.Kivo;
+
+namespace Kivolanda.Tests;
+
+public sealed class SceneComponentTests : EngineTest
+{
+    readonly List<AudioClip> played = [];
+
+    public SceneComponentTests() => Audio.Started += Heard;
+
+    public override void Dispose()
+    {
+        Audio.Started -= Heard;
+        (Platform.Device, Screen.WindowSize) = (new DeviceFacts(), (1280, 720));
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ATapSoundsWhileTheViewListens_ButOnlyAnInteractiveModuleActs()
+    {
+        CoreTemplates.CommonSoundEffects.Instantiate();
+        var view = Spawn(new TapView());
+        var door = Spawn(new Door { tapView = view });
+        view.Hide();
+        RunFrames();
+        Assert.True(view.Owner.ActiveSelf);
+
+        view.HandleTap();
+        door.interactive = false;
+        view.HandleTap();
+        door.SetInteractive(false);
+        view.HandleTap();
+        door.SetInteractive(true);
+        view.HandleTap();
+        RunFrames();
+        Assert.Equal((2, 3), (door.Opened, played.Count(clip => clip == Art.Core.ButtonDown)));
+    }
+
+    [Fact]
+    public void AGroupWithoutNetworkShowsItsIconAndDimsWhatCanBeDimmed()
+    {
+        var icon = Group("Icon").Inactive().Spawn();
+        var sprite = Picture("Sprite", null).Giving(out SpriteRenderer renderer).Spawn();
+        var plate = Plate("Plate", Color.White).Giving(out Image image).Spawn();
+        var empty = Group("Empty").Spawn();
+        var group = Spawn(new NetworkAwareSpriteGroup { wifiIcon = icon, spriteComponents = [sprite, plate, empty] });
+
+        group.ChangeNetworkConnectionStatus(false);
+        Assert.Equal((true, Color.Bytes(51, 135, 45), Color.Bytes(51, 135, 45)), (icon.ActiveSelf, renderer.Color, image.Color));
+        group.ChangeNetworkConnectionStatus(true);
+        Assert.Equal((false, Color.White, Color.White), (icon.ActiveSelf, renderer.Color, image.Color));
+    }
+
+    [Fact]
+    public void TheMonitorTellsWhatComesIntoViewAndGoes_TwiceASecond()
+    {
+        FlatCamera(out var camera).Spawn();
+        var monitor = camera.Owner.Add<CameraVisibilityMonitor>();
+        var seen = Group("Seen").With(new Watcher(), out var watcher).Touchable2D(Box2D(1, 1)).Spawn();
+        monitor.AddVisibilityHandler(seen);
+        monitor.AddVisibilityHandler(Group("Blind").Touchable2D(Box2D(1, 1)).Spawn());
+        monitor.AddVisibilityHandler(Group("Bare").With(new Watcher()).Spawn());
+        Assert.Contains(Logged, entry => entry.Text == "The scene object Blind does not have a ICameraVisibilityHandler component.");
+        Assert.Contains(Logged, entry => entry.Text == "The scene object Bare does not have any colliders.");
+
+        RunSeconds(0.4f);
+        Assert.Equal("", watcher.Heard);
+        RunSeconds(0.2f);
+        seen.Position = new Vector3(100, 0, 0);
+        RunSeconds(0.5f);
+        seen.Position = Vector3.Zero;
+        RunSeconds(0.5f);
+        Assert.Equal("seen gone seen ", watcher.Heard);
+    }
+
+    [Theory]
+    [InlineData(720, 720, 0, 35, true)]
+    [InlineData(721, 720, 0, 35, false)]
+    [InlineData(720, 0, 24, 23, true)]
+    [InlineData(720, 0, 24, 24, false)]
+    public void AWeakDeviceSwapsTheListedObjects(int screenHeight, int maxHeight, int apiLevel, int deviceLevel, bool swapped)
+    {
+        Platform.Device = new DeviceFacts { SdkLevel = deviceLevel };
+        Screen.WindowSize = (1282, screenHeight);
+        Screen.FitWindow();
+        var (normal, cheap) = (Group("Normal").Spawn(), Group("Cheap").Inactive().Spawn());
+        Spawn(new ObjectsFallbackToggle
+        {
+            BreakpointMaxScreenHeight = maxHeight,
+            BreakpointAndroidApiLevel = apiLevel,
+            ObjectsToToggle = [normal, cheap],
+        });
+        Assert.Equal((!swapped, swapped), (normal.ActiveSelf, cheap.ActiveSelf));
+    }
+
+    [Fact]
+    public void FadesEndWhereTheySay_AndTheOfflineSoundNeverLayersOnItself()
+    {
+        var source = Spawn(new AudioSource { Clip = AudioClip.Silent("hum", 10), Volume = 0.8f });
+        source.Play();
+        source.StartRoutine(AudioUtil.FadeOut(source, 2));
+        RunSeconds(1.9f);
+        Assert.True(source.IsPlaying);
+        RunSeconds(0.2f);
+        Assert.Equal((false, 0.8f), (source.IsPlaying, source.Volume));
+
+        source.Volume = 0.3f;
+        source.StartRoutine(AudioUtil.FadeIn(source, 1));
+        RunFrames();
+        Assert.InRange(source.Volume, 0.3f, 0.4f);
+        RunSeconds(1);
+        Assert.Equal((true, 1f), (source.IsPlaying, source.Volume));
+
+        var effects = CoreTemplates.CommonSoundEffects.Instantiate().Require<CommonSoundEffects>();
+        effects.PlayNetworkDisconnectedSound();
+        effects.PlayNetworkDisconnectedSound();
+        RunSeconds(Art.Core.NetworkDisconnected.Length + 0.1f);
+        effects.PlayNetworkDisconnectedSound();
+        RunFrames();
+        Assert.Equal(2, played.Count(clip => clip == Art.Core.NetworkDisconnected));
+    }
+
+    [Fact]
+    public void ACurveRunsInItsTime_AndBackAndForth()
+    {
+        var grow = Curve.Lines((0, 0), (1, 1));
+        var box = Group("Box").With(new AnimateByCurve
+        {
+            ScaleCurveX = grow,
+            PosCurveY = grow,
+            looping = AnimateByCurve.Looping.LoopBackAndForth,
+        }).At(0, 5).Spawn();
+        RunFrames(8);
+        Assert.InRange(box.LocalScale.X, 0.4f, 0.6f);
+        Assert.InRange(box.LocalPosition.Y, 5.4f, 5.6f);
+        List<float> scales = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            RunFrames();
+            scales.Add(box.LocalScale.X);
+        }
+        var top = scales.FindIndex(scale => scale >= 0.99f);
+        var bottom = scales.FindIndex(top, scale => scale <= 0.01f);
+        Assert.InRange(top, 5, 9);
+        Assert.InRange(bottom - top, 14, 17);
+        Assert.True(scales[^1] > 0.1f);
+    }
+
+    [Fact]
+    public void AShakeSwingsAboutItsRestingAngle_AndComesBackToIt()
+    {
+        var camera = Group("Camera").With(new PerlinShake()).Turned(10, 20).Spawn();
+        var rest = camera.LocalRotation;
+        PerlinShake.START_SHAKE.Dispatch();
+        List<float> angles = [];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            RunFrames();
+            angles.Add(Rotations.Angle(rest, camera.LocalRotation));
+        }
+        Assert.InRange(angles.Max(), 0.1f, 1.5f);
+        RunSeconds(0.1f);
+        Assert.Equal(rest, camera.LocalRotation);
+    }
+
+    [Fact]
+    public void APoolLendsOnlyWhatIsPutAway()
+    {
+        var pool = Spawn(new ObjectPoolHandler { poolObj = new Template(() => Group("Balloon")), poolSize = 3 });
+        var lent = Enumerable.Range(0, 3).Select(_ => pool.GetPooledObject()).ToArray();
+        Assert.Equal(3, lent.Distinct().Count());
+        Assert.Null(pool.GetPooledObject());
+        lent[1]!.SetActive(false);
+        Assert.Same(lent[1], pool.GetPooledObject());
+        Assert.Equal(3, pool.GetActivePooledObjects().Count);
+    }
+
+    [Fact]
+    public void ATouchedFigureLetsGoOnCancelAndExitToo_AndACounterGoesRound()
+    {
+        Group("Figure").Animated(AnimatorGraph.Named("Test").Bool("Pressed", true).Int("Step").State("Idle"), out var animator).Spawn();
+        var trigger = Spawn(new TappableAnimationTrigger
+        {
+            animator = animator,
+            initStartAction = new BoolAnimationAction("Pressed", false),
+            tapStartAction = new BoolAnimationAction("Pressed", true),
+            tapEndAction = new BoolAnimationAction("Pressed", false),
+        });
+        Assert.False(animator.GetBool("Pressed"));
+        foreach (var letGo in new Action<TapInfo>[] { trigger.HandleTouchCancel, trigger.HandleTouchExit, trigger.HandleTouchEnd })
+        {
+            trigger.HandleTouchBegin(new TapInfo());
+            Assert.True(animator.GetBool("Pressed"));
+            letGo(new TapInfo());
+            Assert.False(animator.GetBool("Pressed"));
+        }
+
+        var counter = new SteppedIntegerBehaviour("Step");
+        Assert.Equal([1, 2, 0, 1], Enumerable.Range(0, 4).Select(_ =>
+        {
+            counter.OnExit(animator, default);
+            return animator.GetInt("Step");
+        }));
+    }
+
+    void Heard(AudioClip clip, AudioSource source) => played.Add(clip);
+
+    sealed class Door : TappableModule
+    {
+        public int Opened;
+
+        protected override void OnTap() => Opened++;
+    }
+
+    sealed class Watcher : Component, ICameraVisibilityHandler
+    {
+        public string Heard = "";
+
+        public void OnSeenByCamera() => Heard += "seen ";
+
+        public void OnNotSeenByCamera() => Heard += "gone ";
+    }
+}

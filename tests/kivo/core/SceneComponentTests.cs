@@ -1,4 +1,5 @@
 using Orvel.Kivo;
+using Orvel.Kivo.DynamicContent;
 
 namespace Kivolanda.Tests;
 
@@ -203,6 +204,43 @@ public sealed class SceneComponentTests : EngineTest
         }));
     }
 
+    [Fact]
+    public void TheLastPlaceOfAKindTakesTheContent_AndOneThatNeedsTheNetworkWaitsForIt()
+    {
+        Counter Place(EggContentTypeAsset type, EggContentPlaygroundTarget.TargetType kind)
+        {
+            var counter = new Counter();
+            var marks = new EggContentTargets { cameraTarget = Group("Camera").Spawn(), contentEndAnimationTarget = Group("End").Spawn() };
+            Group("Target").Tagged(TagNames.EGG_CONTENT_PLAYGROUND_TARGET).With(counter).With(marks).With(new EggContentPlaygroundTarget
+            {
+                eggContentType = type,
+                targetType = kind,
+                newEggContentHandler = counter,
+                eggContentTargets = marks,
+            }).Spawn();
+            return counter;
+        }
+        Place(EggContentTypeAsset.Video, EggContentPlaygroundTarget.TargetType.NetworkAgnostic);
+        var videos = Place(EggContentTypeAsset.Video, EggContentPlaygroundTarget.TargetType.NetworkDependent);
+        var foods = Place(EggContentTypeAsset.Food, EggContentPlaygroundTarget.TargetType.NetworkAgnostic);
+
+        IEggContentTargetHandler? Find(EggContentTypeAsset type) =>
+            EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(new DynamicEggAsset { contentType = type, sequenceNumber = 7 });
+        Assert.Null(Find(EggContentTypeAsset.Garment));
+        Assert.Equal("Cannot get egg target data for egg with id 7", Assert.Single(TakeErrors()));
+
+        Find(EggContentTypeAsset.Video)!.EggContentDelivered(7);
+        NetworkManager.MonitorNetworkConnection();
+        RunFrames(3);
+        Assert.False(NetworkManager.IsConnected());
+        foreach (var type in new[] { EggContentTypeAsset.Video, EggContentTypeAsset.Food })
+        {
+            Find(type)!.PrepareForEggContent(7);
+            Find(type)!.EggContentDelivered(7);
+        }
+        Assert.Equal(("delivered ", "prepared delivered "), (videos.Heard, foods.Heard));
+    }
+
     void Heard(AudioClip clip, AudioSource source) => played.Add(clip);
 
     sealed class Door : TappableModule
@@ -210,6 +248,15 @@ public sealed class SceneComponentTests : EngineTest
         public int Opened;
 
         protected override void OnTap() => Opened++;
+    }
+
+    sealed class Counter : NewEggContentHandler
+    {
+        public string Heard = "";
+
+        public override void PrepareForContent() => Heard += "prepared ";
+
+        public override void ContentAvailable() => Heard += "delivered ";
     }
 
     sealed class Watcher : Component, ICameraVisibilityHandler

@@ -224,10 +224,10 @@ public sealed class SceneComponentTests : EngineTest
         var videos = Place(EggContentTypeAsset.Video, EggContentPlaygroundTarget.TargetType.NetworkDependent);
         var foods = Place(EggContentTypeAsset.Food, EggContentPlaygroundTarget.TargetType.NetworkAgnostic);
 
-        IEggContentTargetHandler? Find(EggContentTypeAsset type) =>
-            EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(new DynamicEggAsset { contentType = type, sequenceNumber = 7 });
+        IEggContentTargetHandler? Find(EggContentTypeAsset type) => EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(
+            new DynamicEggAsset { contentType = type, availabilitySettings = new("2027-03-01", null) });
         Assert.Null(Find(EggContentTypeAsset.Garment));
-        Assert.Equal("Cannot get egg target data for egg with id 7", Assert.Single(TakeErrors()));
+        Assert.Matches("^Cannot get egg target data for egg with id [1-9][0-9]*$", Assert.Single(TakeErrors()));
 
         Find(EggContentTypeAsset.Video)!.EggContentDelivered(7);
         NetworkManager.MonitorNetworkConnection();

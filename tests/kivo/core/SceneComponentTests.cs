@@ -241,6 +241,102 @@ public sealed class SceneComponentTests : EngineTest
         Assert.Equal(("delivered ", "prepared delivered "), (videos.Heard, foods.Heard));
     }
 
+    [Fact]
+    public void AFollowerWaitsUntilItsTargetIsSomeWayOff_ThenCatchesUp()
+    {
+        var target = Group("Target").Spawn();
+        var follower = Group("Follower").With(new LookTargetFollowWithDrag { target = target }).Spawn();
+        target.Position = new Vector3(0.15f, 0, 0);
+        RunSeconds(1);
+        Assert.Equal(Vector3.Zero, follower.Position);
+        target.Position = new Vector3(0.25f, 0, 0);
+        RunFrames(2);
+        Assert.InRange(follower.Position.X, 0.01f, 0.2f);
+        RunSeconds(1);
+        Assert.InRange(Vector3.Distance(follower.Position, target.Position), 0, 0.01f);
+    }
+
+    [Fact]
+    public void PlacesKeptToTheScreenAndTheWorld()
+    {
+        FlatCamera(out var camera).Spawn();
+        var corner = Group("Corner").At(0, 0, 0).With(new AlignToScreenCornerOnStart { UseCorner = AlignToScreenCornerOnStart.Corner.TopRight }).Spawn();
+        var depth = camera.WorldToViewport(corner.Position).Z;
+        var child = Group("Child").With(new SetGlobalRotation { GlobalRotation = new Vector3(0, 0, 30), SetOnUpdate = true });
+        var parent = Group("Parent", child.As(out var turned)).Spawn();
+        RunFrames();
+        Assert.Equal(new Vector3(1, 1, depth), camera.WorldToViewport(corner.Position), new Vector3Comparer(1e-4f));
+
+        parent.EulerAngles = new Vector3(0, 0, 90);
+        RunFrames();
+        Assert.InRange(Rotations.Angle(turned.Rotation, Rotations.Euler(0, 0, 30)), 0, 0.01f);
+    }
+
+    [Fact]
+    public void AWaitEndsInTimeOrWhenItIsCutShort_AndAPlayerGivesWayOnlyWhenAsked()
+    {
+        var cut = false;
+        var early = new InteruptableWaitForSeconds(2, () => cut);
+        var late = new InteruptableWaitForSeconds(2, () => false, Clock.Time - 1.5f);
+        RunSeconds(0.4f);
+        Assert.False(early.IsDone || late.IsDone);
+        RunSeconds(0.2f);
+        Assert.Equal((false, true), (early.IsDone, late.IsDone));
+        cut = true;
+        Assert.True(early.IsDone);
+
+        var speaker = Group("Speaker").With(new AudioSource()).With(new Speaker(), out var sound).Spawn();
+        var (first, second) = (AudioClip.Silent("first", 2), AudioClip.Silent("second", 1));
+        Assert.Equal(2, sound.PlayAudio(first));
+        RunFrames();
+        Assert.Equal(0, sound.PlayAudio(second, interupt: false));
+        Assert.Same(first, speaker.Require<AudioSource>().Clip);
+        Assert.Equal(1.5f, sound.PlayAudio(second, delay: 0.5f));
+        Assert.Same(second, speaker.Require<AudioSource>().Clip);
+    }
+
+    [Theory]
+    [InlineData(480, 42)]
+    [InlineData(120, 14)]
+    public void ADenseScreenWantsALongerDragBeforeControlsTakeIt(float dpi, int pixels)
+    {
+        var engineValue = Pointers.DragThreshold;
+        try
+        {
+            Screen.Dpi = dpi;
+            Spawn(new DragThresholdAdjuster());
+            RunFrames();
+            Assert.Equal(pixels, (int)MathF.Round(Pointers.DragThreshold * Screen.Height));
+        }
+        finally
+        {
+            (Pointers.DragThreshold, Screen.Dpi) = (engineValue, 96);
+        }
+    }
+
+    [Fact]
+    public void ASliderTunesALiveNumber_AndSaysWhatItCannotFind()
+    {
+        var dial = Spawn(new Dial());
+        Label("Caption", "").Giving(out Text caption).Spawn();
+        SliderBar("Speed", 0, 10).Giving(out Slider slider).With(new PersistenceHelper
+        {
+            target = dial.Owner,
+            compName = nameof(Dial),
+            propName = "speed",
+            label = caption,
+        }).Spawn();
+        RunFrames();
+        Assert.Equal(2, slider.Value);
+        slider.Value = 7.25f;
+        Assert.Equal((7.25f, "speed: 7.3"), (dial.Speed, caption.Value));
+
+        SliderBar("Other").With(new PersistenceHelper { target = dial.Owner, compName = "Nothing", propName = "speed" }).Spawn();
+        SliderBar("Third").With(new PersistenceHelper { target = dial.Owner, compName = nameof(Dial), propName = "size" }).Spawn();
+        RunFrames();
+        Assert.Equal(["Component: Nothing not found in Dial", "Member: size not found in Dial"], TakeErrors());
+    }
+
     void Heard(AudioClip clip, AudioSource source) => played.Add(clip);
 
     sealed class Door : TappableModule
@@ -257,6 +353,22 @@ public sealed class SceneComponentTests : EngineTest
         public override void PrepareForContent() => Heard += "prepared ";
 
         public override void ContentAvailable() => Heard += "delivered ";
+    }
+
+    sealed class Speaker : AbstractSound;
+
+    sealed class Dial : Component
+    {
+        float speed = 2;
+
+        public float Speed => speed;
+    }
+
+    sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 value) => 0;
     }
 
     sealed class Watcher : Component, ICameraVisibilityHandler

@@ -33,8 +33,8 @@ public static class DragonGraphs
     public static AnimatorGraph Tappable => field ??= AnimatorGraph.Named("TappableDragon").Bool("Blink Enabled", true)
         .State(DragonClips.Idle).WithTapReactions().WithDragonLayers(eyelid: "Eye Lid Position");
 
-    /// <summary>Each pose goes on until another is asked for.</summary>
-    public static AnimatorGraph Preview => field ??= AnimatorGraph.Named("PreviewDragon")
+    /// <summary>Each pose goes on until another is asked for. For a dragon with a <see cref="DragonBlinkAnimation"/>.</summary>
+    public static AnimatorGraph Preview => field ??= AnimatorGraph.Named("PreviewDragon").Bool("Blink Enabled", true)
         .State(DragonClips.Idle).FromAny(When.Trigger("IdleTrigger"))
         .State(Clip.Still(Pose.Rest, "BindPose")).FromAny(When.Trigger("BindPoseTrigger"))
         .State(DragonClips.Sleep).FromAny(When.Trigger("SleepTrigger"))
@@ -44,7 +44,7 @@ public static class DragonGraphs
         .State(DragonClips.Run).FromAny(When.Trigger("RunTrigger"))
         .Gesture("TripTrigger", DragonClips.Trip, then: "Trip")
         .State(DragonClips.Dance).FromAny(When.Trigger("DanceTrigger"))
-        .WithDragonLayers();
+        .WithDragonLayers(eyelid: "Eye Lid Position");
 
     /// <summary>The states that <see cref="DragonTapAnimation"/> steers.</summary>
     public static GraphBuilder WithTapReactions(this GraphBuilder graph, string then = "Idle") => graph

@@ -9,6 +9,7 @@ public sealed class OutfitPreviewSceneBuilder : ISceneBuilder
     {
         var shipped = ApplicationManager.GetKivoSceneManager().GetCurrentSceneLoadParams().GetValueOrDefault("outfits") == "shipped";
         var dragon = new SceneDragon(DragonGraphs.Preview);
+        dragon.Model.With(new DragonBlinkAnimation());
         scene.Add(
             DeepCamera(out var camera, halfHeight: 2.5f),
             TapDispatcher(),

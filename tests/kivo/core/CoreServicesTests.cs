@@ -115,6 +115,11 @@ public sealed class CoreServicesTests : EngineTest
         copy["a"].Add(2);
         Assert.Equal([1, 2], copy["b"]);
         Assert.Equal([1], shared);
+
+        var key = new Plain();
+        var (table, set) = CopyUtil.CreateDeepCopy((new Dictionary<Plain, Plain> { [key] = key }, new HashSet<Plain> { key }));
+        var copiedKey = Assert.Single(table.Keys);
+        Assert.Equal((false, true, true), (ReferenceEquals(copiedKey, key), ReferenceEquals(table[copiedKey], copiedKey), set.Contains(copiedKey)));
     }
 
     [Fact]
@@ -157,4 +162,7 @@ public sealed class CoreServicesTests : EngineTest
     sealed class Service : Singleton<Service>;
 
     sealed class PlainModule : Module;
+
+    /// <summary>Hashes by identity.</summary>
+    sealed class Plain;
 }

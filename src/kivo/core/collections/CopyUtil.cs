@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -33,6 +34,10 @@ public static class CopyUtil
             }
             return elements;
         }
+        if (IsHashed(original.GetType()))
+        {
+            return Rehash(original, copies);
+        }
         var copy = copies[original] = RuntimeHelpers.GetUninitializedObject(original.GetType());
         for (var type = original.GetType(); type is not null; type = type.BaseType)
         {
@@ -42,5 +47,32 @@ public static class CopyUtil
             }
         }
         return copy;
+    }
+
+    static bool IsHashed(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() is var kind && (kind == typeof(Dictionary<,>) || kind == typeof(HashSet<>));
+
+    /// <summary>
+    /// A copied key that hashes by identity has another hash than its original, so a table copied field by field would lose it.
+    /// The copy is filled anew instead, with the same comparer.
+    /// </summary>
+    static object Rehash(object original, Dictionary<object, object> copies)
+    {
+        var type = original.GetType();
+        var rebuilt = copies[original] = Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(original))!;
+        if (rebuilt is IDictionary table)
+        {
+            foreach (DictionaryEntry entry in (IDictionary)original)
+            {
+                table.Add(Copy(entry.Key, copies)!, Copy(entry.Value, copies));
+            }
+            return rebuilt;
+        }
+        var add = type.GetMethod("Add")!;
+        foreach (var item in (IEnumerable)original)
+        {
+            add.Invoke(rebuilt, [Copy(item, copies)]);
+        }
+        return rebuilt;
     }
 }

@@ -5,7 +5,10 @@ using static Orvel.Kivo.Common.CoreBuild;
 
 namespace Kivolanda.Playtest;
 
-/// <summary>The shared marks and effects side by side, to judge by eye. A touch on the star sets the rest off.</summary>
+/// <summary>
+/// The shared marks and effects side by side, to judge by eye and ear. A touch on the star sets the rest off, with the sound of a new
+/// item; the hand plays the button sound, and the offline icon its own.
+/// </summary>
 sealed class EffectsScene : ISceneBuilder
 {
     public string Name => "EffectsScene";
@@ -21,12 +24,16 @@ sealed class EffectsScene : ISceneBuilder
             Picture("Star", Art.Core.Marks.Star).At(4, 1).Touchable2D().WithTouchStars().With(new Starter(), out var starter),
             ContactShadow(3).At(-4, -3.7f),
             Picture(Art.Core.Marks.Star).At(-4, -2.7f).Scaled(2).Swaying(),
-            PointingHand().At(4, -2),
-            OfflineIcon().At(5.5f, 3.8f).As(out var offline));
+            PointingHand().At(4, -2).Touchable2D(Circle(1)).With(new Starter { Lifted = () => Sounds()?.PlayButtonDownSound() }),
+            OfflineIcon().At(5.5f, 3.8f).Touchable2D().With(new Starter { Lifted = () => Sounds()?.PlayNetworkDisconnectedSound() })
+                .As(out var offline));
         offline.SetActive(true);
         starter.Lifted = confetti.Trigger;
         starter.Lifted += highlight.PrepareForContent;
+        starter.Lifted += () => Sounds()?.PlayActivateItemSound();
     }
+
+    static CommonSoundEffects? Sounds() => CommonSoundEffects.GetInstanceByTag();
 
     sealed class Starter : Component, ITouchEndHandler
     {

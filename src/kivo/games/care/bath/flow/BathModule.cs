@@ -1,0 +1,110 @@
+using Orvel.Kivo.Common.FeatureOnOff;
+using Orvel.Kivo.Modules.Bath;
+using Orvel.Kivo.Modules.Greetings;
+
+namespace Orvel.Kivo.Common.Tap;
+
+/// <summary>The bath from start to end: the greeting or the intro, the theme choice, the themed bath, its outro and the replay.</summary>
+public sealed class BathModule : Module
+{
+    public required BathCinematicController bathCinematicController;
+    public required BathGameController bathGameController;
+    public required BathNavigationController navigationController;
+    public required ThemeSceneryMapping themeSceneryMapping;
+
+    Dictionary<BathThemeConfig, Scenery> themeToScenerysDictionary = [];
+    SceneObject? currentActiveScenery;
+    bool restarted;
+    bool greetings;
+
+    [Hook]
+    public void CinematicIntroDoneHook() => bathGameController.StartGame();
+
+    [Hook]
+    public void CinematicRestartDoneHook() => bathGameController.RestartGame();
+
+    [Hook]
+    public void CinematicEndDoneHook() => navigationController.ShowEndNavigation();
+
+    public override void OnSceneVisible(bool visible)
+    {
+        if (visible)
+        {
+            navigationController.ShowNavigation();
+            if (!greetings)
+            {
+                bathCinematicController.RunGameIntroSequence();
+            }
+            return;
+        }
+        navigationController.HideNavigation();
+        BathSignals.POPULATE_GAME_STATE_WITH_STATS_FOR_BODY_CLEAN_LEVELS.Dispatch();
+        bathCinematicController.StopAllCinematics();
+    }
+
+    public override void OnRestartScene()
+    {
+        restarted = true;
+        navigationController.ShowNavigation();
+        bathCinematicController.RunGameRestartSequence();
+        BusyFingerCheck.ResetAll();
+    }
+
+    protected override void OnStart()
+    {
+        themeToScenerysDictionary = themeSceneryMapping.GetThemesWithSceneries();
+        bathGameController.DisableGameInteraction();
+        BathSignals.TRIGGER_EXTENDED_THEME_ENABLE.Dispatch(
+            ApplicationManager.GetFeatureOnOffSettings().IsFeatureOn(FeatureOnOffSettings.BATH_THEME_LUMMERHAVEN_FEATURE));
+        greetings = GreetingsEnabledController.IsSceneLoadedForGreetingsIntro();
+        if (greetings)
+        {
+            bathCinematicController.RunGreetingsIntroSequence();
+            bathGameController.DisableGameInteraction();
+        }
+        MarkSceneAsReady();
+    }
+
+    protected override void OnEnable()
+    {
+        bathGameController.GAME_OVER.AddListener(HandleGameOver);
+        BathSignals.OUTRO_DONE.AddListener(HandleOutroDone);
+        BathSignals.THEME_SELECTED.AddListener(HandleThemeSelected);
+        GreetingsSignals.GREETINGS_HOLE_CLICKED.AddListener(HandleGreetingsHoleClicked);
+    }
+
+    protected override void OnDisable()
+    {
+        bathGameController.GAME_OVER.RemoveListener(HandleGameOver);
+        BathSignals.OUTRO_DONE.RemoveListener(HandleOutroDone);
+        BathSignals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
+        GreetingsSignals.GREETINGS_HOLE_CLICKED.RemoveListener(HandleGreetingsHoleClicked);
+    }
+
+    void HandleThemeSelected(BathThemeConfig theme)
+    {
+        bathGameController.EnableGameInteraction();
+        currentActiveScenery?.SetActive(false);
+        var scenery = themeToScenerysDictionary[theme];
+        scenery.Owner.SetActive(true);
+        currentActiveScenery = scenery.Owner;
+        if (restarted)
+        {
+            bathCinematicController.RunRestartThemeIntroSequence(scenery, theme);
+        }
+        else
+        {
+            bathCinematicController.RunThemeIntroSequence(scenery, theme);
+        }
+    }
+
+    void HandleGameOver() => bathCinematicController.RunThemeOutroSequence();
+
+    void HandleOutroDone()
+    {
+        navigationController.ShowEndNavigation();
+        bathGameController.DisableGameInteraction();
+    }
+
+    void HandleGreetingsHoleClicked() => bathCinematicController.RunGreetingsEndedSequence();
+}

@@ -1,0 +1,87 @@
+using static Orvel.Kivo.Modules.Bath.Bathroom;
+using Own = Orvel.Kivo.Art.Games.Care.Bath;
+
+namespace Orvel.Kivo.Modules.Bath;
+
+/// <summary>A theme's world, which unfolds around the tub like the pages of a pop-up book and folds away when the bath is done.</summary>
+static class BathSceneries
+{
+    const string Active = "Active";
+
+    static AnimatorGraph Pages => field ??= AnimatorGraph.Named("Scenery").Bools(Active)
+        .State(Folded("Folded", 1)).To("Unfolding", When.True(Active))
+        .State(Clip.Named("Unfolding")
+            .Move("Far", Axis.Y, (0, -11), (0.75f, 0, Ease.OutBack))
+            .Move("Middle", Axis.Y, (0, -8), (0.25f, -8), (1f, 0, Ease.OutBack))
+            .Move("Left", Axis.X, (0, -6), (0.45f, -6), (1.2f, 0, Ease.OutBack))
+            .Move("Right", Axis.X, (0, 6), (0.45f, 6), (1.2f, 0, Ease.OutBack))
+            .Stretch("Things", (0, 0), (0.9f, 0), (1.4f, 1, Ease.OutBack)))
+            .Then("Open")
+        .State(Clip.Named("Open").Looping(4).Move("Middle", Axis.Y, (0, 0), (2, 0.08f), (4, 0)).Stretch("Things", (0, 1))).To("Folding", When.False(Active))
+        .State(Clip.Named("Folding")
+            .Stretch("Things", (0, 1), (0.3f, 0, Ease.InBack))
+            .Move("Left", Axis.X, (0, 0), (0.6f, -6, Ease.InBack))
+            .Move("Right", Axis.X, (0, 0), (0.6f, 6, Ease.InBack))
+            .Move("Middle", Axis.Y, (0, 0), (0.2f, 0), (0.8f, -8, Ease.InBack))
+            .Move("Far", Axis.Y, (0, 0), (0.4f, 0), (1.1f, -11, Ease.InBack)))
+            .Then("Folded");
+
+    static ClipBuilder Folded(string name, float seconds) => Clip.Named(name).Looping(seconds)
+        .Move("Far", Axis.Y, (0, -11)).Move("Middle", Axis.Y, (0, -8)).Move("Left", Axis.X, (0, -6)).Move("Right", Axis.X, (0, 6))
+        .Stretch("Things", (0, 0));
+
+    public static SceneObject Create(BathThemes.Look look, BathSounds sounds, SceneObject receiver, AudioSource speaker, AudioSource effects,
+        ConfettiEffect confetti, out Scenery scenery)
+    {
+        var group = sounds.mixer.Group(look.Name);
+        var items = look.Items.Select((sprite, i) => Group($"{look.Name}Item{i + 1}", Picture(sprite, NearOrder - 4))).ToArray();
+        var pages = Group("Layers",
+                Group("Far", Picture($"{look.Name}Far", look.Far, BackOrder + 20).At(0, 0, 11.6f)),
+                Group("Middle", Picture($"{look.Name}Middle", look.Middle, BackOrder + 24).At(0, look.MiddleY, 11.2f)),
+                Group("Left", Picture($"{look.Name}Left", look.Left, NearOrder).At(-8.1f, -5.4f, 0.4f)),
+                Group("Right", Picture($"{look.Name}Right", look.Right, BackOrder + 28).At(7.2f, -1.6f, 10.5f)),
+                Group("Things",
+                    Group($"{look.Name}Item", items)
+                        .At(-5.9f, -2.9f, 0.8f).Touchable2D(Box2D(new Rect(-1.1f, -0.1f, 2.2f, 2.1f))).OnLayer(PropLayer)
+                        .With(new AudioSource(), out var itemSource)
+                        .With(new ThemeItemTouchTarget
+                        {
+                            objects = items,
+                            hiddenLocation = new(0, -2.6f, 0),
+                            audioSource = itemSource,
+                            hideSound = Own.ItemHide,
+                            showSound = Own.ItemShow,
+                            eventType = ReactionEventType.Funny,
+                            sourceLocation = ReactionSourceLocation.Left,
+                        }),
+                    Prop($"{look.Name}Prop", Picture(look.Prop, BackOrder + 30), look.PropSound, sway: true, location: ReactionSourceLocation.TopRight)
+                        .At(5.9f, 3.1f, 10)))
+            .Animated(Pages, out var pageAnimator);
+        var ambience = Group("Ambience",
+                Looping("Music", look.Music, output: group),
+                Looping("Sounds", look.Ambience, output: group))
+            .With(new ThemeAmbience
+            {
+                activeSnapshot = sounds.mixer.Snapshot($"{look.Name}On", (group, 1), (sounds.room, 0)),
+                inactiveSnapshot = sounds.mixer.Snapshot($"{look.Name}Off", (group, 0), (sounds.room, 1)),
+            });
+        var intro = Intro($"{look.Name}Intro", "DragonReactToThemePresentedAnimHook");
+        var again = Intro($"{look.Name}Again", "DragonReactToThemePresentedAgainAnimHook");
+        var outro = new Sequence($"{look.Name}Outro",
+            new MarkerTrack("Markers", receiver).At(0, "ShowRoomAnimHook").At(0.2f, confetti.Trigger),
+            new SoundTrack("Fanfare", effects).Play(0.1f, Own.Clean))
+        { FixedLength = 4.5f };
+        return Group($"{look.Name}Scenery", pages, ambience,
+                Cinematic(out var introPlayer, intro), Cinematic(out var againPlayer, again), Cinematic(out var outroPlayer, outro))
+            .Inactive()
+            .With(new Scenery { intro = introPlayer, restartIntro = againPlayer, outro = outroPlayer, optionalThemeAnimator = pageAnimator }, out scenery);
+
+        Sequence Intro(string name, string presented) => new(name,
+            new MarkerTrack("Markers", receiver)
+                .At(0.1f, "ShowDragonAnimHook").At(0.8f, "HideRoomAnimHook").At(1.5f, "DragonReactToSceneryAppearAnimHook")
+                .At(2.3f, "SpawnToyAnimHook").At(3.8f, presented),
+            new SoundTrack("Effects", effects).Play(0, Own.SceneryAppears),
+            new SoundTrack("Speaker", speaker).Play(1.1f, look.Line))
+        { FixedLength = 4.6f };
+    }
+}

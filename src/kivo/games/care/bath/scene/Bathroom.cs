@@ -1,0 +1,131 @@
+using Orvel.Kivo.Common.PhysicsObjects;
+using Own = Orvel.Kivo.Art.Games.Care.Bath;
+
+namespace Orvel.Kivo.Modules.Bath;
+
+/// <summary>The bathroom around the tub, the tub itself, and the water that the toys float in.</summary>
+static class Bathroom
+{
+    public const string PropLayer = "BathProps";
+    public const string WallLayer = "BathWalls";
+
+    /// <summary>The near rim of the tub, where the water meets the dragon.</summary>
+    public const float WaterLine = -1.95f;
+
+    public const float TubHalfWidth = 4.3f;
+
+    public const int BackOrder = -100, TubBackOrder = -20, WaterBackOrder = -18, DragonOrder = 0, WaterFrontOrder = 10, ToyOrder = 14,
+        FoamRingOrder = 18, TubFrontOrder = 20, NearOrder = 30;
+
+    public static SceneObject Environment(out Room room)
+    {
+        var environment = Group("Environment",
+            Picture("Wall", Own.Room.Wall, BackOrder).At(0, 0, 12),
+            Picture("Window", Own.Room.Window, BackOrder + 2).At(-5.6f, 2.2f, 11).Scaled(0.95f),
+            Prop("Lamp", Picture(Own.Room.Lamp, BackOrder + 4).At(0, 5.4f, 0), Own.Release, sway: true, location: ReactionSourceLocation.TopRight).At(3.4f, 0, 11),
+            Picture("Shelf", Own.Room.Shelf, BackOrder + 3).At(6.4f, 1.2f, 11),
+            Prop("ShelfDuck", Picture(Own.Room.ShelfDuck, BackOrder + 5), Own.Bounce, reaction: ReactionEventType.Funny, location: ReactionSourceLocation.BackgroundRight).At(5.6f, 1.4f, 10.5f),
+            Prop("BlueJar", Picture(Own.Room.JarBlue, BackOrder + 5), Own.Land, location: ReactionSourceLocation.BackgroundRight).At(6.6f, 1.4f, 10.5f),
+            Prop("LilacJar", Picture(Own.Room.JarLilac, BackOrder + 5), Own.Land, location: ReactionSourceLocation.Right).At(7.4f, 1.4f, 10.5f),
+            Prop("Towel", Picture(Own.Room.Towel, BackOrder + 3).At(0, -0.4f, 0), Own.Release, sway: true, location: ReactionSourceLocation.BackgroundLeft).At(-8.3f, 1.3f, 11),
+            Picture("Mat", Own.Room.Mat, BackOrder + 6).At(6.2f, -4.6f, 10),
+            Prop("Plant", Picture(Own.Room.Plant, BackOrder + 7), Own.Release, sway: true, location: ReactionSourceLocation.Left).At(-7.4f, -3.2f, 10),
+            FloorShadow(3).At(-7.4f, -3.2f, 10.2f));
+        room = new Room { environment = environment };
+        return Group("Room", environment).With(room);
+    }
+
+    /// <summary>A thing in the room that squashes and springs back, and makes the dragon look.</summary>
+    public static SceneObject Prop(string name, SceneObject picture, AudioClip sound, bool sway = false,
+        ReactionEventType reaction = ReactionEventType.Normal, ReactionSourceLocation location = ReactionSourceLocation.Unknown)
+    {
+        var prop = Group(name, picture).OnLayer(PropLayer);
+        var sprite = picture.Require<SpriteRenderer>();
+        prop.Touchable2D(Box2D(Grown(sprite.Sprite!.Frame, 0.3f, picture.LocalPosition.XY(), picture.LocalScale.X)));
+        return prop.With(new AudioSource(), new SimpleBackgroundInteractableObject
+        {
+            releaseSound = sound,
+            landSound = Own.Land,
+            pitchVariation = true,
+            alternativeObjectTransform = picture,
+            secondarySwayObjects = sway ? [picture] : [],
+            shakeStrength = new(0, 0, 12),
+            reactionEventType = reaction,
+            triggerEnvironmentEventOnRelease = true,
+            reactionSourceLocation = location,
+        });
+    }
+
+    static Rect Grown(Rect frame, float margin, Vector2 offset, float scale) =>
+        new((frame.X * scale) + offset.X - margin, (frame.Y * scale) + offset.Y - margin, (frame.Width * scale) + margin * 2, (frame.Height * scale) + margin * 2);
+
+    /// <summary>The tub, which sinks out of the way when the dragon is clean.</summary>
+    public static SceneObject Tub(SceneObject dragon, out Bathtub bathtub, out WaterSurface water, out SceneObject foamRing)
+    {
+        var tubGraph = AnimatorGraph.Named("Bathtub").Bools("Hidden")
+            .State(Clip.Named("Shown").Looping(1).Move("Body", Axis.Y, (0, 0))).To("Sinking", When.True("Hidden"))
+            .State(Clip.Named("Sinking").Move("Body", Axis.Y, (0, 0), (0.25f, 0.15f, Ease.OutQuad), (1.2f, -3.4f, Ease.InBack))).Then("Sunk")
+            .State(Clip.Named("Sunk").Looping(1).Move("Body", Axis.Y, (0, -3.4f))).To("Rising", When.False("Hidden"))
+            .State(Clip.Named("Rising").Move("Body", Axis.Y, (0, -3.4f), (0.8f, 0, Ease.OutBack))).Then("Shown");
+        var ring = Picture("FoamRing", Own.Tub.FoamRing, FoamRingOrder).At(0, WaterLine + 0.12f, 1.2f).Scaled(1.3f, 1);
+        var body = Group("Body",
+            Picture("TubBack", Own.Tub.TubBack, TubBackOrder).At(0, -1.1f, 6),
+            Picture("WaterBack", Own.Tub.WaterBack, WaterBackOrder).At(0, -1.45f, 5.5f),
+            Picture("WaterFront", Own.Tub.WaterFront, WaterFrontOrder).At(0, WaterLine + 0.25f, 1.4f),
+            ring,
+            Picture("TubFront", Own.Tub.TubFront, TubFrontOrder).At(0, WaterLine + 0.05f, 1),
+            Picture("Tap", Own.Tub.Tap, TubFrontOrder + 1).At(3.9f, -1.2f, 1).Scaled(0.9f),
+            ContactShadow(10).At(0, -5.0f, 1.1f));
+        var splash = new ParticleEmitter
+        {
+            Sprites = [Own.Marks.Drop, Own.Marks.Bubble],
+            Bursts = [new((22, 30))],
+            Shape = EmitterShape.Fan(70, 1.5f),
+            Speed = (3, 6.5f),
+            Lifetime = (0.6f, 1.1f),
+            Size = (0.15f, 0.35f),
+            Gravity = 1.5f,
+            PointsAlongFlight = true,
+            SizeOverLife = Curve.Lines((0, 1), (0.8f, 1), (1, 0.3f)),
+        };
+        var surface = Group("Water", Group("DragonSplash").At(0, 0.1f, 0).With(splash).Sorted(BathEffects.SplashOrder))
+            .At(0, WaterLine + 0.2f, 0.9f).Touchable(Box(TubHalfWidth * 2, 0.9f, 0.1f)).OnLayer(PropLayer)
+            .With(new AudioSource(), out var source)
+            .With(new TriggerParticleSound { audioSource = source, audioClipsSplash = [Own.WaterTap1, Own.WaterTap2, Own.WaterTap3] }, out var sounds)
+            .With(new WaterSurface
+            {
+                SplashTemplate = BathEffects.Splash,
+                triggerParticleSound = sounds,
+                audioSource = source,
+                dragonSplashClip = Own.DragonSplash,
+                dragonSplashParticleSystem = splash,
+            }, out water);
+        foamRing = ring;
+        return Group("Bathtub", body.Child(surface), dragon)
+            .Animated(tubGraph, out var animator)
+            .With(new BathtubAnimation { bathtubAnimator = animator }, out var animation)
+            .With(new Bathtub { bathtubAnimation = animation }, out bathtub);
+    }
+
+    /// <summary>The water's physics: it floats the toys, turns them at its ends and keeps them in until they are thrown.</summary>
+    public static SceneObject Pool(out SceneObject toys)
+    {
+        var top = WaterLine + 0.15f;
+        return Group("Pool",
+            Group("Toys").As(out toys),
+            Group("Surface").TriggerZone(Box2D(new Rect(-TubHalfWidth, -5, TubHalfWidth * 2, top + 5))).OnLayer(WallLayer)
+                .With(new Water2D { Lift = 2.2f, Drag = 3, Floats = LayerMask.Of(LayerNames.TAPPABLE) })
+                .With(new AudioSource { Clip = Art.Games.Care.Bath.ToySplash }, out var splashSource)
+                .With(new BuoyancyTrigger { audioSource = splashSource, SplashTemplate = BathEffects.Splash }),
+            Wall("Left", Box2D(new Rect(-TubHalfWidth - 0.6f, -5, 0.6f, 3.6f))),
+            Wall("Right", Box2D(new Rect(TubHalfWidth, -5, 0.6f, 3.6f))),
+            Wall("Bottom", Box2D(new Rect(-TubHalfWidth, -5.4f, TubHalfWidth * 2, 0.5f))),
+            Group("TurnLeft").TriggerZone(Box2D(new Rect(-TubHalfWidth, -5, 0.5f, 5))).Tagged(TagNames.BOUNDS_COLLIDER).OnLayer(WallLayer),
+            Group("TurnRight").TriggerZone(Box2D(new Rect(TubHalfWidth - 0.5f, -5, 0.5f, 5))).Tagged(TagNames.BOUNDS_COLLIDER).OnLayer(WallLayer),
+            Group("KillZone").TriggerZone(Box2D(new Rect(-30, -20, 60, 10))).OnLayer(WallLayer).With(new PhysicsObjectsKillZone()),
+            Group("FeetZone").At(0, -2.8f, 2).TriggerZone(Box(3.2f, 1.6f, 4)).With(new SendFootWorwardOnTrigger()))
+            .At(0, 0, 1.5f);
+
+        static SceneObject Wall(string name, Shape2D shape) => Group(name).Touchable2D(shape, friction: 0.2f, bounce: 0.3f).OnLayer(WallLayer);
+    }
+}

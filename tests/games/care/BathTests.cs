@@ -1,0 +1,93 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests.Games;
+
+public sealed class BathTests : IDisposable
+{
+    readonly PlayThrough game = new();
+
+    [Fact]
+    public void FromTheMenu_EachThemeWashesClean_AndTheGameCanBeReplayedAndLeft()
+    {
+        game.Do($"open {SceneNames.BATH_SCENE}");
+        var rubbing = Bathe("SeaButton");
+        Assert.True(rubbing is >= 30 and <= 60, $"The wash took {rubbing} s of rubbing.");
+        Assert.Contains("games/care/bath/clean", game.Sounds);
+        Assert.Equal(9, game.Sounds.Count(sound => sound == "games/care/bath/chunk-off"));
+
+        foreach (var theme in new[] { "JungleButton", "SnowButton", "LummerhavenButton" })
+        {
+            game.ReplayFromEndPanel();
+            Bathe(theme);
+        }
+        game.ReplayFromEndPanel();
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
+    [Fact]
+    public void AsAGreeting_TheDoorOpensOnATap_AndTheBathFollows()
+    {
+        game.Do("open BathScene GreetingsLoadSceneInfo=LoadGreetingsIntro", "until touchable GreetingHole 10", "wait 1");
+        Assert.Equal("MenuOnly", game.Navigation);
+        game.Do("tap GreetingHole");
+        Bathe("JungleButton");
+    }
+
+    [Fact]
+    public void AFingerHoldingAToyDoesNotWash_WhileAnotherDoes()
+    {
+        game.Do($"open {SceneNames.BATH_SCENE}", "until touchable SeaButton 12", "wait 1", "tap SeaButton", "until touchable Duck 12", "wait 1");
+        var duck = game.Look().Find(spot => spot.Name == "Duck")!;
+        var body = game.Look().Find(spot => spot.Name == "WashBody")!;
+        game.Journal.Clear();
+        game.Do($"down 1 {duck.X} {duck.Y}", $"move 1 {body.X} {body.Y} 0.6", "wait 1.5");
+        Assert.DoesNotContain("games/care/bath/chunk-off", game.Sounds);
+
+        // The held toy hangs over the dragon; a second finger washes beside it.
+        Rub(2, body, 5);
+        game.Do("up 1", "wait 1");
+        Assert.Contains("games/care/bath/chunk-off", game.Sounds);
+        Assert.Equal("started_cleaning", game.Phase);
+    }
+
+    [Fact]
+    public void AToddlerCannotBreakIt()
+    {
+        game.Do($"open {SceneNames.BATH_SCENE}", "until touchable SeaButton 12", "wait 1", "tap SeaButton", "wait 5");
+        game.Do("mash 60");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>Picks the theme and rubs where mud is left until the dragon is clean; gives the seconds of rubbing that it took.</summary>
+    float Bathe(string theme)
+    {
+        game.Do($"until touchable {theme} 15", "wait 1", $"tap {theme}", "wait 6");
+        var rubbing = 0f;
+        for (var round = 0; round < 40 && game.Phase != "fully_cleaned"; round++)
+        {
+            var spots = game.Look();
+            if (spots.Find(spot => spot.Name.Contains("Chunk")) is not { } chunk)
+            {
+                break;
+            }
+            var area = chunk.Name[..chunk.Name.IndexOf("Chunk")];
+            Rub(0, spots.Find(spot => spot.Name == $"Wash{area}")!, 2);
+            rubbing += 2;
+        }
+        game.Do("until navigation EndNav 15");
+        Assert.Equal("fully_cleaned", game.Phase);
+        return rubbing;
+    }
+
+    void Rub(int finger, PlayThrough.Spot spot, float seconds)
+    {
+        var (dx, dy) = (spot.Width / 4, spot.Height / 6);
+        game.Do($"down {finger} {spot.X - dx} {spot.Y - dy}");
+        for (var t = 0f; t < seconds; t += 0.5f)
+        {
+            game.Do($"move {finger} {spot.X + dx} {spot.Y + dy} 0.25", $"move {finger} {spot.X - dx} {spot.Y - dy} 0.25");
+        }
+        game.Do($"up {finger}");
+    }
+}

@@ -145,6 +145,30 @@ public sealed class DragonTests : EngineTest
     }
 
     [Fact]
+    public void IdleMurmursDoNotRepeat_AndARunOfStepsLastsItsCount()
+    {
+        var source = dragon.voice.Owner.Require<AudioSource>();
+        List<AudioClip> murmurs = [];
+        for (var i = 0; i < 8; i++)
+        {
+            dragon.voice.PlayIdleSoundsAudio();
+            murmurs.Add(source.Clip!);
+            dragon.voice.StopAudio();
+        }
+        Assert.All(murmurs.Zip(murmurs.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.Subset(dragon.voice.idleSounds.ToHashSet(), murmurs.ToHashSet());
+
+        List<float> steps = [];
+        Audio.Started += Step;
+        Lasts(host.StartRoutine(dragon.effects.RunningSteps())!);
+        Audio.Started -= Step;
+        Assert.Equal(13, steps.Count);
+        Assert.InRange(steps[^1] - steps[0], 3.245f, 3.245f + (12 * FrameTime)); // each wait ends on a frame
+
+        void Step(AudioClip clip, AudioSource on) => steps.Add(Clock.Time);
+    }
+
+    [Fact]
     public void TheDragonBlinksNowAndThen_UnlessItSleeps()
     {
         Assert.Equal(0, animator.GetFloat("EyeLid"));

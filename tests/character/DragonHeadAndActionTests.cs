@@ -3,21 +3,8 @@ using Orvel.Kivo.Characters;
 namespace Kivolanda.Tests.Character;
 
 /// <summary>Where the head and eyes point, the dragon's small reusable actions, the narrator and the pokes.</summary>
-public sealed class DragonHeadAndActionTests : EngineTest
+public sealed class DragonHeadAndActionTests : SharedDragonTest
 {
-    readonly Dragon dragon;
-    readonly Animator animator;
-    readonly Host host;
-
-    public DragonHeadAndActionTests()
-    {
-        dragon = DragonTemplates.Dragon.Instantiate().Require<Dragon>();
-        animator = dragon.dragonCharacter.Require<Animator>();
-        host = Spawn(new Host());
-        dragon.Show(Vector3.Zero, Quaternion.Identity, navAgentEnabled: false);
-        RunFrames();
-    }
-
     DragonHead Head => dragon.dragonHead;
 
     HeadTracker Tracker => Head.GetTracker();
@@ -265,6 +252,4 @@ public sealed class DragonHeadAndActionTests : EngineTest
         Assert.DoesNotContain(nameof(DragonClips.Giggle), states);
         Assert.Equal("Idle", states[^1]);
     }
-
-    sealed class Host : Component;
 }

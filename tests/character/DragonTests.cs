@@ -4,21 +4,8 @@ using Orvel.Kivo.Characters;
 namespace Kivolanda.Tests.Character;
 
 /// <summary>The shared dragon, driven as the scenes drive it.</summary>
-public sealed class DragonTests : EngineTest
+public sealed class DragonTests : SharedDragonTest
 {
-    readonly Dragon dragon;
-    readonly Animator animator;
-    readonly Host host;
-
-    public DragonTests()
-    {
-        dragon = DragonTemplates.Dragon.Instantiate().Require<Dragon>();
-        animator = dragon.dragonCharacter.Require<Animator>();
-        host = Spawn(new Host());
-        dragon.Show(Vector3.Zero, Quaternion.Identity, navAgentEnabled: false);
-        RunFrames();
-    }
-
     [Fact]
     public void ResetUndoesWhatAScenePutOnTheDragon_ButLeavesItsAgentAndTurn()
     {
@@ -288,18 +275,4 @@ public sealed class DragonTests : EngineTest
         }
         return closures;
     }
-
-    static float Lasts(Routine routine, Action? eachFrame = null)
-    {
-        var frames = 0;
-        for (; !routine.IsDone; frames++)
-        {
-            Assert.True(frames < 600, "The routine never ended.");
-            RunFrames();
-            eachFrame?.Invoke();
-        }
-        return frames * FrameTime;
-    }
-
-    sealed class Host : Component;
 }

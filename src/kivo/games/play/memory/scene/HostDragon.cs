@@ -5,7 +5,7 @@ namespace Orvel.Kivo.Modules.Memory;
 /// <summary>The dragon across the table: it leans on its elbows between the introductions, and plays them.</summary>
 static class HostDragon
 {
-    public const float Size = 1.45f;
+    public const float Size = 1.9f;
 
     static Pose Leaning => Standing.Lean(8).HandOnChin(Side.Left).BowHead(-8).Happy();
 

@@ -5,17 +5,20 @@ namespace Orvel.Kivo.Modules.Memory;
 /// <summary>The dragon's room: it deals twelve cards on its table, and the child turns them two at a time to find the pairs.</summary>
 public sealed class MemoryScene : ISceneBuilder
 {
-    const float WideHalfHeight = 6;
-    const float WideMiddle = 0.6f;
-    const float TableHalfHeight = 4.2f;
-    const float TableMiddle = -1.75f;
+    const float WideHalfHeight = 6.6f;
+    const float WideMiddle = 0.2f;
+    const float TableHalfHeight = 4.6f;
+    const float TableMiddle = -2.1f;
+
+    // Below the middle of the close view, to leave the menu button room.
+    const float CardsMiddle = -2.4f;
 
     public string Name => SceneNames.MEMORY_SCENE;
 
     public void Build(Scene scene)
     {
         var dragonRoot = HostDragon.Create(out var dragon);
-        var cards = Group("Cards").At(0, TableMiddle + 0.1f, 1).With(new CardTable { spacing = new(2.15f, 2.5f) }, out var table);
+        var cards = Group("Cards").At(0, CardsMiddle, 1).With(new CardTable { spacing = new(2.1f, 2.5f) }, out var table);
         scene.Add(
             FlatCamera(out var camera, WideHalfHeight).At(0, WideMiddle, -20).With(new CameraBlender { BlendSeconds = 1.2f }),
             Shot("Wide", out var wide, MemoryModule.ACTIVE_CAMERA_PRIO).At(0, WideMiddle, -20),
@@ -23,7 +26,7 @@ public sealed class MemoryScene : ISceneBuilder
             ThemeChoice.Dispatcher(camera).Giving(out GenericTouchManager choiceTouches),
             TapDispatcher(flat: true, layer: CardTemplates.Layer),
             Playroom.Wall(),
-            dragonRoot.At(0, 1.05f, 6),
+            dragonRoot.At(0, -0.25f, 7),
             Playroom.TableTop(),
             cards,
             Confetti(out var confetti).At(0, 3),

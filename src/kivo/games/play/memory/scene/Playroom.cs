@@ -13,5 +13,5 @@ static class Playroom
     public static SceneObject Wall() => Picture(Own.Room, WallOrder).At(0, 1.1f, 14);
 
     /// <summary>In front of the dragon, which stands behind it.</summary>
-    public static SceneObject TableTop() => Picture(Own.Table, TableOrder).At(0, -1.55f, 3);
+    public static SceneObject TableTop() => Picture(Own.Table, TableOrder).At(0, -2.3f, 3);
 }

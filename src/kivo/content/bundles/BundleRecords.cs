@@ -12,9 +12,10 @@ public static class BundleRecords
     {
         ["eggs"] = EggRecords.EggList,
         ["outfits"] = OutfitRecords.OutfitList,
+        ["memory"] = MemoryRecords.DeckList,
     };
 
-    static readonly HashSet<string> kinds = new(StringComparer.Ordinal) { EggRecords.Kind, OutfitRecords.Kind };
+    static readonly HashSet<string> kinds = new(StringComparer.Ordinal) { EggRecords.Kind, OutfitRecords.Kind, MemoryRecords.Kind };
 
     public static IEnumerable<string> RootNames => roots.Keys;
 

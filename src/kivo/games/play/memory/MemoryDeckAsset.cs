@@ -21,12 +21,12 @@ public sealed class MemoryDeckAsset : IAsset, IComparable<MemoryDeckAsset>
         (null, null) => 0,
         (not null, null) => 1,
         (null, not null) => -1,
-        var (mine, theirs) => Math.Sign(mine.sequenceNumber.CompareTo(theirs.sequenceNumber)),
+        var (mine, theirs) => mine.CompareTo(theirs),
     };
 
     public bool ValidateAssetIntegrity()
     {
-        var valid = egg is not IAsset eggAsset || AssetCheck.That(eggAsset.ValidateAssetIntegrity(), "[MemoryDeckAsset] Invalid egg.");
+        var valid = egg is null || AssetCheck.That(egg.ValidateAssetIntegrity(), "[MemoryDeckAsset] Invalid egg.");
         if (cardPairs is not { Count: > 0 })
         {
             valid = AssetCheck.That(false, "[MemoryDeckAsset] Missing card pairs assets");

@@ -11,7 +11,7 @@ public sealed class MemoryDeckRepository : Component
     public required MemoryDeckCollection decks;
 
     /// <summary>Whether the egg is in its time and has been opened. Only opened eggs' decks are offered.</summary>
-    public Func<DynamicEggAsset, bool> isEggAvailableAndOpened = _ => false;
+    public Func<DynamicEggAsset, bool> isEggAvailableAndOpened = EggAssetHelper.IsEggAvailableAndOpened;
 
     readonly Logger logger = LogManager.GetLogger(typeof(MemoryDeckRepository));
 

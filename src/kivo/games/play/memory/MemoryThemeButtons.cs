@@ -1,3 +1,5 @@
+using Orvel.Kivo.DynamicContent;
+
 namespace Orvel.Kivo.Modules.Memory;
 
 /// <summary>The deck buttons: laid out for three decks or four, marked when a deck is new, and hinting when the child waits.</summary>
@@ -38,16 +40,23 @@ public sealed class MemoryThemeButtons : ThemeButtonRow<MemoryThemeButton>
         }
     }
 
-    /// <summary>Marks the deck as seen; the mark shows on this visit only.</summary>
+    /// <summary>A deck of the egg opened last, or one the child has not been shown. Marks it as seen: the mark shows on this visit only.</summary>
     public bool CheckIfNewContentDeck(MemoryDeckAsset deck)
     {
-        var notSeen = MemoryNotSeenDataHandler.Instance;
-        if (!notSeen.HasNotBeenSeen(deck.statisticsId))
+        var isNew = false;
+        var eggs = ApplicationManager.GetDynamicEggManager();
+        if (deck.egg is not null && eggs.HasUnseenEggContentOfType(EggContentTypeAsset.Memory) && eggs.IsLatestOpenedEgg(deck.egg))
         {
-            return false;
+            eggs.MarkEggContentAsSeen(EggContentTypeAsset.Memory);
+            isNew = true;
         }
-        notSeen.MarkAsHasBeenSeen(deck.statisticsId);
-        return true;
+        var notSeen = MemoryNotSeenDataHandler.Instance;
+        if (notSeen.HasNotBeenSeen(deck.statisticsId))
+        {
+            notSeen.MarkAsHasBeenSeen(deck.statisticsId);
+            isNew = true;
+        }
+        return isNew;
     }
 
     protected override void OnCreate()

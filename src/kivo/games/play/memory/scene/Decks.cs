@@ -28,13 +28,8 @@ static class Decks
         statisticsId = id,
         cardBacksideImage = back,
         cardPairs = [.. pairs],
-        themeSelectorItem = new(() => SelectorPicture(pairs[0], pairs[1])),
+        themeSelectorItem = new(() => MemoryDeckPictures.Selector(pairs[0].GetCard1().frontsideImage!, pairs[1].GetCard1().frontsideImage!)),
     };
-
-    /// <summary>Two of the deck's pictures, one peeping from behind the other.</summary>
-    static SceneObject SelectorPicture(MemoryCardPairAsset behind, MemoryCardPairAsset front) => Group("Deck",
-        Picture(behind.GetCard1().frontsideImage!, 1).At(0.42f, 0.38f).Tilted(-10).Scaled(0.95f),
-        Picture(front.GetCard1().frontsideImage!, 2).At(-0.3f, -0.25f).Tilted(6).Scaled(1.2f));
 
     static MemoryCardPairAsset Sounding(Sprite picture, AudioClip sound) => Pair(picture, new() { cardSound = sound });
 

@@ -1,3 +1,4 @@
+using Orvel.Kivo.DynamicContent;
 using Own = Orvel.Kivo.Art.Games.Play.Memory;
 
 namespace Orvel.Kivo.Modules.Memory;
@@ -48,7 +49,7 @@ public sealed class MemoryScene : ISceneBuilder
                         soundForIntro = Own.Lines.FindPairs,
                     },
                     out var game)
-                .With(new MemoryDeckRepository { eggBundleConfig = new() { bundleName = "memory" }, decks = Decks.BuiltIn }, out var repository));
+                .With(new MemoryDeckRepository { eggBundleConfig = ContentSettings.EggBundle, decks = Decks.BuiltIn }, out var repository));
         wide.OrthographicSize = WideHalfHeight;
         close.OrthographicSize = TableHalfHeight;
 

@@ -38,9 +38,12 @@ public sealed class ShellPlayThroughTests
         game.Do("pause", "resume 2", "wait 1");
 
         // Online, as the collector received them; otherwise as the analytics client took them on.
-        var events = hosts is null
-            ? [.. game.Entries("collected").SelectMany(batch => batch["events"]!.AsArray().OfType<JsonObject>())]
-            : game.Entries("event").ToList();
+        List<JsonObject> Collected() => [.. game.Entries("collected").SelectMany(batch => batch["events"]!.AsArray().OfType<JsonObject>())];
+        for (var waits = 0; hosts is null && waits < 20 && !Collected().Exists(entry => (string?)entry["view"] == "balloons"); waits++)
+        {
+            game.Do("wait 0.5");
+        }
+        var events = hosts is null ? Collected() : game.Entries("event").ToList();
         var walk = events.Where(entry => shellEvents.Contains((string)entry["name"]!)).ToList();
         Assert.Equal(
             [

@@ -337,6 +337,32 @@ public sealed class SceneComponentTests : EngineTest
         Assert.Equal(["Component: Nothing not found in Dial", "Member: size not found in Dial"], TakeErrors());
     }
 
+    [Fact]
+    public void OneVariantOfASequencePlaysEachTime_AndMutingReachesEveryTrackOfTheName()
+    {
+        var sequence = new Sequence("Waves", new ActivationTrack("Left"), new ActivationTrack("Right"), new ActivationTrack("Right"));
+        var player = Group("Player").With(new SequencePlayer { Sequence = sequence }, out var director).Spawn();
+        TimelineTrackMuter.Mute(director, "Right", muted: true);
+        Assert.Equal([false, true, true], sequence.Tracks.Select(track => track.Muted));
+        TimelineTrackMuter.Mute(director, "Nowhere", muted: true);
+
+        var unmuter = player.Add(new RandomTrackUnmuter { trackNames = ["Left", "Right"] });
+        HashSet<string> chosen = [];
+        for (var round = 0; round < 20; round++)
+        {
+            player.SetActive(false);
+            player.SetActive(true);
+            Assert.Single(sequence.Tracks.Where(track => !track.Muted).Select(track => track.Name).Distinct());
+            chosen.Add(sequence.Tracks.First(track => !track.Muted).Name);
+        }
+        Assert.Equal(2, chosen.Count);
+
+        unmuter.trackNames = ["Right"];
+        player.SetActive(false);
+        player.SetActive(true);
+        Assert.Equal([false, false], sequence.Tracks.Where(track => track.Name == "Right").Select(track => track.Muted));
+    }
+
     void Heard(AudioClip clip, AudioSource source) => played.Add(clip);
 
     sealed class Door : TappableModule

@@ -22,7 +22,7 @@ static class Bedroom
             ContactShadow(1.5f),
             Picture(Props.Pot, -9),
             Group("Flower", Picture(Props.Flower, -10)).At(0, 0.95f))
-        .At(2.35f, -4.35f, 7).Scaled(0.9f);
+        .At(2.05f, -4.4f, 7).Scaled(0.82f);
 
     public static SceneObject Stool() => Prop("Stool", BackgroundType.stool, ["Hop", "Wobble"], Own.Tap,
             ContactShadow(2),

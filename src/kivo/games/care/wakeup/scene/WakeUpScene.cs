@@ -38,7 +38,7 @@ public sealed class WakeUpScene : ISceneBuilder
                 Bedroom.FlowerPot(),
                 Bedroom.Stool(),
                 Bedroom.Bed(SleepingDragon.Create(out var dragon, out var dragonAnimation, speaker).Scaled(SleepingDragon.Size)),
-                NoiseMachine.Create(out var machine, out _).At(5.45f, -4.45f, 6).Scaled(0.8f))
+                NoiseMachine.Create(out var machine, out _).At(4.75f, -4.45f, 6).Scaled(0.76f))
             .With(new PerlinShake { magnitude = 2.5f }));
         foreach (var source in dragon.Owner.GetAllInChildren<AudioSource>())
         {

@@ -1,0 +1,11 @@
+namespace Orvel.Kivo.Modules.ToothBrush;
+
+/// <summary>The stages a tooth passes on its way to clean, dirtiest first, and how long the changes take.</summary>
+public sealed class DirtStepsConfig
+{
+    public required DirtStep[] dirtSteps;
+    public float transitionDuration = 1;
+    public float cleanTransitionDuration = 1;
+
+    public DirtStep StepFor(float completion) => dirtSteps[Math.Clamp((int)MathF.Floor(dirtSteps.Length * completion), 0, dirtSteps.Length - 1)];
+}

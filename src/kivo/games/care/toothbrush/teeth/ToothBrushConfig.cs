@@ -1,0 +1,13 @@
+using Orvel.Kivo.Modules.ToothBrush.Strategies;
+
+namespace Orvel.Kivo.Modules.ToothBrush;
+
+/// <summary>What all teeth share: how brushing turns into intensity, and the tuning aids.</summary>
+public sealed class ToothBrushConfig
+{
+    public required IntensityStrategy intensityStrategy;
+
+    /// <summary>Shows each tooth's intensity and completion as bars, for tuning.</summary>
+    public bool showBrushVisualization;
+    public bool disableFoam;
+}

@@ -1,0 +1,85 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests.Games;
+
+public sealed class ToothBrushTests : IDisposable
+{
+    const string Note = "games/care/toothbrush/notes/note-";
+
+    readonly PlayThrough game = new();
+
+    public ToothBrushTests() => game.Do($"open {SceneNames.TOOTHBRUSH_SCENE}", "until touchable Tooth1 15", "wait 1.5");
+
+    [Fact]
+    public void EveryToothBrushedCleanRingsTheNextNote_ThenTheGameCanBeReplayedAndLeft()
+    {
+        BrushAllTeeth();
+        game.Do("until navigation ForwardEndNav 10", "wait 0.5", "tap ForwardButton", "until navigation EndNav 3");
+
+        game.ReplayFromEndPanel();
+        game.Do("wait 2.5");
+        BrushAllTeeth();
+        game.Do("until navigation ForwardEndNav 10");
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    public void AToothTakesTwoToFourSecondsOfBrushing(float secondsAStroke)
+    {
+        var tooth = game.Look().Single(spot => spot.Name == "Tooth2");
+        game.Journal.Clear();
+        game.Do($"down 0 {tooth.X} {tooth.Y}");
+        var start = game.Time;
+        var strokes = 0;
+        while (!game.Sounds.Contains(Note + 0) && strokes++ < 40)
+        {
+            game.Do($"move 0 {tooth.X + (strokes % 2 == 0 ? -45 : 45)} {tooth.Y} {secondsAStroke}");
+        }
+        game.Do("up 0");
+        var brushing = game.Time - start;
+        Assert.InRange(brushing, 2, 4);
+    }
+
+    [Fact]
+    public void TheTongueAndTheVelumTickle()
+    {
+        foreach (var part in new[] { "Tongue", "VelumZone" })
+        {
+            var spot = game.Look().Single(each => each.Name == part);
+            game.Do($"down 0 {spot.X} {spot.Y}");
+            for (var i = 0; i < 8; i++)
+            {
+                game.Do($"move 0 {spot.X + (i % 2 == 0 ? 30 : -30)} {spot.Y} 0.2");
+            }
+            game.Do("up 0", "wait 1.5");
+        }
+        Assert.Contains(game.Sounds, sound => sound.Contains("/tongue-"));
+        Assert.Contains(game.Sounds, sound => sound.Contains("/velum"));
+    }
+
+    [Fact]
+    public void AToddlerCannotBreakIt() => game.Do("mash 60");
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>Scrubs each tooth in turn until it rings, and checks that the notes rise in order whichever tooth is cleaned.</summary>
+    void BrushAllTeeth()
+    {
+        game.Journal.Clear();
+        var teeth = game.Look().Where(spot => spot.Name.StartsWith("Tooth")).OrderByDescending(spot => spot.Name).ToList();
+        Assert.Equal(8, teeth.Count);
+        for (var i = 0; i < teeth.Count; i++)
+        {
+            var tooth = teeth[i];
+            game.Do($"down 0 {tooth.X} {tooth.Y}");
+            for (var stroke = 0; stroke < 40 && !game.Sounds.Contains(Note + i); stroke++)
+            {
+                game.Do($"move 0 {tooth.X + (stroke % 2 == 0 ? -40 : 40)} {tooth.Y} 0.2");
+            }
+            game.Do("up 0", "wait 0.3");
+        }
+        Assert.Equal([.. Enumerable.Range(0, 8).Select(n => Note + n)], game.Sounds.Where(sound => sound.StartsWith(Note)));
+    }
+}

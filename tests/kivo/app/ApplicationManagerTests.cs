@@ -1,5 +1,6 @@
 using Orvel.Kivo.App;
 using Orvel.Kivo.Characters;
+using Orvel.Kivo.Modules.Memory;
 
 namespace Kivolanda.Tests;
 
@@ -36,6 +37,24 @@ public sealed class ApplicationManagerTests : AppTest
         Assert.Equal(0, Audio.MasterVolume);
         ApplicationManager.MUTE_AUDIO.Dispatch(false);
         Assert.Equal(1, Audio.MasterVolume);
+    }
+
+    [Fact]
+    public void EachChangeOfSceneMarksTheNewestEggsDeckAsNew_FromTheDayThatItsEggComes()
+    {
+        LaunchToPlayground();
+        var decks = MemoryNotSeenDataHandler.Instance;
+        Go(SceneNames.KITCHEN_SCENE);
+        Assert.False(decks.HasNotBeenSeen("garden"));
+
+        // The sample bundle's memory egg comes on the first of December.
+        Calendar.Advance(TimeSpan.FromDays(275));
+        Go(SceneNames.BATH_SCENE);
+        Assert.True(decks.HasNotBeenSeen("garden"));
+
+        decks.MarkAsHasBeenSeen("garden");
+        Go(SceneNames.KITCHEN_SCENE);
+        Assert.False(decks.HasNotBeenSeen("garden"));
     }
 
     [Fact]

@@ -39,6 +39,24 @@ public sealed class NavigationTests : AppTest
     }
 
     [Fact]
+    public void APictureThatArrivesLate_GoesOnlyToAButtonThatStillShowsItsCategory()
+    {
+        LaunchToPlayground();
+        Go(KITCHEN_SCENE);
+        var pool = Scenes.Find<EndNavigationButtonPool>()!;
+        var picture = SceneLinks.Video.sprite!;
+        var button = pool.GetButton(new NavButtonLink(SceneLinks.Video, "nature"));
+        pool.ReturnButton(button);
+        Assert.Same(button, pool.GetButton(new NavButtonLink(SceneLinks.Video, "music")));
+        var placeholder = button.iconImage!.Sprite;
+
+        pool.HandleImageLoaded("nature", picture);
+        Assert.Same(placeholder, button.iconImage.Sprite);
+        pool.HandleImageLoaded("music", picture);
+        Assert.Same(picture, button.iconImage.Sprite);
+    }
+
+    [Fact]
     public void TheForwardButtonOpensTheEndPanelOnce_WhenTheGameAsksForThat()
     {
         LaunchToPlayground();

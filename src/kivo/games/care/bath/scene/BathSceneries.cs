@@ -42,7 +42,7 @@ static class BathSceneries
                 Group("Right", Picture($"{look.Name}Right", look.Right, BackOrder + 28).At(7.2f, -1.6f, 10.5f)),
                 Group("Things",
                     Group($"{look.Name}Item", items)
-                        .At(-5.9f, -2.9f, 0.8f).Touchable2D(Box2D(new Rect(-1.1f, -0.1f, 2.2f, 2.1f))).OnLayer(PropLayer)
+                        .At(-5.5f, -2.8f, 0.8f).Touchable2D(Box2D(new Rect(-1.1f, -0.1f, 2.2f, 2.1f))).OnLayer(PropLayer)
                         .With(new AudioSource(), out var itemSource)
                         .With(new ThemeItemTouchTarget
                         {
@@ -55,7 +55,7 @@ static class BathSceneries
                             sourceLocation = ReactionSourceLocation.Left,
                         }),
                     Prop($"{look.Name}Prop", Picture(look.Prop, BackOrder + 30), look.PropSound, sway: true, location: ReactionSourceLocation.TopRight)
-                        .At(5.9f, 3.1f, 10)))
+                        .At(look.PropAt.X, look.PropAt.Y, 10)))
             .Animated(Pages, out var pageAnimator);
         var ambience = Group("Ambience",
                 Looping("Music", look.Music, output: group),

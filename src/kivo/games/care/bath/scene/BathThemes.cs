@@ -9,7 +9,11 @@ static class BathThemes
     public sealed record Look(
         string Name, Sprite Button, Sprite Far, Sprite Middle, float MiddleY, Sprite Left, Sprite Right, Sprite[] Items, Sprite Prop,
         AudioClip PropSound, Template[] Toys, AudioClip Line, AudioClip Music, AudioClip Ambience, Color Mud, Color Foam, GarmentAsset? Garment,
-        Clip Idle);
+        Clip Idle)
+    {
+        /// <summary>Where the poking thing stands: in the sky unless the theme says otherwise.</summary>
+        public Vector2 PropAt { get; init; } = new(5.9f, 3.1f);
+    }
 
     public static readonly BathGamePlayConfig Config = new()
     {
@@ -30,12 +34,12 @@ static class BathThemes
             [Own.Jungle.Flower, Own.Jungle.Parrot, Own.Jungle.Butterfly], Own.Jungle.Vine, Own.FrogCroak,
             [BathToys.Toy("Frog", Own.Jungle.Frog, 0.85f), BathToys.Toy("Turtle", Own.Jungle.Turtle, 0.85f, 2.6f), BathToys.Toy("Hippo", Own.Jungle.Hippo, 0.85f)],
             Own.Lines.Jungle, Own.JungleMusic, Own.JungleBirds, Color.Bytes(0x8C, 0x5E, 0x3C), Color.Bytes(0xC8, 0xA0, 0x80), Garment(Wardrobe.Beach, "sun-hat"),
-            BathDragonClips.JungleIdle),
-        new("Snow", Own.Snow.Button, Own.Snow.Far, Own.Snow.Drifts, -1.6f, Own.Snow.Snowman, Own.Snow.Seal, [Own.Snow.Igloo, Own.Snow.Seal, Own.Snow.Snowman],
+            BathDragonClips.JungleIdle) { PropAt = new(5.4f, 5.6f) },
+        new("Snow", Own.Snow.Button, Own.Snow.Far, Own.Snow.Drifts, -1.6f, Own.Snow.Snowman, Own.Snow.Igloo, [Own.Snow.Seal, Own.Snow.Igloo, Own.Snow.IceFloe],
             Own.Snow.Seal, Own.SealBark,
             [BathToys.Toy("Penguin", Own.Snow.Penguin, 0.8f), BathToys.Toy("Bear", Own.Snow.Bear, 0.85f, 2.6f), BathToys.Toy("IceFloe", Own.Snow.IceFloe, 0.9f)],
             Own.Lines.Snow, Own.SnowMusic, Own.SnowWind, Color.Bytes(0x7A, 0x80, 0x9A), Color.Bytes(0xB0, 0xB8, 0xD0), Garment(Wardrobe.Winter, "bobble-hat"),
-            BathDragonClips.SnowIdle),
+            BathDragonClips.SnowIdle) { PropAt = new(6.3f, -1.4f) },
         new("Lummerhaven", Own.Lummerhaven.Button, Own.Lummerhaven.Far, Own.Lummerhaven.Pier, -1.7f, Own.Lummerhaven.Mushrooms, Own.Lummerhaven.Fireflies,
             [Own.Lummerhaven.GlowCap, Own.Lummerhaven.Lantern, Own.Lummerhaven.Moonflower], Own.Lummerhaven.Fireflies, Own.Twinkle,
             [BathToys.Toy("LanternFish", Own.Lummerhaven.LanternFish, 0.85f), BathToys.Toy("MushroomBoat", Own.Lummerhaven.MushroomBoat, 0.8f, 2.6f),

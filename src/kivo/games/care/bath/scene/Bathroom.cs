@@ -64,9 +64,9 @@ static class Bathroom
     {
         var tubGraph = AnimatorGraph.Named("Bathtub").Bools("Hidden")
             .State(Clip.Named("Shown").Looping(1).Move("Body", Axis.Y, (0, 0))).To("Sinking", When.True("Hidden"))
-            .State(Clip.Named("Sinking").Move("Body", Axis.Y, (0, 0), (0.25f, 0.15f, Ease.OutQuad), (1.2f, -3.4f, Ease.InBack))).Then("Sunk")
-            .State(Clip.Named("Sunk").Looping(1).Move("Body", Axis.Y, (0, -3.4f))).To("Rising", When.False("Hidden"))
-            .State(Clip.Named("Rising").Move("Body", Axis.Y, (0, -3.4f), (0.8f, 0, Ease.OutBack))).Then("Shown");
+            .State(Clip.Named("Sinking").Move("Body", Axis.Y, (0, 0), (0.25f, 0.15f, Ease.OutQuad), (1.2f, -5.6f, Ease.InBack))).Then("Sunk")
+            .State(Clip.Named("Sunk").Looping(1).Move("Body", Axis.Y, (0, -5.6f))).To("Rising", When.False("Hidden"))
+            .State(Clip.Named("Rising").Move("Body", Axis.Y, (0, -5.6f), (0.8f, 0, Ease.OutBack))).Then("Shown");
         var ring = Picture("FoamRing", Own.Tub.FoamRing, FoamRingOrder).At(0, WaterLine + 0.12f, 1.2f).Scaled(1.3f, 1);
         var body = Group("Body",
             Picture("TubBack", Own.Tub.TubBack, TubBackOrder).At(0, -1.1f, 6),

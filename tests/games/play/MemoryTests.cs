@@ -45,7 +45,10 @@ public sealed class MemoryTests : IDisposable
     [Fact]
     public void LeavingDuringTheIntroductionOpensNoDeckChoice()
     {
+        game.Journal.Clear();
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+        var exit = game.Entries("event").Last(entry => (string?)entry["name"] == "exit-scene");
+        Assert.Equal("intro", (string?)exit["values"]!["exit-phase"]);
         Assert.DoesNotContain(game.Sounds, sound => sound.EndsWith("lines/choose-deck"));
     }
 

@@ -7,19 +7,23 @@ static class Cinematics
 {
     const string DragonTrack = "Dragon";
     const string VoiceTrack = "Voice";
+    const string PileTrack = "Pile";
 
-    public static MemoryIntroController Create(Scene scene, SceneDragon dragon, out SequencePlayer celebration, ConfettiEffect confetti)
+    public static MemoryIntroController Create(Scene scene, SceneDragon dragon, SceneObject pile, out SequencePlayer celebration, ConfettiEffect confetti)
     {
         var body = dragon.Animator.Owner;
         scene.Add(
             Cinematic(out var preTheme, new Sequence("Welcome",
                 new AnimationTrack(DragonTrack, body).Play(0.1f, HostDragon.Welcome),
+                new ActivationTrack(PileTrack, pile).From(0),
                 new SoundTrack(VoiceTrack, dragon.VoiceSource).Play(0.5f, Own.Lines.Intro))),
             Cinematic(out var replay, new Sequence("Once more",
                 new AnimationTrack(DragonTrack, body).Play(0, HostDragon.Eager),
+                new ActivationTrack(PileTrack, pile).From(0),
                 new SoundTrack(VoiceTrack, dragon.VoiceSource).Play(0.3f, Own.Lines.ReplayIntro))),
             Cinematic(out var gameIntro, new Sequence("Deal",
                 new AnimationTrack(DragonTrack, body).Play(0, HostDragon.Deal),
+                new ActivationTrack(PileTrack, pile).Afterwards(false),
                 new SoundTrack(VoiceTrack, dragon.VoiceSource).Play(0.3f, Own.Lines.Deal))),
             Cinematic(out celebration, new Sequence("Hooray",
                 new AnimationTrack(DragonTrack, body).Play(0.2f, DragonClips.Cheer).Then(DragonClips.Applaud),

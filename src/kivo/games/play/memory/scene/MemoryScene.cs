@@ -30,6 +30,7 @@ public sealed class MemoryScene : ISceneBuilder
             dragonRoot.At(0, -0.25f, 7),
             Playroom.TableTop(),
             cards,
+            Pile(out var pile),
             Confetti(out var confetti).At(0, 3),
             Looping("Music", Own.Music, volume: 0.8f),
             Navigation.Create(out var navigation),
@@ -54,7 +55,7 @@ public sealed class MemoryScene : ISceneBuilder
         close.OrthographicSize = TableHalfHeight;
 
         var selector = Selector.Create(camera, repository, out var themes);
-        var intro = Cinematics.Create(scene, dragon, out var celebration, confetti);
+        var intro = Cinematics.Create(scene, dragon, pile, out var celebration, confetti);
         scene.Add(Group("Flow")
             .With(new MemoryCelebrationController
             {
@@ -74,5 +75,18 @@ public sealed class MemoryScene : ISceneBuilder
                 genericTouchManager = choiceTouches,
             }));
         _ = selector;
+    }
+
+    /// <summary>The decks, waiting in a heap on the felt until one is chosen.</summary>
+    static SceneObject Pile(out SceneObject pile)
+    {
+        Sprite[] backs = [Own.Cards.FarmBack, Own.Cards.OrchardBack, Own.Cards.ToyboxBack];
+        (float X, float Y, float Tilt)[] places = [(-1.6f, 0.5f, 16), (1.5f, 0.7f, -12), (-0.2f, 1.1f, 4), (-1.1f, -0.9f, -20), (1.2f, -0.8f, 24), (0.1f, -0.2f, -6)];
+        pile = Group("Pile").At(0, CardsMiddle, 1.5f);
+        foreach (var (place, i) in places.Select((place, i) => (place, i)))
+        {
+            pile.Child(Picture(backs[i % backs.Length], i).At(place.X, place.Y).Tilted(place.Tilt));
+        }
+        return pile.Inactive();
     }
 }

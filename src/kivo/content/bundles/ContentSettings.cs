@@ -16,9 +16,10 @@ public static class ContentSettings
     public static LocalContentConfig Shipped => field ??= new();
 
     /// <summary>The managers of the download chain, which live for the whole run.</summary>
-    public static Template Chain { get; } = new(() =>
+    public static Template Chain => field ??= ChainFor(Downloads, Shipped);
+
+    public static Template ChainFor(DynamicContentConfig config, LocalContentConfig shipped) => new(() =>
     {
-        var config = Downloads;
         var chain = Group("DynamicContent")
             .With(new AssetBundleLoaderTracker(), out var tracker)
             .With(new AssetBundleManager { config = config, assetBundleLoaderTracker = tracker }, out var loaders)
@@ -26,6 +27,6 @@ public static class ContentSettings
             .With(new DynamicContentManager { assetBundleQueueManager = queue });
         return chain.Child(
             Group("BundleVersionsManager").With(new BundleVersionsManager { config = config }),
-            Group("LocalContentManager").With(new LocalContentManager { config = Shipped, dynamicConfig = config }));
+            Group("LocalContentManager").With(new LocalContentManager { config = shipped, dynamicConfig = config }));
     });
 }

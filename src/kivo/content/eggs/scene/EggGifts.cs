@@ -9,7 +9,7 @@ public static class EggGifts
         for (var i = 0; i < pictures.Length; i++)
         {
             var spread = pictures.Length == 1 ? 0 : i / (pictures.Length - 1f) - 0.5f;
-            gift.Child(Picture($"Part {i}", pictures[i], order: i).At(spread * 1.6f, -MathF.Abs(spread) * 0.5f, -0.01f * i).Tilted(-spread * 24));
+            gift.Child(Picture($"Part {i}", pictures[i], order: i).At(spread * 3f, 0.3f - MathF.Abs(spread) * 0.8f, -0.01f * i).Tilted(-spread * 24));
         }
         return gift;
     });

@@ -1,0 +1,135 @@
+namespace Orvel.Kivo.DynamicContent;
+
+/// <summary>
+/// A full-screen stage on which an egg lands beside a small dragon and is tapped open. The scene that owns it asks
+/// <see cref="ShouldShowEgg"/>, calls <see cref="ShowEgg"/> and, once visible, <see cref="EnableTap"/>; when the variant says that the
+/// content was delivered, it calls <see cref="Hide"/> and carries on.
+/// </summary>
+public abstract class BaseEggOpeningScreen : Component
+{
+    public const float AUDIOMIXER_SNAPSHOT_TRANSITION_TIME = 0.3f;
+
+    public required Egg egg;
+    public required AudioMixerSnapshot eggAudioMixerSnapshot;
+    public required AudioMixerSnapshot defaultSnapshot;
+    public required EggOpeningScreenAnimation eggOpeningScreenAnimation;
+    public required EggDragon dragon;
+
+    /// <summary>The scene's own camera, which draws nothing while the stage covers it.</summary>
+    public Camera? cameraToDisable;
+
+    protected readonly Logger logger = LogManager.GetLogger(typeof(BaseEggOpeningScreen));
+    LayerMask disabledCameraCullingMask;
+    bool tapEnabled;
+    bool firstTap = true;
+    bool menuOpen;
+    bool shown;
+
+    public abstract bool ShouldShowEgg();
+
+    public void ShowEgg()
+    {
+        if (cameraToDisable is { } covered)
+        {
+            disabledCameraCullingMask = covered.CullingMask;
+            covered.CullingMask = LayerMask.None;
+        }
+        EggStatistics.SendStatus(EggStatistics.STATUS_NEW_EGG_IN_GARDEN);
+        Modal.OpenModal();
+        eggAudioMixerSnapshot.TransitionTo(AUDIOMIXER_SNAPSHOT_TRANSITION_TIME);
+        GetEggAsset();
+        shown = true;
+        Owner.SetActive(true);
+        SetEggConfig();
+        MarkEggAsOpened();
+    }
+
+    public void EnableTap() => tapEnabled = true;
+
+    /// <summary>Gives the scene back its camera and its sound, also in the middle of an opening.</summary>
+    public void Hide()
+    {
+        if (!Owner.ActiveSelf || !shown)
+        {
+            return;
+        }
+        shown = false;
+        Owner.SetActive(false);
+        RestoreCamera();
+        defaultSnapshot.TransitionTo(AUDIOMIXER_SNAPSHOT_TRANSITION_TIME);
+        Modal.CloseModal();
+    }
+
+    protected abstract void GetEggAsset();
+
+    protected abstract void SetEggConfig();
+
+    protected abstract void NotifyEggOpened();
+
+    protected abstract void NotifyEggDelivered();
+
+    protected abstract void MarkEggAsOpened();
+
+    protected override void OnEnable()
+    {
+        EggOpeningScreenTapHandler.TOUCH_DOWN.AddListener(HandleTouchDown);
+        EggOpeningSignals.EGG_TAPPED.AddListener(HandleEggTapped);
+        EggOpeningSignals.EGG_OPENED.AddListener(HandleEggOpened);
+        EggOpeningSignals.EGG_END_ANIMATION_STARTED.AddListener(HandleEndAnimationStarted);
+        EggOpeningSignals.EGG_CONTENT_ANIMATION_DONE.AddListener(NotifyEggDelivered);
+        EggOpeningSignals.EGG_DRAGON_OUT_OF_VIEW.AddListener(RestoreCamera);
+        SceneNavigationSignals.BEFORE_SHOW_MENU.AddListener(HandleMenuOpening);
+        SceneNavigationSignals.AFTER_HIDE_MENU.AddListener(HandleMenuClosed);
+    }
+
+    protected override void OnDisable()
+    {
+        EggOpeningScreenTapHandler.TOUCH_DOWN.RemoveListener(HandleTouchDown);
+        EggOpeningSignals.EGG_TAPPED.RemoveListener(HandleEggTapped);
+        EggOpeningSignals.EGG_OPENED.RemoveListener(HandleEggOpened);
+        EggOpeningSignals.EGG_END_ANIMATION_STARTED.RemoveListener(HandleEndAnimationStarted);
+        EggOpeningSignals.EGG_CONTENT_ANIMATION_DONE.RemoveListener(NotifyEggDelivered);
+        EggOpeningSignals.EGG_DRAGON_OUT_OF_VIEW.RemoveListener(RestoreCamera);
+        SceneNavigationSignals.BEFORE_SHOW_MENU.RemoveListener(HandleMenuOpening);
+        SceneNavigationSignals.AFTER_HIDE_MENU.RemoveListener(HandleMenuClosed);
+    }
+
+    /// <summary>Taps before the egg has settled count for nothing, statistics included.</summary>
+    void HandleTouchDown()
+    {
+        if (menuOpen || !tapEnabled || !egg.IsEstablished)
+        {
+            return;
+        }
+        if (firstTap)
+        {
+            EggStatistics.SendStatus(EggStatistics.STATUS_START_OPEN);
+            firstTap = false;
+        }
+        egg.TouchBegin();
+    }
+
+    void HandleEggTapped() => dragon.EggTapped();
+
+    void HandleEggOpened()
+    {
+        eggOpeningScreenAnimation.SetEggOpened();
+        egg.EggOpened();
+        dragon.EggOpened();
+        NotifyEggOpened();
+    }
+
+    void HandleEndAnimationStarted() => defaultSnapshot.TransitionTo(AUDIOMIXER_SNAPSHOT_TRANSITION_TIME);
+
+    void HandleMenuOpening() => menuOpen = true;
+
+    void HandleMenuClosed() => menuOpen = false;
+
+    void RestoreCamera()
+    {
+        if (cameraToDisable is { } covered)
+        {
+            covered.CullingMask = disabledCameraCullingMask;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Kivolanda.Tests;
+
+/// <summary>The sample egg bundle through the real game: each day's egg, hatched with fingers, stays hatched.</summary>
+public sealed class EggPlayThroughTests
+{
+    const string FirstDay = "2027-03-01T09:00:00", NextDay = "2027-03-02T09:00:00";
+
+    [Fact]
+    public void TomorrowsEggHatchesWithFourTaps_AndIsStillOpenedAfterARestart()
+    {
+        using var data = new TemporaryFolder();
+        using (var game = new PlayThrough("--data", data.Location, "--now", FirstDay))
+        {
+            game.Do("until scene * 20", "wait 1", "open EggScene");
+            Assert.Equal("no egg", game.Phase);
+
+            game.Do("pause", "resume 86400", "wait 1", "open EggScene");
+            Assert.Equal("egg", game.Phase);
+            game.Journal.Clear();
+
+            // Taps while the egg falls count for nothing.
+            game.Do("wait 0.35", "tap EggBody", "wait 2.2");
+            Assert.DoesNotContain("egg", game.Events);
+            for (var tap = 0; tap < 4; tap++)
+            {
+                game.Do("tap EggBody", "wait 0.7");
+            }
+            game.Do("until phase opened 15");
+            Assert.Equal(
+                ["newegg", "openingstarted", "openingended"],
+                game.Entries("event").Where(entry => (string)entry["name"]! == "egg").Select(entry => (string)entry["values"]!["status"]!)
+                    .Prepend("newegg").Distinct());
+            Assert.Contains("content/eggs/burst", game.Sounds);
+            Assert.Contains("character/lines/egg-wonder-whats-inside", game.Sounds);
+        }
+
+        using (var game = new PlayThrough("--data", data.Location, "--now", NextDay))
+        {
+            game.Do("until scene * 20", "wait 1", "open EggScene");
+            Assert.Equal("no egg", game.Phase);
+        }
+    }
+
+    [Fact]
+    public void MashingTheStageRaisesNothing_AndOpensTheEgg()
+    {
+        using var data = new TemporaryFolder();
+        using var game = new PlayThrough("--data", data.Location, "--now", FirstDay);
+        game.Do("until scene * 20", "wait 1", "pause", "resume 86400", "wait 1", "open EggScene", "mash 60", "wait 10");
+        Assert.Equal("opened", game.Phase);
+        Assert.DoesNotContain(game.Entries("log"), entry => entry["exception"] is not null);
+    }
+}

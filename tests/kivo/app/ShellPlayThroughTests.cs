@@ -108,6 +108,13 @@ public sealed class ShellPlayThroughTests
             game.Entries("event").Where(entry => (string)entry["name"]! is not "scene.loading.info" and not "scene.fps").Select(Describe));
     }
 
+    [Fact]
+    public void AToddlerCannotBreakTheSplashOrTheMenu()
+    {
+        using var game = new PlayThrough();
+        game.Do("mash 2", "until scene * 20", "mash 60", "wait 2");
+    }
+
     /// <summary>The name, the view and trigger of a page view, and the texts among its values.</summary>
     static string Describe(JsonObject entry)
     {

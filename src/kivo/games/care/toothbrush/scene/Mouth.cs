@@ -46,8 +46,8 @@ static class Mouth
                     lower,
                     Picture("Chin", Parts.FaceBottom, 10).At(0, -0.95f, -0.5f)),
                 Picture("Muzzle", Parts.FaceTop, 10).At(0, 0.95f, -0.5f),
-                Eye("LeftEye", -6.05f),
-                Eye("RightEye", 6.05f))
+                Eye("LeftEye", -4.75f),
+                Eye("RightEye", 4.75f))
             .Animated(FaceGraph, out face);
     }
 
@@ -55,7 +55,7 @@ static class Mouth
             Picture("Ball", Parts.Eye, 12),
             Picture("Lid", Parts.Lid, 13).At(0, 1.3f).Scaled(1, 0.25f),
             Picture("Brow", Parts.Brow, 13).At(0, 1.75f))
-        .At(x, 4.25f, -0.6f).Scaled(0.9f);
+        .At(x, 4.65f, -0.6f).Scaled(0.78f);
 
     /// <summary>The burst of the whole mouth once every tooth is clean.</summary>
     public static SceneObject AllClean(out AllTeethCleanedCelebrationParticleEffect effect) => Particles("AllClean", new()
@@ -75,7 +75,7 @@ static class Mouth
         SizeOverLife = Curve.Through((0, 0), (0.15f, 1), (0.8f, 0.9f), (1, 0)),
         SortingOrder = EffectOrder,
     })
-        .At(0, 5.5f, -1)
+        .At(0, 6, -1)
         .With(new AllTeethCleanedCelebrationParticleEffect(), out effect)
         .Inactive();
 
@@ -92,10 +92,10 @@ static class Mouth
         .Layer("Jaws", additive: true)
         .State("Neither").To("Upper", When.True(BRUSHING_UPPER_TEETH), 0.2f).To("Lower", When.True(BRUSHING_LOWER_TEETH), 0.2f)
         .State(Clip.Named("Upper").Looping(1).Move("LeftEye", Axis.Y, (0, 0.12f), (1, 0.12f)).Move("RightEye", Axis.Y, (0, 0.12f), (1, 0.12f))
-            .Move("Jaw", Axis.Y, (0, -0.1f), (0.5f, -0.2f), (1, -0.1f)))
+            .Move("Jaw", Axis.Y, (0, -0.04f), (0.5f, -0.08f), (1, -0.04f)))
             .To("Neither", When.False(BRUSHING_UPPER_TEETH), 0.3f)
         .State(Clip.Named("Lower").Looping(1).Stretch("LeftEye/Lid", (0, 1, 3.2f, 1), (1, 1, 3.2f, 1)).Stretch("RightEye/Lid", (0, 1, 3.2f, 1), (1, 1, 3.2f, 1))
-            .Move("Jaw", Axis.Y, (0, -0.15f), (0.5f, -0.3f), (1, -0.15f)))
+            .Move("Jaw", Axis.Y, (0, -0.04f), (0.5f, -0.08f), (1, -0.04f)))
             .To("Neither", When.False(BRUSHING_LOWER_TEETH), 0.3f)
         .Layer("Tickles", additive: true)
         .State("None").To("Tongue", When.True(BRUSHING_TOUNGE), 0.1f).To("Velum", When.True(BRUSHING_VELUM), 0.1f)
@@ -110,7 +110,7 @@ static class Mouth
 
     /// <summary>Breathing, a blink, and every few seconds a chance of a reaction of its own.</summary>
     static Clip Idle => field ??= Clip.Named("Idle").Looping(4)
-        .Move("Jaw", Axis.Y, (0, 0), (2, -0.12f), (4, 0))
+        .Move("Jaw", Axis.Y, (0, 0), (2, -0.06f), (4, 0))
         .Stretch("", (0, 1), (2, 1.01f), (4, 1))
         .Stretch("LeftEye/Lid", (0, 1, 1, 1), (1.6f, 1, 1, 1), (1.7f, 1, 7, 1), (1.8f, 1, 1, 1), (4, 1, 1, 1))
         .Stretch("RightEye/Lid", (0, 1, 1, 1), (1.6f, 1, 1, 1), (1.7f, 1, 7, 1), (1.8f, 1, 1, 1), (4, 1, 1, 1))
@@ -118,25 +118,25 @@ static class Mouth
         .Event(3.8f, nameof(FaceAnimationHelper.RandomIdleAnimHook));
 
     static Clip Yawn => field ??= Clip.Named("Yawn")
-        .Move("Jaw", Axis.Y, (0, 0), (0.6f, -0.9f, Ease.OutQuad), (1.8f, -1), (2.4f, 0, Ease.InOutQuad))
+        .Move("Jaw", Axis.Y, (0, 0), (0.6f, -0.3f, Ease.OutQuad), (1.8f, -0.35f), (2.4f, 0, Ease.InOutQuad))
         .Stretch("", (0, 1), (0.6f, 1.04f, 1.06f, 1), (1.8f, 1.05f, 1.07f, 1), (2.4f, 1))
         .Stretch("LeftEye/Lid", (0, 1, 1, 1), (0.5f, 1, 7, 1), (1.9f, 1, 7, 1), (2.4f, 1, 1, 1))
         .Stretch("RightEye/Lid", (0, 1, 1, 1), (0.5f, 1, 7, 1), (1.9f, 1, 7, 1), (2.4f, 1, 1, 1))
         .Event(0.2f, nameof(FaceAnimationHelper.PlayYawnSoundAnimHook));
 
     static Clip Hm => field ??= Clip.Named("Hm")
-        .Move("Jaw", Axis.Y, (0, 0), (0.2f, 0.25f), (0.6f, 0))
+        .Move("Jaw", Axis.Y, (0, 0), (0.2f, 0.12f), (0.6f, 0))
         .Tilt("LeftEye/Brow", (0, 0), (0.2f, -10), (0.6f, 0)).Tilt("RightEye/Brow", (0, 0), (0.2f, 10), (0.6f, 0))
         .Event(0.05f, nameof(FaceAnimationHelper.PlayShortSoundAnimHook));
 
     static Clip Oh => field ??= Clip.Named("Oh")
-        .Move("Jaw", Axis.Y, (0, 0), (0.2f, -0.4f, Ease.OutBack), (0.8f, 0))
+        .Move("Jaw", Axis.Y, (0, 0), (0.2f, -0.2f, Ease.OutBack), (0.8f, 0))
         .Move("LeftEye/Brow", Axis.Y, (0, 0), (0.2f, 0.3f), (0.8f, 0)).Move("RightEye/Brow", Axis.Y, (0, 0), (0.2f, 0.3f), (0.8f, 0))
         .Stretch("LeftEye", (0, 1), (0.2f, 1.12f), (0.8f, 1)).Stretch("RightEye", (0, 1), (0.2f, 1.12f), (0.8f, 1))
         .Event(0.05f, nameof(FaceAnimationHelper.PlayShortSoundAnimHook));
 
     static Clip Laugh => field ??= Clip.Named("Laugh")
-        .Move("Jaw", Axis.Y, (0, 0), (0.15f, -0.4f), (0.3f, 0), (0.45f, -0.4f), (0.6f, 0), (0.75f, -0.35f), (0.9f, 0), (1.05f, -0.3f), (1.3f, 0))
+        .Move("Jaw", Axis.Y, (0, 0), (0.15f, -0.2f), (0.3f, 0), (0.45f, -0.2f), (0.6f, 0), (0.75f, -0.18f), (0.9f, 0), (1.05f, -0.15f), (1.3f, 0))
         .Stretch("", (0, 1), (0.3f, 1.02f, 0.98f, 1), (0.6f, 1), (0.9f, 1.02f, 0.98f, 1), (1.3f, 1))
         .Stretch("LeftEye/Lid", (0, 1, 1, 1), (0.15f, 1, 4.5f, 1), (1.2f, 1, 4.5f, 1), (1.4f, 1, 1, 1))
         .Stretch("RightEye/Lid", (0, 1, 1, 1), (0.15f, 1, 4.5f, 1), (1.2f, 1, 4.5f, 1), (1.4f, 1, 1, 1))

@@ -35,7 +35,7 @@ static class Bedroom
             Group("Frame",
                 FloorShadow(7.4f),
                 Picture("Back", Props.BedBack, -15).At(0, 0, 1.5f),
-                dragon.At(0, -0.95f, 0),
+                dragon.At(0, -1.15f, 0),
                 Picture("Quilt", Props.BedQuilt, 5).At(0, -0.2f, -1.5f)))
         .At(BedX, MattressY, Depth)
         .Animated(BedGraph, out var animator)

@@ -8,7 +8,7 @@ namespace Orvel.Kivo.Modules.WakeUp;
 /// <summary>The dragon of this scene, sitting up asleep against its pillows: its snores, its stirrings, its five ways to wake and two to greet.</summary>
 static class SleepingDragon
 {
-    public const float Size = 1.45f;
+    public const float Size = 1.65f;
 
     const string Speak = nameof(WakeUpDragonAnimator.DragonSpeakAnimHook);
     const string SayNo = nameof(WakeUpDragonAnimator.PlayDragonVoiceNoAnimHook);

@@ -60,7 +60,7 @@ public sealed class BathScene : ISceneBuilder
         var themes = BathThemes.Looks.Select(BathThemes.Theme).ToArray();
         var sceneries = BathThemes.Looks.Select((look, i) =>
         {
-            scene.Add(BathSceneries.Create(look, sounds, receiver, speaker, effects, confetti, out var scenery));
+            scene.Add(BathSceneries.Create(look, sounds, receiver, speaker, effects, confetti, camera, out var scenery));
             return new ThemeSceneryMap(themes[i], scenery);
         }).ToArray();
         var collection = new BathThemeCollectionConfig { bathThmemes = themes };

@@ -30,8 +30,42 @@ static class BathSceneries
         .Move("Far", Axis.Y, (0, -11)).Move("Middle", Axis.Y, (0, -8)).Move("Left", Axis.X, (0, -6)).Move("Right", Axis.X, (0, 6))
         .Stretch("Things", (0, 0));
 
+    // Held, it crouches; let go, it ducks away and the other of its pair comes up.
+    static AnimatorGraph Swapper => field ??= AnimatorGraph.Named("Swapper").Bools(ThemeBackgroundObjectAnimation.HOLD_NAME, ThemeBackgroundObjectAnimation.HIDE_NAME)
+        .State(Clip.Named("Resting").Looping(1).Stretch("Shown", (0, 1))).To("Held", When.True(ThemeBackgroundObjectAnimation.HOLD_NAME), 0.05f)
+            .To("Swapping", When.True(ThemeBackgroundObjectAnimation.HIDE_NAME), 0.05f)
+        .State(Clip.Named("Held").Looping(1).Stretch("Shown", (0, 1), (0.15f, 1.12f, 0.88f, 1, Ease.OutBack)))
+            .To("Swapping", When.True(ThemeBackgroundObjectAnimation.HIDE_NAME), 0.05f).To("Resting", When.False(ThemeBackgroundObjectAnimation.HOLD_NAME), 0.1f)
+        .State(Clip.Named("Swapping")
+            .Stretch("Shown", (0, 1), (0.1f, 1.15f, 0.85f, 1), (0.45f, 0, Ease.InBack), (0.55f, 0), (1.1f, 1, Ease.OutBack))
+            .Event(0.05f, nameof(ThemeBackgroundObjectAnimation.PlaySoundEffectAnimHook), Own.ItemHide)
+            .Event(0.5f, nameof(ThemeBackgroundObjectAnimation.SwitchObjectAnimHook))
+            .Event(0.6f, nameof(ThemeBackgroundObjectAnimation.PlaySoundEffectAnimHook), Own.ItemShow)
+            .Event(1.1f, nameof(ThemeBackgroundObjectAnimation.SwitchCompleteAnimHook)))
+            .Then("Resting", fade: 0.05f);
+
+    static SceneObject Swapping(BathThemes.Look look)
+    {
+        SceneObject[] variants = [Picture($"{look.Name}Right", look.Right, BackOrder + 28), Picture($"{look.Name}Other", look.RightOther, BackOrder + 28).Inactive()];
+        var ripple = Picture("Ripple", Own.Marks.Ripple, BackOrder + 27).At(0, 0.1f, 0).Scaled(1.6f);
+        var shown = Group("Shown", variants).With(new NoiseEffect { rotateZ = true, rotationSpeed = 0.6f, rotationMagnitude = 6 });
+        var animator = new Animator { Graph = Swapper };
+        var source = new AudioSource();
+        return Group("Swapper", shown, ripple).Touchable2D(Box2D(new Rect(-1.6f, -0.2f, 3.2f, 2.6f))).OnLayer(PropLayer)
+            .With(animator, source, new ThemeBackgroundObjectAnimation
+            {
+                objectAnimator = animator,
+                effectsAudioSource = source,
+                switchableObjects = variants,
+                hiddenWhileAnimating = [ripple],
+                reactionEventType = ReactionEventType.Startled,
+                reactionSourceLocation = ReactionSourceLocation.BackgroundRight,
+                triggerEnvironmentEventOnRelease = true,
+            });
+    }
+
     public static SceneObject Create(BathThemes.Look look, BathSounds sounds, SceneObject receiver, AudioSource speaker, AudioSource effects,
-        ConfettiEffect confetti, out Scenery scenery)
+        ConfettiEffect confetti, Camera camera, out Scenery scenery)
     {
         var group = sounds.mixer.Group(look.Name);
         var items = look.Items.Select((sprite, i) => Group($"{look.Name}Item{i + 1}", Picture(sprite, NearOrder - 4))).ToArray();
@@ -39,7 +73,7 @@ static class BathSceneries
                 Group("Far", Picture($"{look.Name}Far", look.Far, BackOrder + 20).At(0, 0, 11.6f)),
                 Group("Middle", Picture($"{look.Name}Middle", look.Middle, BackOrder + 24).At(0, look.MiddleY, 11.2f)),
                 Group("Left", Picture($"{look.Name}Left", look.Left, NearOrder).At(-8.1f, -5.4f, 0.4f)),
-                Group("Right", Picture($"{look.Name}Right", look.Right, BackOrder + 28).At(7.2f, -1.6f, 10.5f)),
+                Group("Right", Swapping(look)).At(7.2f, -1.6f, 10.5f),
                 Group("Things",
                     Group($"{look.Name}Item", items)
                         .At(-5.5f, -2.8f, 0.8f).Touchable2D(Box2D(new Rect(-1.1f, -0.1f, 2.2f, 2.1f))).OnLayer(PropLayer)
@@ -74,7 +108,15 @@ static class BathSceneries
         return Group($"{look.Name}Scenery", pages, ambience,
                 Cinematic(out var introPlayer, intro), Cinematic(out var againPlayer, again), Cinematic(out var outroPlayer, outro))
             .Inactive()
-            .With(new Scenery { intro = introPlayer, restartIntro = againPlayer, outro = outroPlayer, optionalThemeAnimator = pageAnimator }, out scenery);
+            .With(new AspectRatioChecker { mainCamera = camera, maxAspect = 1.5f })
+            .With(new Scenery
+            {
+                intro = introPlayer,
+                restartIntro = againPlayer,
+                outro = outroPlayer,
+                optionalThemeAnimator = pageAnimator,
+                disableOverMaxAspectRatioObjects = [pages.Find("Left")!],
+            }, out scenery);
 
         Sequence Intro(string name, string presented) => new(name,
             new MarkerTrack("Markers", receiver)

@@ -14,7 +14,8 @@ static class BathToys
 
     static AnimatorGraph GoodbyeGraph => field ??= AnimatorGraph.Playing(Goodbye);
 
-    public static Template Toy(string name, Sprite sprite, float size, float x = -2.6f) => new(() =>
+    /// <param name="keel">How far below its middle a boat is weighted, so that it floats upright.</param>
+    public static Template Toy(string name, Sprite sprite, float size, float x = -2.6f, float keel = 0.3f) => new(() =>
     {
         var picture = Picture("Picture", sprite, Bathroom.ToyOrder).Scaled(size);
         var sparkles = new ParticleEmitter
@@ -54,6 +55,12 @@ static class BathToys
             jumpWaitTimeMin = 1.5f,
             jumpWaitTimeMax = 4,
         });
+        // Near the ends of the tub a toy drifts a little further back, as if following its rounded side.
+        toy.With(new SetZBasedOnX { LeftA = 0.04f, RightA = 0.04f, minZ = 0, maxZ = 0.8f });
+        if (keel > 0)
+        {
+            toy.With(new PhysicsObjectSetCenterOfMass { com = new(0, -keel) });
+        }
         picture.With(new PhysicsObjectVisibilityDetection { onBecameVisible = body.HandleBecameVisible, onBecameInvisible = body.HandleBecameInvisible });
         return toy;
     });

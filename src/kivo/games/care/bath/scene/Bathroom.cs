@@ -74,7 +74,7 @@ static class Bathroom
             Picture("WaterFront", Own.Tub.WaterFront, WaterFrontOrder).At(0, WaterLine + 0.25f, 1.4f),
             ring,
             Picture("TubFront", Own.Tub.TubFront, TubFrontOrder).At(0, WaterLine + 0.05f, 1),
-            Picture("Tap", Own.Tub.Tap, TubFrontOrder + 1).At(3.9f, -1.2f, 1).Scaled(0.9f),
+            Tap().At(3.9f, -1.2f, 1).Scaled(0.9f),
             ContactShadow(10).At(0, -5.0f, 1.1f));
         var splash = new ParticleEmitter
         {
@@ -107,10 +107,56 @@ static class Bathroom
             .With(new Bathtub { bathtubAnimation = animation }, out bathtub);
     }
 
+    // Pressed, the tap turns on and pours, and the dragon looks; let go, it stops.
+    static AnimatorGraph TapGraph => field ??= AnimatorGraph.Named("Tap").Bools(TapPressed).Triggers(TapCancel)
+        .State(Clip.Named("Closed").Looping(1).Stretch("Picture", (0, 1)).Active("Stream", (0, false)))
+            .To("Opening", When.True(TapPressed), 0.05f)
+        .State(Clip.Named("Opening")
+            .Stretch("Picture", (0, 1), (0.12f, 1.1f, 0.9f, 1, Ease.OutQuad), (0.4f, 1, Ease.OutBack)).Active("Stream", (0, false), (0.15f, true))
+            .Event(0.15f, nameof(BackgroundInteractableObjectAnimationInternal.PlaySoundAnimHook), Own.Stir1)
+            .Event(0.3f, nameof(BackgroundInteractableObjectAnimationInternal.TriggerEnviromentEventAnimHook)))
+            .Then("Running").To("Closed", When.Trigger(TapCancel), 0.1f)
+        .State(Clip.Named("Running").Looping(0.8f).Active("Stream", (0, true))
+            .Event(0.4f, nameof(BackgroundInteractableObjectAnimationInternal.PlaySoundAnimHook), Own.Stir2))
+            .To("Closed", When.False(TapPressed), 0.1f).To("Closed", When.Trigger(TapCancel), 0.1f);
+
+    const string TapPressed = "Is Pressed", TapCancel = "Cancel Trigger";
+
+    static SceneObject Tap()
+    {
+        var stream = new ParticleEmitter
+        {
+            Sprites = [Own.Marks.Drop, Own.Marks.Bubble],
+            Looping = true,
+            PlaysOnEnable = true,
+            Rate = 36,
+            Shape = EmitterShape.Fan(6, 0.05f),
+            Speed = (0.4f, 0.9f),
+            Lifetime = (0.45f, 0.6f),
+            Size = (0.12f, 0.24f),
+            Gravity = 3,
+            Rotation = 180,
+            SizeOverLife = Curve.Lines((0, 0.6f), (0.3f, 1), (1, 0.7f)),
+        };
+        return Group("Tap",
+                Picture("Picture", Own.Tub.Tap, TubFrontOrder + 1),
+                Group("Stream").At(-0.8f, -0.85f, -0.1f).Turned(0, 0, 180).With(stream).Sorted(WaterFrontOrder + 1))
+            .Touchable2D(Box2D(new Rect(-1.3f, -0.5f, 2.4f, 2.6f))).OnLayer(PropLayer)
+            .Animated(TapGraph, out var animator)
+            .With(new AudioSource(), out var source)
+            .With(new BackgroundInteractableObjectAnimation { objectAnimator = animator })
+            .With(new BackgroundInteractableObjectAnimationInternal
+            {
+                objectAudioSource = source,
+                reactionEventType = ReactionEventType.Normal,
+                reactionSourceLocation = ReactionSourceLocation.Right,
+            });
+    }
+
     /// <summary>The water's physics: it floats the toys, turns them at its ends and keeps them in until they are thrown.</summary>
     public static SceneObject Pool(out SceneObject toys)
     {
-        var top = WaterLine + 0.15f;
+        var top = WaterLine + 0.4f;
         return Group("Pool",
             Group("Toys").As(out toys),
             Group("Surface").TriggerZone(Box2D(new Rect(-TubHalfWidth, -5, TubHalfWidth * 2, top + 5))).OnLayer(WallLayer)

@@ -3,8 +3,9 @@ namespace Orvel.Kivo.Modules.Bath;
 /// <summary>A background thing that its own animation hides and swaps for the next of its kind when it is tapped.</summary>
 public sealed class ThemeBackgroundObjectAnimation : Component, ITouchBeginHandler, ITouchEndHandler, ITouchExitHandler, ITouchCancelHandler
 {
-    public static readonly int HOLD = Animator.Id("Hold");
-    public static readonly int HIDE = Animator.Id("Hide");
+    public const string HOLD_NAME = "Hold", HIDE_NAME = "Hide";
+    public static readonly int HOLD = Animator.Id(HOLD_NAME);
+    public static readonly int HIDE = Animator.Id(HIDE_NAME);
 
     public required Animator objectAnimator;
     public required AudioSource effectsAudioSource;

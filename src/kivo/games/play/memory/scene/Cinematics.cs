@@ -19,7 +19,6 @@ static class Cinematics
                 new SoundTrack(VoiceTrack, dragon.VoiceSource).Play(0.5f, Own.Lines.Intro))),
             Cinematic(out var replay, new Sequence("Once more",
                 new AnimationTrack(DragonTrack, body).Play(0, HostDragon.Eager),
-                new ActivationTrack(PileTrack, pile).From(0),
                 new SoundTrack(VoiceTrack, dragon.VoiceSource).Play(0.3f, Own.Lines.ReplayIntro))),
             Cinematic(out var gameIntro, new Sequence("Deal",
                 new AnimationTrack(DragonTrack, body).Play(0, HostDragon.Deal),

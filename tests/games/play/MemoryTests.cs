@@ -53,6 +53,29 @@ public sealed class MemoryTests : IDisposable
     }
 
     [Fact]
+    public void TheDayAfterTomorrowsEggBringsAFourthDeck_WhichIsPlayedWithItsOwnSounds()
+    {
+        using var data = new TemporaryFolder();
+        using var later = new PlayThrough("--data", data.Location, "--now", "2027-03-01T09:00:00");
+        later.Do("until scene * 20", "wait 1", "pause", "resume 172800", "wait 1", $"open {SceneNames.MEMORY_SCENE}");
+        Assert.Equal("egg-opening", later.Phase);
+        later.Do("wait 2.6");
+        for (var tap = 0; tap < 5 && later.Phase == "egg-opening"; tap++)
+        {
+            later.Do("tap EggBody", "wait 0.7");
+        }
+        later.Do("until phase decks-present 20", "until touchable Deck4", "wait 0.5", "tap Deck4", "until phase started", "wait 2");
+        var cards = later.Look().Where(spot => spot.Path.StartsWith("Cards/")).Select(spot => spot.Name).ToList();
+        Assert.Contains(cards, card => card.Contains("_owl_"));
+        foreach (var pair in cards.GroupBy(PairOf))
+        {
+            later.Do($"tap \"{pair.First()}\"", "wait 0.5", $"tap \"{pair.Last()}\"", "wait 0.6");
+        }
+        later.Do("until navigation EndNav");
+        Assert.Contains("games/play/memory/owl-call", later.Sounds);
+    }
+
+    [Fact]
     public void AToddlerCannotBreakIt() => game.Do("mash 60");
 
     public void Dispose() => game.Dispose();

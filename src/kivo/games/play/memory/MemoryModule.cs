@@ -1,3 +1,5 @@
+using Orvel.Kivo.DynamicContent;
+
 namespace Orvel.Kivo.Modules.Memory;
 
 /// <summary>The memory scene from start to end: the introductions, the deck choice, the game, the celebration and the replay.</summary>
@@ -14,9 +16,11 @@ public sealed class MemoryModule : Module
     public required CameraShot cinematicCamera;
     public required CameraShot gameCamera;
     public required GenericTouchManager genericTouchManager;
+    public required DynamicEggOpeningScreen eggOpeningScreen;
 
     Dragon dragon = null!;
     bool replaying;
+    bool runningEggOpening;
 
     // An introduction stopped because the scene is being left ends too, and must not open the selector.
     bool visible;
@@ -32,7 +36,15 @@ public sealed class MemoryModule : Module
             return;
         }
         sceneNavigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
-        RunPreThemeIntro();
+        if (runningEggOpening)
+        {
+            CurrentGameState.gamePhase = MemoryStats.MEMO_GAME_PHASE_EGG_OPENING;
+            eggOpeningScreen.EnableTap();
+        }
+        else
+        {
+            RunPreThemeIntro();
+        }
     }
 
     public override void OnRestartScene()
@@ -48,7 +60,17 @@ public sealed class MemoryModule : Module
     {
         base.OnCreate();
         genericTouchManager.Enabled = false;
-        themesController.LoadDecks();
+
+        // The egg's deck is among the decks only once the egg has been opened.
+        if (eggOpeningScreen.ShouldShowEgg())
+        {
+            runningEggOpening = true;
+            eggOpeningScreen.ShowEgg();
+        }
+        else
+        {
+            themesController.LoadDecks();
+        }
         ActivateCamera(cinematicCamera);
         dragon = ApplicationManager.GetDragon();
         dragon.Reset();
@@ -70,6 +92,7 @@ public sealed class MemoryModule : Module
         MemorySignals.CELEBRATION_DONE.AddListener(HandleCelebrationDone);
         MemorySignals.THEME_SELECTED.AddListener(HandleThemeSelected);
         MemorySignals.LOAD_THEME.AddListener(HandleLoadTheme);
+        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleEggContentDelivered);
     }
 
     protected override void OnDisable()
@@ -82,6 +105,7 @@ public sealed class MemoryModule : Module
         MemorySignals.CELEBRATION_DONE.RemoveListener(HandleCelebrationDone);
         MemorySignals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
         MemorySignals.LOAD_THEME.RemoveListener(HandleLoadTheme);
+        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleEggContentDelivered);
     }
 
     void RunPreThemeIntro()
@@ -89,6 +113,13 @@ public sealed class MemoryModule : Module
         CurrentGameState.gamePhase = MemoryStats.MEMO_GAME_PHASE_INTRO;
         memoryGameController.Hide();
         memoryIntroController.RunPreThemeIntro();
+    }
+
+    void HandleEggContentDelivered(DynamicEggAsset egg)
+    {
+        eggOpeningScreen.Hide();
+        themesController.LoadDecks();
+        RunPreThemeIntro();
     }
 
     void HandlePreThemeIntroDone()

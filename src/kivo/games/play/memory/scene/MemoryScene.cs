@@ -34,6 +34,7 @@ public sealed class MemoryScene : ISceneBuilder
             Confetti(out var confetti).At(0, 3),
             Looping("Music", Own.Music, volume: 0.8f),
             Navigation.Create(out var navigation),
+            EggStage.Dynamic(out var eggScreen, camera, EggContentTypeAsset.Memory),
             Group("Speaker").With(new AudioSource(), out var voice)
                 .With(new MemorySpeaker { speakerAudioSource = voice, configAsset = Speech.Comments }),
             Group("Game").With(new AudioSource(), out var effects)
@@ -73,6 +74,7 @@ public sealed class MemoryScene : ISceneBuilder
                 cinematicCamera = wide,
                 gameCamera = close,
                 genericTouchManager = choiceTouches,
+                eggOpeningScreen = eggScreen,
             }));
         _ = selector;
     }

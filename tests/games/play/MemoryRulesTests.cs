@@ -174,7 +174,10 @@ public sealed class MemoryRulesTests : EngineTest
         var deck = Assert.Single(config.memoryDecks);
         Assert.Equal(("garden", EggContentTypeAsset.Memory), (deck.statisticsId, deck.egg?.contentType));
         Assert.Equal(6, deck.cardPairs!.Count);
-        Assert.True(config.ValidateContainsEggContent(deck.egg!));
+
+        // The services give an undated egg its day.
+        deck.egg!.availabilitySettings = new AvailabilitySettingsAsset("2027-03-03", null);
+        Assert.True(config.ValidateContainsEggContent(deck.egg));
         Assert.All(deck.cardPairs, pair => Assert.NotNull(pair.GetCard1().cardSound));
     }
 

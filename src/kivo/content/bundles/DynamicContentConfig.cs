@@ -1,20 +1,5 @@
 namespace Orvel.Kivo.DynamicContent;
 
-public enum DeviceEnvironment
-{
-    Dev = 1,
-    Stage = 2,
-    Prod = 3,
-}
-
-public enum EditorEnvironment
-{
-    Local = 0,
-    Dev = 1,
-    Stage = 2,
-    Prod = 3,
-}
-
 /// <summary>The settings of downloadable content: waits, retries, addresses and the bundles that the app knows.</summary>
 public sealed class DynamicContentConfig
 {

@@ -1,8 +1,5 @@
 namespace Orvel.Kivo.DynamicContent;
 
-/// <summary>The trigger of a reaction, and the parameter that picks its variant.</summary>
-public readonly record struct AnimationReactionConfig(int reactionTriggerProperty, int reactionTypeProperty);
-
 /// <summary>
 /// Plays a reaction's variants in a shuffled order, each once before any repeats, no sooner than its minimum delay after the last,
 /// and not over an animation of a higher priority.

@@ -1,28 +1,5 @@
 namespace Orvel.Kivo.DynamicContent;
 
-/// <summary>On the egg's resting state: from here on, taps count.</summary>
-public sealed class EggEstablishedStateMachineBehaviour : StateBehaviour
-{
-    public override void OnEnter(Animator animator, StateInfo state) => animator.SetBool(EggAnimationProperties.EGG_ESTABLISHED, true);
-}
-
-/// <summary>On the gift's last state: the stage's sound goes back to the scene's.</summary>
-public sealed class EggContentEndAnimationStateMachineBehaviour : StateBehaviour
-{
-    public override void OnEnter(Animator animator, StateInfo state) => EggOpeningSignals.EGG_END_ANIMATION_STARTED.Dispatch();
-}
-
-/// <summary>Says how much the state it is on may be interrupted: a reaction of a lower level waits.</summary>
-public sealed class AnimationPriorityLevelStateMachineBehaviour(int priorityLevel) : StateBehaviour
-{
-    public const string AnimationPriorityLevel = "Animation Priority Level";
-    public static readonly int ANIMATION_PRIORITY_LEVEL = Animator.Id(AnimationPriorityLevel);
-
-    public int priorityLevel { get; } = priorityLevel;
-
-    public override void OnEnter(Animator animator, StateInfo state) => animator.SetInt(ANIMATION_PRIORITY_LEVEL, priorityLevel);
-}
-
 /// <summary>On the small dragon's idle: after three to six seconds, one of its idle moves, never the same twice in a row.</summary>
 public sealed class EggDragonIdleStateMatchineBehaviour(List<int> animations, int interruptLevel) : StateBehaviour
 {

@@ -1,0 +1,77 @@
+using Orvel.Kivo.App;
+using Orvel.Kivo.Common.Navigation;
+using Orvel.Kivo.DynamicContent;
+
+namespace Kivolanda.Tests;
+
+/// <summary>The dynamic egg screen in the app, with the sample bundle from the built-in services and the next day's egg.</summary>
+public sealed class EggScreenTests : AppTest
+{
+    public EggScreenTests()
+    {
+        LaunchToPlayground();
+        RunSeconds(1);
+        StayAway(TimeSpan.FromDays(1));
+        RunSeconds(3);
+    }
+
+    [Fact]
+    public void AScreenShowsOnlyForTheGiftsItExpects_AndShowingOpensTheEggAtOnce()
+    {
+        var manager = ApplicationManager.GetDynamicEggManager();
+        Assert.Equal(EggContentTypeAsset.Garment, manager.GetMostRecentEggContentType());
+        Stage(out var food, EggContentTypeAsset.Food);
+        Assert.False(food.ShouldShowEgg());
+        food.Hide();
+        Assert.False(Modal.IsModalOpen());
+
+        Stage(out var screen, EggContentTypeAsset.Decoration, EggContentTypeAsset.Garment);
+        Assert.True(screen.ShouldShowEgg());
+        screen.ShowEgg();
+        Assert.True(Modal.IsModalOpen());
+        Assert.False(manager.HasUnopenedEggOfType(EggContentTypeAsset.Garment));
+    }
+
+    [Fact]
+    public void TapsCountOnlyOnceTheScreenTakesThem_TheEggHasSettled_AndNoMenuIsOpen()
+    {
+        var stage = Stage(out var screen, EggContentTypeAsset.Garment);
+        screen.ShowEgg();
+        Tap();
+        screen.EnableTap();
+        Tap();
+        Assert.Empty(Statuses());
+
+        RunSeconds(2);
+        SceneNavigationSignals.BEFORE_SHOW_MENU.Dispatch();
+        Tap();
+        Assert.Empty(Statuses());
+        SceneNavigationSignals.AFTER_HIDE_MENU.Dispatch();
+        Tap();
+        Assert.Equal(["openingstarted"], Statuses());
+
+        // Leaving in the middle gives the scene back its sound.
+        var music = stage.Find("Music")!.Require<AudioSource>().Output!;
+        Assert.True(music.Volume > 0.5f);
+        screen.Hide();
+        RunSeconds(0.5f);
+        Assert.Equal(0, music.Volume);
+        Assert.False(Modal.IsModalOpen());
+    }
+
+    static SceneObject Stage(out DynamicEggOpeningScreen screen, params EggContentTypeAsset[] expected)
+    {
+        var stage = EggStage.Dynamic(out screen, null, expected).Spawn();
+        RunFrames();
+        return stage;
+    }
+
+    static void Tap()
+    {
+        EggOpeningScreenTapHandler.TOUCH_DOWN.Dispatch();
+        RunFrames();
+    }
+
+    List<string> Statuses() =>
+        [.. Events.Where(tracked => tracked.GetName() == "egg").Select(tracked => (string)tracked.GetCustomValues()["status"]).Where(status => status != "newegg")];
+}

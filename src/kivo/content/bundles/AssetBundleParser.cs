@@ -50,13 +50,36 @@ public sealed class AssetBundleParser(Component runner, DynamicContentConfig con
         logger.Debug("Patch time for '{0}' {1} s", bundleConfig.bundleName, Clock.RealTime - began);
     }
 
+    /// <summary>False for records that do not hold what their kind promises, which makes the attempt a failed parse.</summary>
+    static bool TryLoad(ContentBundle bundle, string name, out object? asset)
+    {
+        try
+        {
+            asset = bundle.LoadAsset(name);
+            return true;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or FormatException or KeyNotFoundException
+            or ArgumentException or IOException or System.Text.Json.JsonException)
+        {
+            asset = null;
+            return false;
+        }
+    }
+
     IEnumerator Parse(ContentBundle assetBundle, string bundleName, int version)
     {
         var bundleConfig = config.GetBundleConfig(bundleName) ?? new AssetBundleConfig { bundleName = bundleName };
         var read = new AssetBundleContent();
         foreach (var name in bundleConfig.contentToLoad)
         {
-            if (assetBundle.LoadAsset(name) is { } asset)
+            if (!TryLoad(assetBundle, name, out var asset))
+            {
+                logger.Warn("The content '{0}' of bundle '{1}:{2}' cannot be read.", name, bundleName, version);
+                assetBundle.Unload(true);
+                FinishParsing();
+                yield break;
+            }
+            if (asset is not null)
             {
                 read.Add(asset);
                 yield return null;

@@ -154,8 +154,8 @@ public static class EggStage
             Sprites = [Marks.Paper, Marks.Dot],
             SortingOrder = 8,
         }).At(0, 0.6f, -0.3f);
-        var insideSprite = Picture("ContentInside", null, order: 1).At(0, -0.2f, 0.2f).Scaled(1.5f);
-        var body = Group("EggBody", [.. pieces.Select(piece => piece), .. cracks, splinters, insideSprite, Group("ContentInsideRoot").At(0, -0.2f, 0.2f).Scaled(0.8f)])
+        var insideSprite = Picture("ContentInside", null, order: 1).At(0, -0.3f, 0.2f).Scaled(1.2f);
+        var body = Group("EggBody", [.. pieces.Select(piece => piece), .. cracks, splinters, insideSprite, Group("ContentInsideRoot").At(0, -0.3f, 0.2f).Scaled(0.5f)])
             .Scaled(EggScale)
             .Touchable2D(Capsule2D(3.2f / EggScale, 4f / EggScale))
             .With(new EggOpeningScreenTapHandler(), new Animator { Graph = EggGraph }, new AudioSource { Output = sounds });
@@ -244,11 +244,17 @@ public static class EggStage
         .Event(0.4f, "CheckInactivityAnimHook")
         .Event(1.2f, "RandomIdleAnimationAnimHook", 3.5f);
 
-    static Clip Crack(int step) => Clip.Named($"Crack{step}")
-        .Stretch("", (0, 1), (0.06f, 1.14f, 0.88f, 1, Ease.OutQuad), (0.2f, 0.94f, 1.06f, 1), (0.4f, 1))
-        .Tilt("", (0, 0), (0.08f, step % 2 == 0 ? 7 : -7, Ease.OutQuad), (0.22f, step % 2 == 0 ? -4 : 4), (0.4f, 0))
-        .Event(0.06f, "TapAnimHook", 0.9f + 0.12f * step)
-        .Event(0.1f, "EggSmallMovementAnimHook");
+    static Clip Crack(int step)
+    {
+        var clip = Clip.Named($"Crack{step}")
+                .Stretch("", (0, 1), (0.06f, 1.14f, 0.88f, 1, Ease.OutQuad), (0.2f, 0.94f, 1.06f, 1), (0.4f, 1))
+            .Tilt("", (0, 0), (0.08f, step % 2 == 0 ? 7 : -7, Ease.OutQuad), (0.22f, step % 2 == 0 ? -4 : 4), (0.4f, 0))
+            .Event(0.06f, "TapAnimHook", 0.9f + 0.12f * step)
+            .Event(0.1f, "EggSmallMovementAnimHook");
+
+        // By the third crack a piece comes loose, and the gift shows through.
+        return step == 3 ? clip.Event(0.12f, "ReleaseRandomPieceAnimHook") : clip;
+    }
 
     static Clip Burst => field ??= Clip.Named("Burst")
         .Stretch("", (0, 1), (0.12f, 1.22f, 0.82f, 1, Ease.OutQuad), (0.2f, 1.1f, 1.1f, 1))

@@ -2,7 +2,7 @@ using Orvel.Kivo.DynamicContent;
 
 namespace Kivolanda.Tests;
 
-public sealed class PriorityQueueTests
+public sealed class PriorityQueueTests : EngineTest
 {
     static AssetBundleInfo E(string name, int version, int priority) => new() { Name = name, Version = version, Priority = priority };
 

@@ -6,7 +6,7 @@ namespace Orvel.Kivo.Modules.ToothBrush;
 /// <summary>The dressed dragon in its bathroom, and then its wide-open mouth filling the screen, to be brushed with a finger.</summary>
 public sealed class ToothBrushScene : ISceneBuilder
 {
-    const float BathroomHalfHeight = 3.4f;
+    const float BathroomHalfHeight = 2.9f;
     static readonly Vector3 Bathroom = new(0, 99.3f, 0);
 
     public string Name => SceneNames.TOOTHBRUSH_SCENE;
@@ -24,7 +24,7 @@ public sealed class ToothBrushScene : ISceneBuilder
             FlatCamera(out var dragonCamera, BathroomHalfHeight).At(Bathroom + new Vector3(0, 0, -20)),
             Group("Bathroom",
                 Picture(Own.Bathroom, -40).At(0, 0, 14).Scaled(BathroomHalfHeight / 5.4f),
-                Group("DragonPosition").At(0, -2.55f, 6).Turned(0, 180).With(new Waypoint()).As(out var dragonPosition)).At(Bathroom),
+                Group("DragonPosition").At(0, -2.3f, 6).Turned(0, 180).With(new Waypoint()).As(out var dragonPosition)).At(Bathroom),
             FlatCamera(out var gameCamera).At(0, 0, -20),
             Group("Speaker").With(new AudioSource { Output = voices }, out var speaker),
             Group("Effects").With(new AudioSource { Output = voices }, out var effects),

@@ -181,6 +181,31 @@ public sealed class MemoryRulesTests : EngineTest
         Assert.All(deck.cardPairs, pair => Assert.NotNull(pair.GetCard1().cardSound));
     }
 
+    [Theory]
+    [InlineData(2, new[] { true, true, false, false })]
+    [InlineData(3, new[] { true, true, true, false })]
+    [InlineData(4, new[] { true, true, true, true })]
+    [InlineData(5, new[] { true, true, true, true })]
+    public void TheSelectorLaysOutThreeDecksInARowAndFourInABow_AndLeavesNoButtonWithoutADeck(int decks, bool[] shown)
+    {
+        var buttons = new MemoryThemeButton[4];
+        var row = Group("Row");
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            row.Child(ThemeChoice.Button($"Deck{i + 1}", buttons[i] = new MemoryThemeButton()));
+        }
+        row.With(new MemoryThemeButtons { themeButtons = buttons }, out var layout).Spawn();
+        var farm = Decks.BuiltIn.decks[0];
+
+        layout.SetDecks([.. Enumerable.Range(0, decks).Select(i => new MemoryDeckAsset { statisticsId = $"deck{i}", themeSelectorItem = farm.themeSelectorItem })]);
+        layout.ShowButtons();
+
+        Assert.Equal(shown, buttons.Select(button => button.Owner.ActiveSelf));
+        var places = decks > 3 ? ThemeChoice.FourInARow : ThemeChoice.ThreeInARow;
+        Assert.All(buttons.Where(button => button.Owner.ActiveSelf), button => Assert.Contains(button.Owner.LocalPosition, places));
+        Assert.Equal(Math.Min(decks, 4), buttons.Count(button => button.memoryDeckAsset is not null));
+    }
+
     void CountEnd() => ended.Add("ended");
 
     static List<CardUI> Of(List<CardUI> cards, int pair) => cards.FindAll(card => card.getMatchId() == pair);

@@ -64,7 +64,9 @@ public sealed class MemoryTests : IDisposable
         {
             later.Do("tap EggBody", "wait 0.7");
         }
-        later.Do("until phase decks-present 20", "until touchable Deck4", "wait 0.5", "tap Deck4", "until phase started", "wait 2");
+        later.Do("until phase decks-present 20", "until touchable Deck4", "wait 1.5");
+        Assert.Contains("core/choices/new-theme", later.Sounds);
+        later.Do("tap Deck4", "until phase started", "wait 2");
         var cards = later.Look().Where(spot => spot.Path.StartsWith("Cards/")).Select(spot => spot.Name).ToList();
         Assert.Contains(cards, card => card.Contains("_owl_"));
         foreach (var pair in cards.GroupBy(PairOf))

@@ -44,8 +44,8 @@ public sealed class MemoryThemeButtons : ThemeButtonRow<MemoryThemeButton>
     public bool CheckIfNewContentDeck(MemoryDeckAsset deck)
     {
         var isNew = false;
-        var eggs = ApplicationManager.GetDynamicEggManager();
-        if (deck.egg is not null && eggs.HasUnseenEggContentOfType(EggContentTypeAsset.Memory) && eggs.IsLatestOpenedEgg(deck.egg))
+        if (deck.egg is not null && ApplicationManager.GetDynamicEggManager() is var eggs
+            && eggs.HasUnseenEggContentOfType(EggContentTypeAsset.Memory) && eggs.IsLatestOpenedEgg(deck.egg))
         {
             eggs.MarkEggContentAsSeen(EggContentTypeAsset.Memory);
             isNew = true;

@@ -69,10 +69,7 @@ public sealed class MemoryTests : IDisposable
         later.Do("tap Deck4", "until phase started", "wait 2");
         var cards = later.Look().Where(spot => spot.Path.StartsWith("Cards/")).Select(spot => spot.Name).ToList();
         Assert.Contains(cards, card => card.Contains("_owl_"));
-        foreach (var pair in cards.GroupBy(PairOf))
-        {
-            later.Do($"tap \"{pair.First()}\"", "wait 0.5", $"tap \"{pair.Last()}\"", "wait 0.6");
-        }
+        FindEveryPair(later, cards);
         later.Do("until navigation EndNav");
         Assert.Contains("games/play/memory/owl-call", later.Sounds);
     }
@@ -90,7 +87,9 @@ public sealed class MemoryTests : IDisposable
 
     static string First(List<string> cards, int pair) => cards.First(card => card.StartsWith($"{pair}_") && card.EndsWith("_1"));
 
-    void FindEveryPair(List<string> cards)
+    void FindEveryPair(List<string> cards) => FindEveryPair(game, cards);
+
+    static void FindEveryPair(PlayThrough game, List<string> cards)
     {
         foreach (var pair in cards.GroupBy(PairOf))
         {

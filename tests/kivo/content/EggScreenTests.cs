@@ -75,3 +75,25 @@ public sealed class EggScreenTests : AppTest
     List<string> Statuses() =>
         [.. Events.Where(tracked => tracked.GetName() == "egg").Select(tracked => (string)tracked.GetCustomValues()["status"]).Where(status => status != "newegg")];
 }
+
+/// <summary>The sample bundle's eggs, one a day, for a child who skips a day.</summary>
+public sealed class MissedDayTests : AppTest
+{
+    [Fact]
+    public void AMissedDaysGiftArrivesUnhatched_AndTodaysEggWaits()
+    {
+        LaunchToPlayground();
+        RunSeconds(1);
+        var manager = ApplicationManager.GetDynamicEggManager();
+        Assert.True(manager.HasEggs());
+        Assert.Null(manager.GetMostResentEgg());
+
+        StayAway(TimeSpan.FromDays(2));
+        RunSeconds(3);
+        var eggs = DynamicContentRepository.Instance.GetContent("eggs")!.Get<EggConfigAsset>()!.eggItems;
+        Assert.Equal(["2027-03-02", "2027-03-03"], eggs.Take(2).Select(egg => egg.availabilitySettings.startDate));
+        Assert.Same(eggs[1], manager.GetMostResentEgg());
+        Assert.True(manager.IsOpenedEgg(eggs[0]));
+        Assert.True(manager.IsUnopenedEgg(eggs[1]));
+    }
+}

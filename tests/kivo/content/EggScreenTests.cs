@@ -59,6 +59,30 @@ public sealed class EggScreenTests : AppTest
         Assert.False(Modal.IsModalOpen());
     }
 
+    [Fact]
+    public void TheVideoStageShowsThePosterOfTheCategorysLatestEgg_AndTheDrawingStageWaitsForAnEgg()
+    {
+        var videos = ApplicationManager.GetVideoApiEggManager();
+        videos.UpdateEggInfo([new VideoCategoryData
+        {
+            categoryId = "songs",
+            egg = new() { eggList = true },
+            videos = [new VideoData { videoOrvelId = "song-1", programTitle = "Sånger", egg = new() { theme = "easter", availabilitySettings = new("2027-03-01", null) } }],
+        }]);
+        var stage = EggStage.VideoApi(out var screen, null).Spawn();
+        screen.SetVideoInfo(new VideoData { startVideoSprite = new Sprite(new Texture(16, 9, "poster")) }, "songs");
+        Assert.False(screen.ShouldShowEgg());
+        screen.ShowEgg();
+        RunFrames(2);
+        Assert.True(screen.ShouldShowEgg() && videos.IsOpenedEgg("song-1"));
+        var poster = stage.GetAllInChildren<VideoApiEggContent>()[0].Owner.Require<MeshRenderer>();
+        Assert.Equal("poster", poster.Materials[VideoApiEggContent.POSTER_MATERIAL_INDEX].MainTexture!.Name);
+        screen.Hide();
+
+        EggStage.Static(out var drawing, null, StaticEggContentType.DrawItem).Spawn();
+        Assert.False(drawing.ShouldShowEgg());
+    }
+
     static SceneObject Stage(out DynamicEggOpeningScreen screen, params EggContentTypeAsset[] expected)
     {
         var stage = EggStage.Dynamic(out screen, null, expected).Spawn();

@@ -149,6 +149,8 @@ public sealed class DownloadTests : EngineTest
         { "a program", bytes => Rezip(bytes, files => files["plugin.dll"] = [0x4D, 0x5A], sign: true) },
         { "a record of no known kind", bytes => Rezip(bytes, files => files["a.records.json"] = Records("""{"kind": "System.IO.File"}"""), sign: true) },
         { "a bomb that unpacks to too much", bytes => Rezip(bytes, files => files["huge.json"] = new byte[130 << 20], sign: true) },
+        { "a picture that claims a huge size", bytes => Rezip(bytes, files => files["picture.png"].AsSpan(16, 4).Fill(0x7F), sign: true) },
+        { "an index that names a file from elsewhere", bytes => Rezip(bytes, files => files["index.json"] = Encoding.UTF8.GetBytes("[{\"name\":\"x\",\"kind\":\"sprite\",\"file\":\"../../x.png\",\"size\":[4,4]}]"), sign: true) },
     };
 
     [Theory]

@@ -17,6 +17,7 @@ public sealed class ContentBundle : IContentSource
     const long MaxUnpackedBytes = 128 << 20;
     const int MaxEntries = 4096;
     const int MaxPathLength = 160;
+    const int MaxPictureSide = 8192;
     static readonly string[] allowedExtensions = [".png", ".jpg", ".glb", ".ogg", ".wav", ".json"];
 
     readonly Dictionary<string, byte[]> files;
@@ -150,6 +151,16 @@ public sealed class ContentBundle : IContentSource
             fault = wrong;
             return null;
         }
+        if (files.Keys.FirstOrDefault(path => IsPicture(path) && !IsModestPicture(files[path])) is { } huge)
+        {
+            fault = $"the picture '{huge}' is not one, or too large";
+            return null;
+        }
+        if (!files.TryGetValue("index.json", out var index) || !IndexNamesOnlyItsFiles(JsonElement.Parse(index), files))
+        {
+            fault = "its index is missing, or names files that it does not have";
+            return null;
+        }
         List<JsonElement> records = [];
         foreach (var path in files.Keys.Where(path => path.EndsWith(RecordsSuffix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
         {
@@ -190,6 +201,41 @@ public sealed class ContentBundle : IContentSource
         }
         return count == files.Count ? null : "it holds files that its manifest does not list";
     }
+
+    static bool IsPicture(string path) => path.EndsWith(".png", StringComparison.Ordinal) || path.EndsWith(".jpg", StringComparison.Ordinal);
+
+    /// <summary>Its header names a picture of a size that decodes without harm.</summary>
+    static bool IsModestPicture(byte[] file)
+    {
+        if (file.Length >= 24 && file[0] == 0x89 && file[1] == (byte)'P')
+        {
+            return Side(file, 16) is > 0 and <= MaxPictureSide && Side(file, 20) is > 0 and <= MaxPictureSide;
+        }
+        for (var at = 2; file.Length > 1 && file[0] == 0xFF && file[1] == 0xD8 && at + 9 < file.Length; at += 2 + (file[at + 2] << 8 | file[at + 3]))
+        {
+            var marker = file[at + 1];
+            if (file[at] != 0xFF)
+            {
+                return false;
+            }
+            if (marker is >= 0xC0 and <= 0xCF and not 0xC4 and not 0xC8 and not 0xCC)
+            {
+                var (height, width) = (file[at + 5] << 8 | file[at + 6], file[at + 7] << 8 | file[at + 8]);
+                return height is > 0 and <= MaxPictureSide && width is > 0 and <= MaxPictureSide;
+            }
+        }
+        return false;
+
+        static long Side(byte[] file, int at) => (long)file[at] << 24 | (long)file[at + 1] << 16 | (long)file[at + 2] << 8 | file[at + 3];
+    }
+
+    /// <summary>Every entry of the library's index is of a file of the bundle, and claims no more pixels than a picture may have.</summary>
+    static bool IndexNamesOnlyItsFiles(JsonElement index, Dictionary<string, byte[]> files) =>
+        index.ValueKind == JsonValueKind.Array && index.EnumerateArray().All(entry =>
+            entry.ValueKind == JsonValueKind.Object
+            && entry.TryGetProperty("file", out var file) && file.ValueKind == JsonValueKind.String && files.ContainsKey(file.GetString()!)
+            && (!entry.TryGetProperty("size", out var size) || (size.ValueKind == JsonValueKind.Array
+                && size.EnumerateArray().All(side => side.ValueKind == JsonValueKind.Number && side.GetDouble() is > 0 and <= MaxPictureSide))));
 
     /// <summary>Reads no more than the limit, whatever the entry claims its size to be.</summary>
     static byte[]? ReadBounded(ZipArchiveEntry entry, long limit)

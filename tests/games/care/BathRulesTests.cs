@@ -1,0 +1,183 @@
+using Orvel.Kivo.Common.PhysicsObjects;
+using Orvel.Kivo.Modules.Bath;
+
+namespace Kivolanda.Tests.Games;
+
+/// <summary>The bath's rules without its scene: when the dragon counts as clean, how chunks wear, the fur brush, reactions and held toys.</summary>
+public sealed class BathRulesTests : EngineTest
+{
+    static readonly BathGamePlayConfig config = new();
+
+    [Fact]
+    public void TheLastChunkCleansItsAreaAndThenTheDragon_Once()
+    {
+        var tracker = new DragonCleanTracker();
+        tracker.SetDirtPiecesPerArea(new() { [DirtAreaType.Head] = 1, [DirtAreaType.Body] = 2, [DirtAreaType.LeftArm] = 1, [DirtAreaType.RightArm] = 1 });
+        List<string> heard = [];
+        void Area(DirtAreaType area) => heard.Add(area.ToString());
+        void Clean() => heard.Add("clean");
+        BathSignals.DRAGON_AREA_CLEANED.AddListener(Area);
+        BathSignals.DRAGON_FULLY_CLEANED.AddListener(Clean);
+        try
+        {
+            foreach (var area in new[] { DirtAreaType.Body, DirtAreaType.Head, DirtAreaType.Body, DirtAreaType.LeftArm, DirtAreaType.None, DirtAreaType.RightArm })
+            {
+                tracker.DirtPieceRemoved(area);
+            }
+            Assert.Equal(["Head", "Body", "LeftArm", "RightArm", "clean"], heard);
+            Assert.True(tracker.fullyClean);
+
+            tracker.DirtPieceRemoved(DirtAreaType.Body);
+            Assert.Equal(5, heard.Count);
+        }
+        finally
+        {
+            BathSignals.DRAGON_AREA_CLEANED.RemoveListener(Area);
+            BathSignals.DRAGON_FULLY_CLEANED.RemoveListener(Clean);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 12)]
+    [InlineData(3, 38)]
+    [InlineData(8, 100)]
+    public void LeavingTheSceneReportsEachAreasCleanPercentage_RoundedToEven(int removed, double percent)
+    {
+        var tracker = new DragonCleanTracker();
+        tracker.SetDirtPiecesPerArea(new() { [DirtAreaType.Head] = 1, [DirtAreaType.Body] = 8, [DirtAreaType.LeftArm] = 1, [DirtAreaType.RightArm] = 1 });
+        for (var i = 0; i < removed; i++)
+        {
+            tracker.DirtPieceRemoved(DirtAreaType.Body);
+        }
+        tracker.HandlePopulateGameStateWithStatsForBodyCleanLevels();
+        Assert.Equal(["Body", "LeftArm", "RightArm", "Head"], CurrentGameState.customInfo!.Keys);
+        Assert.Equal(percent, CurrentGameState.customInfo["Body"]);
+        Assert.Equal(0d, CurrentGameState.customInfo["Head"]);
+    }
+
+    [Fact]
+    public void WithNoChunksToCountTheDragonIsClean()
+    {
+        var tracker = new DragonCleanTracker();
+        Assert.True(tracker.IsDragonClean());
+        Assert.Equal(1, tracker.GetCleanLevel(DirtAreaType.Head));
+        Assert.False(tracker.IsDragonPartDirty(DirtAreaType.Head));
+    }
+
+    [Fact]
+    public void AreaWashingWearsTheFirstDirtyChunkOfTheArea_AndAChunkGoesOnce()
+    {
+        var pieces = Pieces(DirtAreaType.Body, DirtAreaType.Head, DirtAreaType.Body);
+        var removed = new List<DirtPiece>();
+        BathSignals.DIRT_PIECE_REMOVED.AddListener(removed.Add);
+        try
+        {
+            pieces.UpdateCleanLevel(DirtAreaType.Body, 0.3f, 0);
+            Assert.Empty(removed);
+            pieces.UpdateCleanLevel(DirtAreaType.Body, 0.1f, 0.1f);
+            Assert.Equal([pieces.dirtPieceList[0]], removed);
+            pieces.UpdateCleanLevel(DirtAreaType.Body, 0.5f, 0);
+            Assert.Equal([pieces.dirtPieceList[0], pieces.dirtPieceList[2]], removed);
+
+            pieces.dirtPieceList[0].TriggerRemoveDirt();
+            pieces.UpdateCleanLevel(DirtAreaType.Body, 1, 0);
+            Assert.Equal(2, removed.Count);
+            Assert.True(pieces.dirtPieceList[1].IsDirty());
+            Assert.Equal(new() { [DirtAreaType.Body] = 2, [DirtAreaType.Head] = 1 }, pieces.GetPiecesPerArea());
+        }
+        finally
+        {
+            BathSignals.DIRT_PIECE_REMOVED.RemoveListener(removed.Add);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.5f, 1.0625f)]
+    [InlineData(1, 3)]
+    public void TheBrushKeepsItsSizeWhileAnAreaIsDirty_AndGrowsToThreeTimesWhenItIsClean(float level, float times)
+    {
+        var manager = new DragonDirtManager { bathGamePlayConfig = config, baseFurDirt = null!, extraFurDirt = null!, rootJointTransform = null! };
+        Assert.Equal(0.4f * times, manager.GetAdjustedPaintRadius(0.4f, level), 4);
+    }
+
+    [Fact]
+    public void TheFurCleansWithinTheBrush_EdgeIncluded_AndTheWaterLineReplacesWashing()
+    {
+        var mesh = new Mesh { Positions = [new(0, 0, 0), new(0.5f, 0, 0), new(0, 1, 0), new(0, 2, 0)], Parts = [[0, 1, 2]] };
+        var fur = Group("Fur").With(new SkinnedMeshRenderer { Mesh = mesh }, new DragonFurDirt { cleanHightThreshold = 0.75f }).Spawn().Require<DragonFurDirt>();
+        var colors = fur.Owner.Require<SkinnedMeshRenderer>().Mesh!.Colors!;
+        Assert.NotSame(mesh.Colors, colors);
+        Assert.All(colors, color => Assert.Equal(DragonFurDirt.DEFAULT_VERTEX_COLOR, color));
+
+        fur.CleanDirt(new(0, 2, 0), 0.5f);
+        fur.CleanDirt(new(0, 0, 0), 0.5f);
+        Assert.Equal([255, 255, 0, 255], colors.Select(color => (int)color.R));
+
+        fur.SetWaterLevelDirt();
+        Assert.Equal([255, 255, 0, 0], colors.Select(color => (int)color.R));
+    }
+
+    [Fact]
+    public void AReactionWaitsForTheLastToFinish_AndNoneComesWhileWashing()
+    {
+        var animator = new Animator
+        {
+            Graph = AnimatorGraph.Named("Reactions").Int("Reaction Source Location", -1).Ints("Reaction Event Type", "Washing Part").Bools("Is Washing")
+                .State("Sitting"),
+        };
+        var animation = Group("Dragon").With(animator, new BathDragonAnimation { dragonAnimator = animator }).Spawn().Require<BathDragonAnimation>();
+        int Location() => animator.GetInt("Reaction Source Location");
+
+        animation.ReactTo(ReactionEventType.Funny, ReactionSourceLocation.BathtubLeft);
+        animation.ReactTo(ReactionEventType.Normal, ReactionSourceLocation.Right);
+        Assert.Equal(((int)ReactionSourceLocation.BathtubLeft, (int)ReactionEventType.Funny), (Location(), animator.GetInt("Reaction Event Type")));
+
+        animator.SetInt("Reaction Source Location", -1);
+        animation.SetCleaningReaction(DirtAreaType.Head);
+        animation.ReactTo(ReactionEventType.Normal, ReactionSourceLocation.Right);
+        Assert.Equal(-1, Location());
+
+        animation.Startled();
+        Assert.Equal(((int)ReactionSourceLocation.Unknown, (int)ReactionEventType.Startled), (Location(), animator.GetInt("Reaction Event Type")));
+    }
+
+    [Fact]
+    public void AFingerHoldingAToyIsBusy_AndIsFreedWhenTheToyLeavesPlay()
+    {
+        Group("Camera").With(new Camera { Orthographic = true, OrthographicSize = 5.4f }, out var camera).At(0, 0, -20).Spawn();
+        var toys = Group("Toys").With(new AudioSource(), out var source)
+            .With(new PhysicsObjectsTouchManager { sceneCamera = camera, throwSound = null!, attachSound = null!, audioSource = source }, out var hands).Spawn();
+        var toy = Group("Duck").Touchable2D(Circle(0.6f)).Falling2D(gravityScale: 0).Draggable2D().With(new AudioSource(), out var quack);
+        var body = toy.With(new PhysicsObject { audioSource = quack }, out var duck).Spawn(toys);
+        RunFrames();
+
+        hands.SwipeStart(3, camera.WorldToScreen(Vector3.Zero).XY());
+        Assert.True(BusyFingerCheck.GetFingerState(3));
+        Assert.Equal(3, hands.GetTouchStateFingerIdByValue(duck));
+
+        duck.RemoveFromPlay();
+        duck.RemoveFromPlay();
+        Assert.False(BusyFingerCheck.GetFingerState(3));
+        Assert.Equal(-1, hands.GetTouchStateFingerIdByValue(duck));
+        RunFrames();
+        Assert.True(body.IsDestroyed);
+    }
+
+    static DirtPieces Pieces(params DirtAreaType[] areas)
+    {
+        var root = Group("Dirt");
+        foreach (var area in areas)
+        {
+            var burst = new ParticleEmitter();
+            var renderer = new MeshRenderer();
+            Group($"{area}Chunk", Group("Burst").With(burst)).With(renderer).Touchable(Sphere(0.2f)).With(new AudioSource(), out var source)
+                .With(new DirtPiece { areaType = area, audioSource = source, dirtObjRenderer = renderer, flyingObjectParticleSystem = burst, bathGamePlayConfigConfig = config })
+                .Spawn(root);
+        }
+        var pieces = root.With(new DirtPieces()).Spawn().Require<DirtPieces>();
+        pieces.dirtPieceList = [.. root.GetAllInChildren<DirtPiece>()];
+        return pieces;
+    }
+}

@@ -38,12 +38,13 @@ public sealed class BathTests : IDisposable
     {
         game.Do($"open {SceneNames.BATH_SCENE}", "until touchable SeaButton 12", "wait 1", "tap SeaButton", "until touchable Duck 12", "wait 1");
         var duck = game.Look().Find(spot => spot.Name == "Duck")!;
-        var body = game.Look().Find(spot => spot.Name == "WashBody")!;
+        var head = game.Look().Find(spot => spot.Name == "WashHead")!;
+        var body = game.Look().Find(spot => spot.Path.EndsWith("Spine/WashBody"))!;
         game.Journal.Clear();
-        game.Do($"down 1 {duck.X} {duck.Y}", $"move 1 {body.X} {body.Y} 0.6", "wait 1.5");
+        game.Do($"down 1 {duck.X} {duck.Y}", $"move 1 {head.X} {head.Y} 0.6", $"move 1 {head.X + 60} {head.Y} 1", $"move 1 {head.X} {head.Y} 1");
         Assert.DoesNotContain("games/care/bath/chunk-off", game.Sounds);
 
-        // The held toy hangs over the dragon; a second finger washes beside it.
+        // The held toy hangs over the dragon's head; a second finger washes its belly meanwhile.
         Rub(2, body, 5);
         game.Do("up 1", "wait 1");
         Assert.Contains("games/care/bath/chunk-off", game.Sounds);
@@ -72,7 +73,7 @@ public sealed class BathTests : IDisposable
                 break;
             }
             var area = chunk.Name[..chunk.Name.IndexOf("Chunk")];
-            Rub(0, spots.Find(spot => spot.Name == $"Wash{area}")!, 2);
+            Rub(0, spots.Find(spot => spot.Name == $"Wash{area}" && !spot.Path.Contains("Wing"))!, 2);
             rubbing += 2;
         }
         game.Do("until navigation EndNav 15");

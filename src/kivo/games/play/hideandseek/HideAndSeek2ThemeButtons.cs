@@ -1,0 +1,34 @@
+namespace Orvel.Kivo.Modules.HideAndSeek2;
+
+/// <summary>The place buttons, in a row of three or of four, hinting one after another when the child waits.</summary>
+public sealed class HideAndSeek2ThemeButtons : ThemeButtonRow<HideAndSeek2ThemeButton>
+{
+    public required HideAndSeek2ThemeButton[] themeButtons3;
+    public required HideAndSeek2ThemeButton[] themeButtons4;
+
+    public void SetThemes(List<HideAndSeek2ThemeConfig> themes)
+    {
+        var four = themes.Count > themeButtons3.Length;
+        themeButtons = four ? themeButtons4 : themeButtons3;
+        (four ? themeButtons3 : themeButtons4)[0].Owner.Parent?.SetActive(false);
+        for (var i = 0; i < themeButtons.Length && i < themes.Count; i++)
+        {
+            themeButtons[i].SetTheme(themes[i]);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        HideAndSeek2Signals.TRIGGER_THEME_BUTTON_HINTS.AddListener(TriggerButtonHints);
+        HideAndSeek2Signals.CANCEL_THEME_BUTTON_HINTS.AddListener(CancelButtonHints);
+        HideAndSeek2ThemeButton.THEME_BUTTON_PRESSED_SIGNAL.AddListener(HandleThemeButtonPressed);
+    }
+
+    protected override void OnDisable()
+    {
+        HideAndSeek2Signals.TRIGGER_THEME_BUTTON_HINTS.RemoveListener(TriggerButtonHints);
+        HideAndSeek2Signals.CANCEL_THEME_BUTTON_HINTS.RemoveListener(CancelButtonHints);
+        HideAndSeek2ThemeButton.THEME_BUTTON_PRESSED_SIGNAL.RemoveListener(HandleThemeButtonPressed);
+        CancelButtonHints();
+    }
+}

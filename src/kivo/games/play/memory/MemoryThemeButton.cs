@@ -24,6 +24,13 @@ public sealed class MemoryThemeButton : ThemeButtonBase
     public void SetDeck(MemoryDeckAsset deckAsset)
     {
         memoryDeckAsset = deckAsset;
+
+        // The decks are read again when an egg has brought one.
+        foreach (var earlier in selectorItemContainer.Children.ToArray())
+        {
+            earlier.SetActive(false);
+            earlier.Destroy();
+        }
         deckAsset.themeSelectorItem?.Draft().Spawn(selectorItemContainer);
     }
 

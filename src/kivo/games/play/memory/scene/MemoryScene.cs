@@ -9,7 +9,7 @@ public sealed class MemoryScene : ISceneBuilder
     const float WideHalfHeight = 6.6f;
     const float WideMiddle = 0.2f;
     const float TableHalfHeight = 4.6f;
-    const float TableMiddle = -2.1f;
+    const float TableMiddle = -2.2f;
 
     // Below the middle of the close view, to leave the menu button room.
     const float CardsMiddle = -2.4f;

@@ -67,6 +67,7 @@ sealed class EggScene : ISceneBuilder
                 var dragon = ApplicationManager.GetDragon();
                 outfit.GetAllGarments().ForEach(garment => dragon.dragonGarmentMeshHandler.AddGarment(garment, true));
                 StartRoutine(dragon.Happy());
+                ApplicationManager.GetSpeaker().voice.PlayAudio(outfit.speakerClip, delay: 1.2f);
             }
         }
     }

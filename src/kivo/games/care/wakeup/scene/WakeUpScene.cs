@@ -8,7 +8,7 @@ namespace Orvel.Kivo.Modules.WakeUp;
 public sealed class WakeUpScene : ISceneBuilder
 {
     const float HalfHeight = 5.4f;
-    const float CloseUpHalfHeight = 2.3f;
+    const float CloseUpHalfHeight = 3;
 
     public string Name => SceneNames.WAKE_UP_SCENE;
 
@@ -23,7 +23,7 @@ public sealed class WakeUpScene : ISceneBuilder
         scene.Add(
             FlatCamera(out var camera, HalfHeight).At(0, 0, -20).With(new CameraBlender { BlendSeconds = 1.8f }),
             Shot("Room", out _, priority: 15).At(0, 0, -20),
-            Shot("CloseUp", out var closeUp).At(Bedroom.BedX, 0.1f, -20),
+            Shot("CloseUp", out var closeUp).At(Bedroom.BedX, -0.35f, -20),
             TapDispatcher(),
             ThemeChoice.Dispatcher(camera),
             Group("Speaker").With(new AudioSource { Output = voices }, out var speaker),

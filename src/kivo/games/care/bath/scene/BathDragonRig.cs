@@ -67,8 +67,8 @@ static class BathDragonRig
             bathDragonAnimation = animation,
             lookAtTargets =
             [
-                dragon.Bone(DragonBones.Neck).Add(new BathLookAt { trackSpeed = 2, maxHorizontalLeft = 25, maxHorizontalRight = 25, maxVerticalDown = 15, maxVerticalUp = 10 }),
-                dragon.Bone(DragonBones.Head).Add(new BathLookAt { trackSpeed = 3, maxHorizontalLeft = 35, maxHorizontalRight = 35, maxVerticalDown = 20, maxVerticalUp = 20, minReactAngle = 2 }),
+                dragon.Bone(DragonBones.Neck).Add(new BathLookAt { trackSpeed = 2, maxHorizontalLeft = 20, maxHorizontalRight = 20, maxVerticalDown = 15, maxVerticalUp = 10 }),
+                dragon.Bone(DragonBones.Head).Add(new BathLookAt { trackSpeed = 3, maxHorizontalLeft = 26, maxHorizontalRight = 26, maxVerticalDown = 20, maxVerticalUp = 20, minReactAngle = 2 }),
             ],
         });
         dirt = new DragonDirtManager
@@ -77,7 +77,8 @@ static class BathDragonRig
             baseFurDirt = coat,
             extraFurDirt = body,
             rootJointTransform = dragon.Bone(DragonBones.Root),
-            increaseCleaningFactor = 0.12f,
+            // Brisk rubbing helps, but not so much that a fast finger is done in a few seconds.
+            increaseCleaningFactor = 0.06f,
         };
         var root = dragon.Root.With(dirt);
         bathDragon = root.Add(new BathDragon

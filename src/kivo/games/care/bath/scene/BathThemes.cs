@@ -21,9 +21,9 @@ static class BathThemes
     public static readonly BathGamePlayConfig Config = new()
     {
         // Chunks take a few seconds of brisk rubbing each, so that the whole dragon takes half a minute or more.
-        dirtPieceCleanTimeHead = 4.5f,
-        dirtPieceCleanTimeBody = 3.5f,
-        dirtPieceCleanTimeArms = 3.5f,
+        dirtPieceCleanTimeHead = 5.5f,
+        dirtPieceCleanTimeBody = 4.5f,
+        dirtPieceCleanTimeArms = 4.5f,
     };
 
     public static Look[] Looks => field ??=

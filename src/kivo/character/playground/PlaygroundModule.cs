@@ -1,0 +1,112 @@
+using Orvel.Kivo.DynamicContent;
+
+namespace Orvel.Kivo.Characters;
+
+/// <summary>The home scene's root: readies the scene, opens a waiting egg first, then hands the garden to the dragon and the child.</summary>
+public sealed class PlaygroundModule : Module
+{
+    public required PlaygroundDragonController playgroundDragonController;
+    public required PlaygroundNavigationController navigationController;
+    public required DynamicEggOpeningScreen eggOpeningScreen;
+
+    CameraManager? cameraManager;
+    bool runningEggOpening;
+
+    public bool RunningEggOpening => runningEggOpening;
+
+    public override void OnSceneVisible(bool visible)
+    {
+        if (visible)
+        {
+            ShowScene();
+        }
+        else
+        {
+            navigationController.Hide();
+        }
+    }
+
+    public void ShowScene()
+    {
+        if (runningEggOpening)
+        {
+            eggOpeningScreen.EnableTap();
+            navigationController.Show();
+        }
+        else
+        {
+            ShowPlaygroundWithoutIntro();
+        }
+    }
+
+    public void ShowPlaygroundWithoutIntro()
+    {
+        playgroundDragonController.ActivateDragon(false);
+        ModuleManager.SetModulesInteractive(true);
+        navigationController.Show();
+    }
+
+    public void FocusCameraOnEggTarget()
+    {
+        if (ApplicationManager.GetDynamicEggManager().latestAvailableEggItem is { } egg
+            && EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(egg) is { } target)
+        {
+            cameraManager?.FocusOn(target.GetEggContentTargets(egg.sequenceNumber).GetCameraPosition());
+        }
+    }
+
+    public void HandleEggOpenedFromScreen(DynamicEggAsset egg) =>
+        EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(egg)?.PrepareForEggContent(egg.sequenceNumber);
+
+    public void HandleEggContentDeliveredFromScreen(DynamicEggAsset egg)
+    {
+        EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(egg)?.EggContentDelivered(egg.sequenceNumber);
+        playgroundDragonController.useEggIntro = false;
+        eggOpeningScreen.Hide();
+        ShowPlaygroundWithoutIntro();
+    }
+
+    public void HandleEggModalVisible(bool visible)
+    {
+        if (visible)
+        {
+            navigationController.Hide();
+        }
+        else
+        {
+            navigationController.Show();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        cameraManager = Scenes.FindTagged(TagNames.MAIN_CAMERA)?.Get<CameraManager>();
+        MarkSceneAsReady();
+    }
+
+    protected override void OnEnable()
+    {
+        Modal.MODAL_OPEN_SIGNAL.AddListener(HandleEggModalVisible);
+        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleEggContentDeliveredFromScreen);
+        DynamicEggOpeningScreen.EGG_OPENED.AddListener(HandleEggOpenedFromScreen);
+    }
+
+    protected override void OnDisable()
+    {
+        Modal.MODAL_OPEN_SIGNAL.RemoveListener(HandleEggModalVisible);
+        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleEggContentDeliveredFromScreen);
+        DynamicEggOpeningScreen.EGG_OPENED.RemoveListener(HandleEggOpenedFromScreen);
+    }
+
+    protected override void OnStart()
+    {
+        if (eggOpeningScreen.ShouldShowEgg())
+        {
+            runningEggOpening = true;
+            ModuleManager.SetModulesInteractive(false);
+            eggOpeningScreen.ShowEgg();
+            FocusCameraOnEggTarget();
+        }
+    }
+}

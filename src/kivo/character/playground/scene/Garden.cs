@@ -1,0 +1,152 @@
+using static Orvel.Kivo.Art.Character.Playground.Garden;
+using Own = Orvel.Kivo.Art.Character.Playground;
+
+namespace Orvel.Kivo.Characters;
+
+/// <summary>
+/// The garden, laid out in depth so that a swipe moves its layers at their own pace: sky and sun at the far end of the camera, clouds,
+/// far hills, middle hills, the lawn, what stands on it, the ground that the dragon walks, and flowers and bushes before it.
+/// </summary>
+static class GardenLayout
+{
+    /// <summary>The height of the ground that the dragon stands on.</summary>
+    public const float Ground = -2.4f;
+
+    /// <summary>The walkable ground runs this far either way, a little past where the camera can go.</summary>
+    const float WestEnd = -21;
+    const float EastEnd = 25;
+
+    public sealed record Markers(SceneObject Root, SceneObject Sleep, SceneObject AwakeStart, SceneObject Greeting, SceneObject Television,
+        SceneObject[] Hangarounds, SceneObject[] Idles, SceneObject[] Lookouts, ObservationPoint EggWatch);
+
+    public sealed record StartBuilders(BehaviourBuilder Intro, BehaviourBuilder EggIntro, BehaviourBuilder Awake, BehaviourBuilder[] Hub);
+
+    /// <summary>Pinned to the camera, as things at the end of the world are.</summary>
+    public static void PinSky(SceneObject camera, float focus)
+    {
+        const float Distance = 70;
+        var k = Distance / focus;
+        camera.Child(Picture(Sky, -100).At(0, 0, Distance).Scaled(1.05f));
+        camera.Child(Picture(Sun, -99).At(-2.6f * k, 2.4f * k, Distance - 1).Scaled(k * 0.55f));
+    }
+
+    public static SceneObject Scenery()
+    {
+        var garden = Group("Scenery");
+        foreach (var (x, y, size, seconds, big) in (ReadOnlySpan<(float, float, float, float, bool)>)[
+            (-58, 12, 2.6f, 80, true), (-34, 14, 2, 64, false), (-12, 11, 2.2f, 90, true), (8, 14.5f, 1.8f, 70, false),
+            (26, 12, 2.5f, 84, true), (44, 15, 2, 60, false), (64, 12.5f, 2.3f, 76, true)])
+        {
+            garden.Child(Cloud(big ? BigCloud : SmallCloud, x, y, size, seconds));
+        }
+        garden.Child(Picture(FarHills, -90).At(-40, -8.8f, 40), Picture(FarHills, -90).At(40, -8.8f, 40).Mirrored());
+        garden.Child(
+            Picture(MiddleHills, -80).At(-40, -6.45f, 20),
+            Picture(MiddleHills, -80).At(0, -6.45f, 20).Mirrored(),
+            Picture(MiddleHills, -80).At(40, -6.45f, 20));
+        garden.Child(Picture(Lawn, -70).At(-32, -1.45f, 8), Picture(Lawn, -70).At(32, -1.45f, 8).Mirrored());
+        foreach (var x in (ReadOnlySpan<float>)[-27, -20.8f, -14.6f, 12, 18.2f, 24.4f])
+        {
+            garden.Child(Picture(Fence, -60).At(x, Ground, 7.2f).Scaled(1.02f));
+        }
+        garden.Child(
+            Standing("Tree", Tree, 7.5f, 6.4f, 1, 4.2f).Child(Group("Hole").At(0.1f, 3, 0).As(out var hole)),
+            Standing("Mailbox", Mailbox, -5.6f, 3.2f, 0.8f, 1.4f),
+            Standing("Television", Television, 14.6f, 1.1f, 0.8f, 1.6f),
+            BushAt(-19, 6.6f, 1.1f), BushAt(-1.8f, 6.8f, 0.8f), BushAt(21.5f, 6.5f, 1.2f), BushAt(29, 6.8f, 0.9f));
+        garden.Child(Interest("Tree interest", new Vector3(7.5f, Ground, 4.2f), 2.4f, hole));
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[
+            (-16, 5.5f, 1), (-9, 4.8f, 0.8f), (-2.5f, 5.2f, 0.9f), (3.2f, 4.9f, 1), (11, 5.3f, 0.8f), (17.5f, 5, 1), (24, 5.4f, 0.9f)])
+        {
+            garden.Child(Picture(GrassTuft, -50).At(x, Ground, z).Scaled(size));
+        }
+        foreach (var (x, size) in (ReadOnlySpan<(float, float)>)[(-23, 1.5f), (-8.5f, 1.2f), (4.5f, 1.4f), (18.5f, 1.3f), (30, 1.5f)])
+        {
+            garden.Child(Picture(Bush, 40).At(x, -3.9f, -2.2f).Scaled(size * 0.7f));
+        }
+        return garden;
+    }
+
+    public static Markers Places()
+    {
+        var root = Group("Places").At(0, Ground, 0).Walkable((WestEnd, -0.2f), (EastEnd, -0.2f), (EastEnd, 4.4f), (WestEnd, 4.4f));
+        SceneObject Mark(string name, float x, float z, float yaw)
+        {
+            var mark = Group(name).At(x, 0, z).Turned(0, yaw).With(new Waypoint());
+            root.Child(mark);
+            return mark;
+        }
+
+        var eggLook = Group("Egg look").At(-3.6f, 0.4f, -0.4f);
+        root.Child(eggLook, Group("Egg watch").At(-3.2f, 0, 1.6f).Turned(0, 190).With(new ObservationPoint { lookLocation = eggLook }, out var watch));
+        return new Markers(
+            root,
+            Sleep: Mark("Sleep", 0, 2.4f, 180),
+            AwakeStart: Mark("Awake start", 1.5f, 1.6f, 180),
+            Greeting: Mark("Greeting", 0, 0.8f, 180),
+            Television: Mark("Television", 12.7f, 1.7f, 130),
+            Hangarounds: [Mark("By the mailbox", -7.4f, 2, 165), Mark("Under the tree", 5.4f, 3.4f, 195), Mark("East lawn", 19.5f, 1.8f, 180)],
+            Idles: [Mark("West lawn", -15, 1.4f, 180), Mark("Middle", 9.8f, 0.8f, 170)],
+            Lookouts: [Mark("West hill view", -11, 3.8f, 180), Mark("East hill view", 23, 3, 200)],
+            EggWatch: watch);
+    }
+
+    public static SceneObject Builders(Markers places, out StartBuilders starts)
+    {
+        var root = Group("Behaviours");
+        T Add<T>(string name, T builder) where T : BehaviourBuilder
+        {
+            root.Child(Group(name).With(builder));
+            return builder;
+        }
+
+        var intro = Add("Intro", new DefaultIntroBehaviourBuilder { greetingPosition = places.Greeting });
+        var eggIntro = Add("Egg intro", new EggIntroEggBehaviourBuilder { eggObservationPoint = places.EggWatch });
+        var awake = Add("Awake start", new DefaultPlaygroundStartBehaviourBuilder());
+        List<BehaviourBuilder> hub = [];
+        foreach (var place in places.Hangarounds)
+        {
+            hub.Add(Add("Hang around " + place.Name, new MoveToHangaroundBehaviourBuilder { Target = place, IdleDuration = new(3, 6) }));
+        }
+        foreach (var place in places.Idles)
+        {
+            hub.Add(Add("Idle " + place.Name, new MoveToIdleBehaviourBuilder { Target = place, idleLookDuration = new(3, 6) }));
+        }
+        foreach (var place in places.Lookouts)
+        {
+            hub.Add(Add("Look around " + place.Name, new MoveToLookAroundBehaviourBuilder { Target = place, Duration = new(1, 2.5f), Weight = 0.35f }));
+        }
+        hub.Add(Add("Television", new MoveToTVBehaviourBuilder { Target = places.Television, Weight = 0.4f }));
+        starts = new StartBuilders(intro, eggIntro, awake, [.. hub]);
+        return root;
+    }
+
+    public static SceneObject Flowers()
+    {
+        var flowers = Group("Flowers").With(new AudioSource(), out var sound);
+        foreach (var (picture, x, size) in (ReadOnlySpan<(Sprite, float, float)>)[
+            (RoseFlower, -17.5f, 0.6f), (WhiteFlower, -16.6f, 0.5f), (LilacFlower, -12.8f, 0.6f), (RoseFlower, -6.1f, 0.62f),
+            (WhiteFlower, -5.2f, 0.5f), (LilacFlower, 2.2f, 0.55f), (WhiteFlower, 5.6f, 0.56f), (RoseFlower, 6.5f, 0.5f),
+            (LilacFlower, 11.2f, 0.6f), (WhiteFlower, 16.2f, 0.52f), (RoseFlower, 20.4f, 0.62f), (LilacFlower, 26.5f, 0.58f)])
+        {
+            var picture3 = Picture(picture, 50).Scaled(size).As(out var head);
+            flowers.Child(Group("Flower", picture3.Swaying(4, 3 + size))
+                .At(x, -3.25f, -1.2f)
+                .Touchable(Sphere(0.55f).At(0, 0.9f, 0))
+                .With(new FlowerView { flower = head, audioSource = sound, tapSound = Own.FlowerTap }));
+        }
+        return flowers;
+    }
+
+    static SceneObject Standing(string name, Sprite picture, float x, float z, float size, float shadow) =>
+        Group(name, FloorShadow(shadow), Picture(picture, -40).Scaled(size)).At(x, Ground, z);
+
+    static SceneObject BushAt(float x, float z, float size) => Picture(Bush, -45).At(x, Ground, z).Scaled(size);
+
+    static SceneObject Interest(string name, Vector3 at, float radius, SceneObject look) =>
+        Group(name).At(at).TriggerZone(Sphere(radius)).With(new AIInterestTrigger { lookPosition = look });
+
+    static SceneObject Cloud(Sprite picture, float x, float y, float size, float seconds) =>
+        Picture(picture, -95).At(x, y, 50).Scaled(size)
+            .Animated(Clip.Named("Drift").Looping(seconds).Move("", Axis.X, (0, 0), (seconds / 2, 4), (seconds, 0)));
+}

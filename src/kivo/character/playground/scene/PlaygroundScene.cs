@@ -1,0 +1,54 @@
+using Orvel.Kivo.DynamicContent;
+using Own = Orvel.Kivo.Art.Character.Playground;
+
+namespace Orvel.Kivo.Characters;
+
+/// <summary>Home: a wide garden that the child swipes along, where the dragon sleeps, wakes at a tap and then lives on its own.</summary>
+public sealed class PlaygroundScene : ISceneBuilder
+{
+    /// <summary>What the camera sees above and below its middle, at the depth where the dragon walks.</summary>
+    public const float HalfHeight = 3.6f;
+
+    public string Name => SceneNames.PLAYGROUND_SCENE;
+
+    public void Build(Scene scene)
+    {
+        var cameraObject = DeepCamera(out var camera, HalfHeight).With(new CameraManager(), out var cameraManager).With(new MnemonicPlaygroundCamera());
+        camera.CullingMask = LayerMask.AllBut(LayerNames.EGG);
+        camera.Background = Palette.Sky;
+        GardenLayout.PinSky(cameraObject, -cameraObject.Position.Z);
+
+        var places = GardenLayout.Places();
+        var builders = GardenLayout.Builders(places, out var starts);
+        scene.Add(
+            cameraObject,
+            TapDispatcher(),
+            SwipeScroller(-cameraObject.Position.Z),
+            GardenLayout.Scenery(),
+            places.Root,
+            builders,
+            GardenLayout.Flowers(),
+            Looping("Garden air", Own.GardenSound),
+            EggStage.Dynamic(out var eggScreen, camera, Enum.GetValues<EggContentTypeAsset>()),
+            Navigation.Create(out var navigation),
+            Group("Navigation").With(new PlaygroundNavigationController { sceneNavigation = navigation }, out var navigationController),
+            Group("Dragon controller").With(
+                new PlaygroundDragonController
+                {
+                    eggIntroBehaviourBuilder = starts.EggIntro,
+                    defaultIntroBehaviourBuilder = starts.Intro,
+                    defaultStartBehaviourBuilder = starts.Awake,
+                    cameraManager = cameraManager,
+                    BehaviourBuilders = starts.Hub,
+                    sleepPosition = places.Sleep,
+                    awakeStartPosition = places.AwakeStart,
+                },
+                out var dragonController),
+            Group("Playground").With(new PlaygroundModule
+            {
+                playgroundDragonController = dragonController,
+                navigationController = navigationController,
+                eggOpeningScreen = eggScreen,
+            }));
+    }
+}

@@ -86,6 +86,10 @@ public sealed class PlaygroundDragonController : Module
         }
     }
 
+    // What the dragon is up to is this scene's phase.
+    protected override void OnFrame() =>
+        CurrentGameState.gamePhase = model.IsSleeping ? "sleeping" : wakeRoutine is not null ? "waking" : dragon.GetAI().currentlyDoing;
+
     protected override void OnDisable()
     {
         LOAD_GAME_SIGNAL.RemoveListener(LoadGame);

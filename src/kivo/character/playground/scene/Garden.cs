@@ -51,10 +51,13 @@ static class GardenLayout
         }
         garden.Child(
             Standing("Tree", Tree, 7.5f, 6.4f, 1, 4.2f).Child(Group("Hole").At(0.1f, 3, 0).As(out var hole)),
-            Standing("Mailbox", Mailbox, -5.6f, 3.2f, 0.8f, 1.4f),
-            Standing("Television", Television, 14.6f, 1.1f, 0.8f, 1.6f),
+            Standing("Mailbox", Mailbox, -5.6f, 3.2f, 0.8f, 1.4f).Child(Group("Flag").At(0.8f, 2.6f, 0).As(out var mailboxFlag)),
+            Standing("Television", Television, 14.6f, 1.1f, 0.8f, 1.6f).Child(Group("Screen").At(-0.2f, 1.4f, 0).As(out var screen)),
             BushAt(-19, 6.6f, 1.1f), BushAt(-1.8f, 6.8f, 0.8f), BushAt(21.5f, 6.5f, 1.2f), BushAt(29, 6.8f, 0.9f));
-        garden.Child(Interest("Tree interest", new Vector3(7.5f, Ground, 4.2f), 2.4f, hole));
+        garden.Child(
+            Interest("Tree interest", 7.5f, 4, hole),
+            Interest("Mailbox interest", -5.6f, 3, mailboxFlag),
+            Interest("Television interest", 14.6f, 3, screen));
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[
             (-16, 5.5f, 1), (-9, 4.8f, 0.8f), (-2.5f, 5.2f, 0.9f), (3.2f, 4.9f, 1), (11, 5.3f, 0.8f), (17.5f, 5, 1), (24, 5.4f, 0.9f)])
         {
@@ -143,8 +146,9 @@ static class GardenLayout
 
     static SceneObject BushAt(float x, float z, float size) => Picture(Bush, -45).At(x, Ground, z).Scaled(size);
 
-    static SceneObject Interest(string name, Vector3 at, float radius, SceneObject look) =>
-        Group(name).At(at).TriggerZone(Sphere(radius)).With(new AIInterestTrigger { lookPosition = look });
+    /// <summary>A low box on the walk that a passing dragon's feet enter, and that lies too low to catch a finger meant for the dragon.</summary>
+    static SceneObject Interest(string name, float x, float width, SceneObject look) =>
+        Group(name).At(x, Ground - 0.3f, 2.1f).TriggerZone(Box(width, 0.5f, 4.6f)).With(new AIInterestTrigger { lookPosition = look });
 
     static SceneObject Cloud(Sprite picture, float x, float y, float size, float seconds) =>
         Picture(picture, -95).At(x, y, 50).Scaled(size)

@@ -1,0 +1,80 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests;
+
+/// <summary>Home through the real game: the dragon sleeps until tapped, then lives on its own and answers taps on itself and the flowers.</summary>
+public sealed class PlaygroundTests : IDisposable
+{
+    const string Today = "2027-03-01T09:00:00";
+
+    readonly TemporaryFolder data = new();
+    readonly PlayThrough game;
+
+    public PlaygroundTests()
+    {
+        // The first start of the day greets; the next one opens the garden.
+        using (var first = new PlayThrough("--data", data.Location, "--now", Today))
+        {
+            first.Do("until scene * 30");
+        }
+        game = new PlayThrough("--data", data.Location, "--now", Today);
+        game.Do($"until scene {SceneNames.PLAYGROUND_SCENE} 30", "wait 1");
+    }
+
+    [Fact]
+    public void TheDragonSleepsUntilTapped_ThenKeepsFindingSomethingNewToDo()
+    {
+        Assert.Equal("sleeping", game.Phase);
+        game.Do("wait 2");
+        Assert.Contains("character/lines/dragon-sleeping", game.Sounds);
+
+        game.Do("tap DragonModel", "wait 0.5");
+        Assert.Equal("waking", game.Phase);
+        Assert.Contains(game.Entries("event"), entry => (string?)entry["values"]?["state"] == "wakeup");
+        game.Do("wait 6");
+        Assert.Equal("DefaultIntroBehaviour", game.Phase);
+
+        List<string> doings = [];
+        for (var minute = 0; minute < 40; minute++)
+        {
+            game.Do("wait 15");
+            doings.Add(game.Phase!);
+        }
+        Assert.Contains("MoveToTransform", doings);
+        Assert.True(doings.Distinct().Count() >= 4, string.Join(", ", doings));
+        // Never stuck: no stretch of two minutes with one thing only.
+        Assert.DoesNotContain(Enumerable.Range(0, doings.Count - 8), start => doings.Skip(start).Take(8).Distinct().Count() == 1);
+    }
+
+    [Fact]
+    public void TheAwakeDragonAnswersTapsOnItselfAndOnFlowers()
+    {
+        game.Do("tap DragonModel", "wait 12");
+        game.Journal.Clear();
+        game.Do("tap DragonModel", "wait 0.5");
+        Assert.Equal("ReactToTapBehaviour", game.Phase);
+        Assert.Contains(game.Entries("event"), entry => (string?)entry["values"]?["state"] == "tap");
+
+        game.Do("wait 5");
+        var flower = game.Look().First(spot => spot.Name == "Flower");
+        game.Tap(flower);
+        game.Do("wait 0.3");
+        Assert.Contains(game.Phase, (string[])["ReactToFlowerBehaviour", "SurprisedBehaviour", "CheckLocationBehaviour"]);
+        Assert.Contains("character/playground/flower-tap", game.Sounds);
+    }
+
+    [Fact]
+    public void SwipingMovesTheGardenAndAToddlerCannotBreakIt()
+    {
+        var before = game.Look().First(spot => spot.Name == "Flower");
+        game.Do("down 0 1100 400", "move 0 300 420 0.5", "up 0", "wait 2");
+        Assert.DoesNotContain(game.Look(), spot => spot.Path == before.Path && spot.X == before.X);
+        game.Do("mash 60");
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        data.Dispose();
+    }
+}

@@ -80,7 +80,7 @@ public sealed class DragonHeadAndActionTests : SharedDragonTest
     {
         List<(float H, float V)> seen = [];
         var turns = dragon.TurnHeadRandomly(continously: true);
-        var other = dragon.Owner.Require<AICoroutineRunner>().StartRoutine(Forever())!;
+        var other = dragon.Owner.GetAll<AICoroutineRunner>().First(runner => runner != dragon.GetAI().coroutineRunner).StartRoutine(Forever())!;
         for (var frame = 0; frame < 600; frame++)
         {
             RunFrames();

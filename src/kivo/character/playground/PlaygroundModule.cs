@@ -66,8 +66,13 @@ public sealed class PlaygroundModule : Module
         ShowPlaygroundWithoutIntro();
     }
 
+    /// <summary>Only the egg's dialog hides the menu: hiding it for every dialog would close the menu that the menu button opens.</summary>
     public void HandleEggModalVisible(bool visible)
     {
+        if (!runningEggOpening)
+        {
+            return;
+        }
         if (visible)
         {
             navigationController.Hide();

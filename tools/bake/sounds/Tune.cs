@@ -52,6 +52,9 @@ public sealed class Tune(float beatsPerMinute, int beatsPerBar = 4) : Recipe
 
     public Track AsMusic() => Once().AsLoopOf(BarCount * BarSeconds).At(Level.Music);
 
+    /// <summary>Played through once at the level of music, with a short fade at the end: a whole song to dance to.</summary>
+    public Track AsSong(float fadeOut = 1.5f) => new(Once().Fade(0.005f, fadeOut).HighPass(30).Samples, Level.Music, loops: false);
+
     public override void Bake(BakeOutput output) => AsMusic().Bake(output);
 
     List<Notation.Note> Line(string text, int barCount)

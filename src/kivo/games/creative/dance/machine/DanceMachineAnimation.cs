@@ -1,0 +1,48 @@
+namespace Orvel.Kivo.Modules.Dance;
+
+/// <summary>The machine's animator: hidden until the intro brings it in, a jolt at each new category, a thump for each drum.</summary>
+public sealed class DanceMachineAnimation : Component
+{
+    public const string CHANGE_TRIGGER = "ChangeTrigger";
+    public const string DRUM_UPPER_TRIGGER = "DrumUpperTrigger";
+    public const string DRUM_LOWER_TRIGGER = "DrumLowerTrigger";
+    public const string INTRO_TRIGGER = "IntroTrigger";
+    public const string HIDE_TRIGGER = "HideTrigger";
+    public const string REACTION_STRENGTH = "ReactionStrength";
+
+    public required Animator animator;
+
+    bool introDone;
+
+    [Hook]
+    public void IntroTimelineHook()
+    {
+        animator.SetTrigger(INTRO_TRIGGER);
+        introDone = true;
+    }
+
+    protected override void OnEnable()
+    {
+        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.AddListener(HandleCategoryChange);
+        DanceMachineDrum.DRUM_BEAT_SIGNAL.AddListener(HandleDrumBeat);
+        if (!introDone)
+        {
+            animator.SetTrigger(HIDE_TRIGGER);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.RemoveListener(HandleCategoryChange);
+        DanceMachineDrum.DRUM_BEAT_SIGNAL.RemoveListener(HandleDrumBeat);
+    }
+
+    void HandleCategoryChange()
+    {
+        animator.SetTrigger(CHANGE_TRIGGER);
+        animator.SetFloat(REACTION_STRENGTH, Rng.Range(0f, 1f));
+    }
+
+    void HandleDrumBeat(DanceMachineDrum.Location location) =>
+        animator.SetTrigger(location == DanceMachineDrum.Location.Upper ? DRUM_UPPER_TRIGGER : DRUM_LOWER_TRIGGER);
+}

@@ -42,6 +42,9 @@ sealed class Steps(Stage stage, int seed)
             case ["open", var scene, .. var parameters]:
                 Open(scene, parameters);
                 break;
+            case ["read", _, ..]:
+                Read(Name(words[1..]), answer);
+                break;
             case ["look"]:
                 answer["touchable"] = new JsonArray([.. Touchable.OnScreen().Select(touchable => touchable.ToJson())]);
                 break;
@@ -107,6 +110,18 @@ sealed class Steps(Stage stage, int seed)
                 break;
             default:
                 throw new StepFailure("There is no such step.");
+        }
+    }
+
+    /// <summary>The words of a text on screen, found by its name or the end of its path, and the state of a switch there.</summary>
+    static void Read(string name, JsonObject answer)
+    {
+        var found = Scenes.FindAll<ControlRect>().Select(rect => rect.Owner).FirstOrDefault(o => o.ActiveInHierarchy
+            && $"/{o.Path}".EndsWith($"/{name}", StringComparison.Ordinal)) ?? throw new StepFailure("There is no such thing on screen.");
+        answer["text"] = (found.Get<Text>() ?? found.GetInChildren<Text>())?.Value;
+        if (found.Get<Toggle>() is { } toggle)
+        {
+            answer["on"] = toggle.IsOn;
         }
     }
 

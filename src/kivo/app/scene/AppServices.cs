@@ -34,7 +34,7 @@ public static class AppServices
             configServiceTemplate = Holding(() => new ConfigManager { retryDelays = [5, 30, 120] }),
             statisticsManagerTemplate = Holding(() => new QuentaStatisticsManager()),
 
-            timerTemplate = Holding(() => new TimerModule()),
+            timerTemplate = TimerTemplates.Timer,
             debugInfoPanelTemplate = Holding(() => new DebugInfoPanel()),
 
             screenResolutionManager = resolution,

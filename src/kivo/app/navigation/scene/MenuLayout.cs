@@ -1,4 +1,5 @@
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Modules.ParentalSettings;
 
 namespace Orvel.Kivo.Common.Navigation;
 
@@ -11,14 +12,14 @@ static class MenuLayout
     static readonly int[] gamesInRow = [5, 4, 5];
     static readonly Vector2 gamePitch = new(262, 250);
 
-    public static SceneObject Create(VideoDataRepository videos, out ShortcutMenu menu)
+    public static SceneObject Create(VideoDataRepository videos, VideoTitlesOnOffPanelView titles, out ShortcutMenu menu)
     {
         var mixer = new AudioMixer("Menu");
         var sceneSound = mixer.Group("Scene");
         var closeButton = new ShortcutMenuCloseButton();
 
         // The marker lies amid the games, so that the first opening shows them all and the videos peep in from the side.
-        var content = Row("Content", 24, Games().Child(Panel("Seam").Sized(2, 2).Giving(out ControlRect seam)), Videos(videos))
+        var content = Row("Content", 24, Games().Child(Panel("Seam").Sized(2, 2).Giving(out ControlRect seam)), Videos(videos, titles))
             .Padded(30, 0).Aligned(new Vector2(0, 0.33f));
         var panel = Panel("Menu",
                 Plate("Above", Color.Hex(0x7CCBF0)).Along(Anchor.Top, 120).At(0, 118),
@@ -28,7 +29,8 @@ static class MenuLayout
                 ScrollsSideways("Scroll", content).Giving(out ScrollView scroll),
                 DeveloperButtons().As(out var debugArea))
             .Along(Anchor.Top, Height);
-        var container = Panel("ShortcutMenu", panel, RoundButton.Create("CloseMenuButton", closeButton, Art.App.Navigation.Buttons.Close).TopLeft());
+        var container = Panel("ShortcutMenu", panel, RoundButton.Create("CloseMenuButton", closeButton, Art.App.Navigation.Buttons.Close).TopLeft(),
+            ParentalDialog.MenuButton().Pinned(Anchor.TopRight, -76, -76));
 
         menu = new ShortcutMenu
         {
@@ -63,7 +65,7 @@ static class MenuLayout
         });
     }
 
-    static SceneObject Videos(VideoDataRepository repository)
+    static SceneObject Videos(VideoDataRepository repository, VideoTitlesOnOffPanelView titles)
     {
         const float RowHeight = LinkButtons.VideoSize + 26;
         SceneObject[] rows = [.. Enumerable.Range(1, 3).Select(i => Row($"Row {i}", -2).Sized(0, RowHeight).Fitted(height: false))];
@@ -81,6 +83,7 @@ static class MenuLayout
                 videoConfig = new VideoConfig { eggCategoryIcon = SceneLinks.Video.sprite },
                 appUpdateRequiredText = notice,
                 videoDataRepository = repository,
+                videoTitlesOnOffPanelView = titles,
             });
     }
 

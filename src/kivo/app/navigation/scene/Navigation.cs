@@ -1,4 +1,5 @@
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Modules.ParentalSettings;
 
 namespace Orvel.Kivo.Common.Navigation;
 
@@ -18,7 +19,8 @@ public static class Navigation
         // Outside the canvas, so that a list or a picture still arrives when the menu has closed.
         var videoData = Group("VideoData").With(new VideoDataRepository(), out var videos);
         var endPanel = EndPanel(videos, replay).Giving(out EndNavigationPanel end);
-        var menuPanel = MenuLayout.Create(videos, out var menu);
+        var parental = ParentalDialog.Create(out var titles);
+        var menuPanel = MenuLayout.Create(videos, titles, out var menu);
         var topBar = Panel("TopNavigation",
                 RoundButton.Create("MenuButton", menuButton, Art.App.Navigation.Buttons.Menu).TopLeft(),
                 RoundButton.Create("ForwardButton", forwardButton, Art.App.Navigation.Buttons.Forward).TopRight())
@@ -27,7 +29,7 @@ public static class Navigation
 
         var canvas = ScreenCanvas("NavigationCanvas", CanvasOrder, endPanel, topBar, menuPanel);
         navigation = new SceneNavigation { navigationCanvas = canvas, endNavigationPanel = end, topNavigationPanel = top };
-        return Group("SceneNavigation", videoData, canvas).With(navigation);
+        return Group("SceneNavigation", videoData, canvas, parental).With(navigation);
     }
 
     static SceneObject EndPanel(VideoDataRepository videos, SceneLinkType replay)

@@ -1,0 +1,52 @@
+using Orvel.Kivo.DynamicContent;
+
+namespace Orvel.Kivo.Modules.ParentalSettings;
+
+/// <summary>Three switches, one per video quality, each named after its quality.</summary>
+public sealed class VideoQualityPanelView : BaseView
+{
+    /// <summary>The lowest system level that can choose a quality.</summary>
+    public const int JELLY_BEAN = 16;
+
+    public required Toggle[] videoQualityRadioButtons;
+    public required SceneObject infoText;
+    public required SceneObject notSupportedText;
+    public required SceneObject radioButtonGroup;
+
+    public VideoQuality currentVideoQuality { get; private set; } = VideoQuality.unlimited;
+
+    protected override void OnStart()
+    {
+        currentVideoQuality = VideoQualitySettings.Instance.GetCurrentVideoQuality();
+        var name = Enum.IsDefined(currentVideoQuality) ? currentVideoQuality.ToString() : null;
+        if (AndroidUtil.GetAndroidSDKVersion() < JELLY_BEAN)
+        {
+            infoText.SetActive(false);
+            notSupportedText.SetActive(true);
+            radioButtonGroup.SetActive(false);
+            return;
+        }
+        foreach (var button in videoQualityRadioButtons)
+        {
+            button.SetSilently(button.Owner.Name.ToLowerInvariant() == name);
+        }
+    }
+
+    /// <summary>Bound to each quality switch, with its quality's name.</summary>
+    public void OnVideoQualityChanged(string videoQuality)
+    {
+        var kbps = videoQuality switch
+        {
+            "low" => VideoQuality.low,
+            "medium" => VideoQuality.medium,
+            _ => VideoQuality.unlimited,
+        };
+        var settings = VideoQualitySettings.Instance;
+        if (settings is null || kbps == currentVideoQuality)
+        {
+            return;
+        }
+        settings.ChangeVideoQuality((int)kbps);
+        currentVideoQuality = kbps;
+    }
+}

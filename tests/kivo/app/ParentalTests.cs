@@ -1,0 +1,94 @@
+using Orvel.Kivo.App;
+using Orvel.Kivo.Modules.ParentalSettings;
+
+namespace Kivolanda.Tests;
+
+public sealed class ParentalTests
+{
+    static readonly string[] switchedOff = ["Dance", "Bath", "Toothbrush", "DressDragon"];
+
+    [Fact]
+    public void AWrongDigitCostsTheWholeCode_TheRightCodeOpensTheSettings_AndAGameSwitchedOffStaysOffAfterARestart()
+    {
+        using var data = new TemporaryFolder();
+        using (var game = new PlayThrough("--data", data.Location))
+        {
+            game.Do($"open {SceneNames.BALLOONS_SCENE}");
+            game.OpenMenu();
+            game.Do("tap ParentalButton", "until touchable \"Key 0\" 2", "wait 0.4");
+            var code = game.ReadCode();
+            Assert.Equal(4, code.Length);
+            Assert.DoesNotContain(-1, code);
+
+            // Three right digits and a wrong one: the lamps go out and a new code is drawn.
+            game.TypeCode([.. code[..3], (code[3] + 1) % 10]);
+            Assert.False(game.Try("until touchable TimerEntry 0.5"));
+            game.TypeCode(game.ReadCode());
+            game.Do("until touchable TimerEntry 2");
+            var opened = Assert.Single(game.Entries("event"), entry => (string)entry["name"]! == ParentalSettingsStatistics.CUSTOM_EVENT_NAME);
+            Assert.Equal("opened", (string)opened["values"]!["action"]!);
+
+            game.Journal.Clear();
+            game.Do("tap ScenesEntry", "wait 0.3");
+            foreach (var name in switchedOff)
+            {
+                game.Do($"tap {name}FeatureToggle");
+            }
+            Assert.Equal(switchedOff.Length, game.Events.Count(name => name == "settings.toggled.game-blocked"));
+            game.Do("tap CloseParental", "wait 0.6", "tap CloseMenuButton", "wait 1");
+
+            game.Do("wait 6");
+            foreach (var number in Enumerable.Range(1, 10))
+            {
+                game.Do($"until touchable Balloon{number}", "wait 1", $"tap Balloon{number}", "wait 0.2");
+            }
+            game.Do("until navigation EndNav", "wait 0.7");
+            var offered = game.Suggestions().Select(spot => spot.Name).ToList();
+            Assert.NotEmpty(offered);
+            Assert.DoesNotContain(offered, name => switchedOff.Any(off => name == off + "Button"));
+        }
+
+        using (var game = new PlayThrough("--data", data.Location))
+        {
+            game.Do($"open {SceneNames.BALLOONS_SCENE}");
+            game.OpenParentalSettings();
+            game.Do("tap ScenesEntry", "wait 0.3");
+            Assert.False((bool)game.Do("read DanceFeatureToggle")["on"]!);
+            Assert.True((bool)game.Do("read BalloonsFeatureToggle")["on"]!);
+        }
+    }
+
+    [Fact]
+    public void ClosingTheDialogGivesTheMenuBackItsButtons_AndEveryOpeningDrawsANewCode()
+    {
+        using var game = new PlayThrough();
+        game.Do($"open {SceneNames.BALLOONS_SCENE}");
+        game.OpenMenu();
+        game.Do("tap ParentalButton", "until touchable \"Key 0\" 2", "wait 0.4");
+        var first = game.ReadCode();
+        game.TypeCode(first[..2]);
+        game.Do("tap CloseParental", "wait 0.6", "until touchable ParentalButton 1", "tap ParentalButton", "wait 0.5");
+        Assert.NotEqual(first, game.ReadCode());
+        game.Do("tap CloseParental", "wait 0.6", "tap CloseMenuButton", "wait 1", "until touchable MenuButton 2");
+    }
+
+    [Theory]
+    [InlineData(0, "NOLL")]
+    [InlineData(4, "FYRA")]
+    [InlineData(8, "ÅTTA")]
+    [InlineData(10, "NOLL")]
+    [InlineData(-1, "NOLL")]
+    public void DigitsAreWrittenAsSwedishWordsInCapitals(int digit, string word) =>
+        Assert.Equal(word, ParentalCodePadModel.GetRandomNumToText(digit));
+
+    [Theory]
+    [InlineData(0, 100, 0)]
+    [InlineData(100, 0, 15)]
+    [InlineData(0, -100, 30)]
+    [InlineData(-100, 0, 45)]
+    [InlineData(-1, 100, 0)]
+    [InlineData(70, 70, 8)]
+    public void TheEggClockReadsMinutesClockwiseFromTheTop(float x, float y, int minutes) =>
+        Assert.Equal(minutes, EggClockView.MinutesAt(new(x, y), default));
+
+}

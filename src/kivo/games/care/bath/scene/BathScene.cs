@@ -53,7 +53,9 @@ public sealed class BathScene : ISceneBuilder
             Confetti(out var confetti).At(0, 5.8f, 2),
             Navigation.Create(out var navigation),
             game);
+        // The lather round the dragon shows while its hips are in the water.
         bathtub.foamCircle = foamRing;
+        bathtub.foamSource = dragonObject.FindDeep(DragonBones.Hips);
 
         var speaker = game.Add(new AudioSource());
         var effects = game.Add(new AudioSource());

@@ -72,6 +72,23 @@ public sealed class PlaygroundTests : IDisposable
         game.Do("mash 60");
     }
 
+    [Fact]
+    public void ANewEggOpensInTheGardenFirst_ThenTheDragonIsFree()
+    {
+        game.Do("pause", "resume 86400", "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");
+        Assert.Equal("egg", game.Phase);
+        game.Do("tap DragonModel", "wait 0.5");
+        Assert.Equal("egg", game.Phase);
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.Do("tap EggBody", "wait 0.7");
+        }
+        game.Do("wait 12");
+        Assert.Contains("content/eggs/burst", game.Sounds);
+        Assert.DoesNotContain(game.Look(), spot => spot.Name == "EggBody");
+        Assert.NotEqual("egg", game.Phase);
+    }
+
     public void Dispose()
     {
         game.Dispose();

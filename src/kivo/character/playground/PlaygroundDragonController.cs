@@ -87,8 +87,13 @@ public sealed class PlaygroundDragonController : Module
     }
 
     // What the dragon is up to is this scene's phase.
-    protected override void OnFrame() =>
-        CurrentGameState.gamePhase = model.IsSleeping ? "sleeping" : wakeRoutine is not null ? "waking" : dragon.GetAI().currentlyDoing;
+    protected override void OnFrame()
+    {
+        if (model.IsSleeping || wakeRoutine is not null || dragon.GetAI().ActiveAI())
+        {
+            CurrentGameState.gamePhase = model.IsSleeping ? "sleeping" : wakeRoutine is not null ? "waking" : dragon.GetAI().currentlyDoing;
+        }
+    }
 
     protected override void OnDisable()
     {

@@ -109,6 +109,7 @@ public sealed class PlaygroundModule : Module
         if (eggOpeningScreen.ShouldShowEgg())
         {
             runningEggOpening = true;
+            CurrentGameState.gamePhase = "egg";
             ModuleManager.SetModulesInteractive(false);
             eggOpeningScreen.ShowEgg();
             FocusCameraOnEggTarget();

@@ -1,3 +1,4 @@
+using Orvel.Kivo.DynamicContent;
 using static Orvel.Kivo.Art.Character.Playground.Garden;
 using Own = Orvel.Kivo.Art.Character.Playground;
 
@@ -63,11 +64,34 @@ static class GardenLayout
         {
             garden.Child(Picture(GrassTuft, -50).At(x, Ground, z).Scaled(size));
         }
-        foreach (var (x, size) in (ReadOnlySpan<(float, float)>)[(-23, 1.5f), (-8.5f, 1.2f), (4.5f, 1.4f), (18.5f, 1.3f), (30, 1.5f)])
+        foreach (var (x, size) in (ReadOnlySpan<(float, float)>)[(-23, 1.3f), (-9.5f, 1), (8.6f, 1.1f), (30, 1.3f)])
         {
-            garden.Child(Picture(Bush, 40).At(x, -3.9f, -2.2f).Scaled(size * 0.7f));
+            garden.Child(Picture(Bush, 40).At(x, -3.75f, -2.2f).Scaled(size * 0.75f));
         }
         return garden;
+    }
+
+    /// <summary>The places that each kind of egg content flies to, each lit up by sunbeams when it arrives.</summary>
+    public static SceneObject EggTargets()
+    {
+        var targets = Group("Egg targets");
+        foreach (var (type, x, y, z, online) in (ReadOnlySpan<(EggContentTypeAsset, float, float, float, bool)>)[
+            (EggContentTypeAsset.Garment, 0, 0, 1.2f, false), (EggContentTypeAsset.Video, 14.4f, -0.8f, 1, true),
+            (EggContentTypeAsset.MailboxPackage, -5.6f, 0, 3.1f, false), (EggContentTypeAsset.Decoration, 7.4f, 1.2f, 6.3f, false),
+            (EggContentTypeAsset.Food, -14.5f, -1.4f, 1.4f, false), (EggContentTypeAsset.Memory, 20, -1.4f, 1.6f, false)])
+        {
+            var place = Group(type + " target", EggContentHighlight(out var highlight)).At(x, y, z);
+            targets.Child(place.Tagged(TagNames.EGG_CONTENT_PLAYGROUND_TARGET)
+                .With(new EggContentTargets { cameraTarget = place, contentEndAnimationTarget = place }, out var marks)
+                .With(new EggContentPlaygroundTarget
+                {
+                    eggContentType = type,
+                    targetType = online ? EggContentPlaygroundTarget.TargetType.NetworkDependent : EggContentPlaygroundTarget.TargetType.NetworkAgnostic,
+                    newEggContentHandler = highlight,
+                    eggContentTargets = marks,
+                }));
+        }
+        return targets;
     }
 
     public static Markers Places()

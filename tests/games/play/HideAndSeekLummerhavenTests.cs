@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests.Games;
+
+public sealed class HideAndSeekLummerhavenTests : IDisposable
+{
+    const string Found = "games/play/hideandseek_themed/lines/found";
+    const string Line = "games/play/hideandseek_themed/lines/";
+
+    readonly PlayThrough game = new();
+
+    public HideAndSeekLummerhavenTests() => game.Do($"open {SceneNames.HIDE_AND_SEEK_LUMMERHAVEN_SCENE}", "until phase started 10", "wait 0.5");
+
+    [Fact]
+    public void LummeIsFoundByHoldingAndLettingGo_ThenHidesInAnotherScenery_AndAFindLeavesNoHidingPlaceInTheExit()
+    {
+        // The first scenery after installation is the newest one.
+        var first = Hideouts();
+        Assert.Contains(first, name => name is "GlowCap" or "BigFern" or "DoorStump" or "MossRock" or "LanternBush");
+        var taps = Search();
+        Assert.True(taps > 1, "This seed hides Lumme behind a later hideout, so the search has a miss.");
+        Assert.Contains(game.Sounds, sound => sound.StartsWith($"{Line}not-there", StringComparison.Ordinal) || sound.EndsWith("no-lumme") || sound.EndsWith("try-another"));
+        Assert.Contains("games/play/hideandseek_themed/spring", game.Sounds);
+
+        game.ReplayFromEndPanel();
+        Assert.Equal("replay", game.Phase);
+        game.Do("until phase started 10", "wait 1");
+        Assert.NotEqual(first, Hideouts());
+        Assert.Contains($"{Line}seek-again", game.Sounds);
+        Search();
+
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+        Assert.False(ExitValues().ContainsKey("gameend.hideout.id"));
+    }
+
+    [Fact]
+    public void LeavingBeforeTheFindTellsWhereLummeHid_ScenerySetAndHideout()
+    {
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+        var id = (string)ExitValues()["gameend.hideout.id"]!;
+        Assert.True(System.Text.RegularExpressions.Regex.IsMatch(id, "^(meadow|harbour|lanternwood)set[ab][a-z]+$"), id);
+    }
+
+    [Fact]
+    public void AToddlerCannotBreakIt() => game.Do("mash 60");
+
+    public void Dispose() => game.Dispose();
+
+    List<string> Hideouts() => [.. game.Look().Where(spot => spot.Name != "MenuButton").OrderBy(spot => spot.X).Select(spot => spot.Name)];
+
+    /// <summary>Holds and lets go of each hideout from left to right until Lumme pops up; returns the presses.</summary>
+    int Search()
+    {
+        game.Journal.Clear();
+        var taps = 0;
+        foreach (var hideout in game.Look().Where(spot => spot.Name != "MenuButton").OrderBy(spot => spot.X).ToList())
+        {
+            game.Do($"down 0 {hideout.X} {hideout.Y}", "wait 0.4", "up 0", "wait 1.5");
+            taps++;
+            if (game.Sounds.Contains(Found))
+            {
+                game.Do("until navigation EndNav 10");
+                return taps;
+            }
+        }
+        Assert.Fail("Lumme was behind none of the hideouts.");
+        return taps;
+    }
+
+    JsonObject ExitValues() => game.Entries("event").Last(entry => (string?)entry["name"] == "exit-scene")["values"]!.AsObject();
+}

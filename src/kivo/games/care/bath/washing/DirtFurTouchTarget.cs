@@ -35,39 +35,25 @@ public sealed class DirtFurTouchTarget : Component, ITouchBeginHandler, ITouchEn
 
     protected override void OnCreate() => defaultLocalToWorld = Owner.LocalToWorld;
 
-    void CleanStart(TapInfo info)
-    {
-        if (BusyFingerCheck.GetFingerState(info.fingerId))
-        {
-            return;
-        }
-        var p = FindWorldPositionMatchingBindPose(info.collisionWorldPos);
-        BathSignals.CLEAN_DIRT_FUR_START_SIGNAL.Dispatch(p, paintRadius, areaType, info);
-        BathSignals.CLEAN_DIRT_PIECES_START_SIGNAL.Dispatch(areaType, Clock.Delta, info);
-        BathSignals.SHOW_FOAM.Dispatch(areaType, info);
-    }
+    void CleanStart(TapInfo info) =>
+        Send(info, BathSignals.CLEAN_DIRT_FUR_START_SIGNAL, BathSignals.CLEAN_DIRT_PIECES_START_SIGNAL, BathSignals.SHOW_FOAM);
 
-    void Clean(TapInfo info)
-    {
-        if (BusyFingerCheck.GetFingerState(info.fingerId))
-        {
-            return;
-        }
-        var p = FindWorldPositionMatchingBindPose(info.collisionWorldPos);
-        BathSignals.CLEAN_DIRT_FUR_ONGOING_SIGNAL.Dispatch(p, paintRadius, areaType, info);
-        BathSignals.CLEAN_DIRT_PIECES_ONGOING_SIGNAL.Dispatch(areaType, Clock.Delta, info);
-        BathSignals.SHOW_FOAM.Dispatch(areaType, info);
-    }
+    void Clean(TapInfo info) =>
+        Send(info, BathSignals.CLEAN_DIRT_FUR_ONGOING_SIGNAL, BathSignals.CLEAN_DIRT_PIECES_ONGOING_SIGNAL, BathSignals.SHOW_FOAM);
 
-    void CleanEnd(TapInfo info)
+    void CleanEnd(TapInfo info) =>
+        Send(info, BathSignals.CLEAN_DIRT_FUR_END_SIGNAL, BathSignals.CLEAN_DIRT_PIECES_END_SIGNAL, BathSignals.HIDE_FOAM);
+
+    // A finger that holds a toy does not wash.
+    void Send(TapInfo info, Signal<Vector3, float, DirtAreaType, TapInfo> fur, Signal<DirtAreaType, float, TapInfo> pieces,
+        Signal<DirtAreaType, TapInfo> foam)
     {
         if (BusyFingerCheck.GetFingerState(info.fingerId))
         {
             return;
         }
-        var p = FindWorldPositionMatchingBindPose(info.collisionWorldPos);
-        BathSignals.CLEAN_DIRT_FUR_END_SIGNAL.Dispatch(p, paintRadius, areaType, info);
-        BathSignals.CLEAN_DIRT_PIECES_END_SIGNAL.Dispatch(areaType, Clock.Delta, info);
-        BathSignals.HIDE_FOAM.Dispatch(areaType, info);
+        fur.Dispatch(FindWorldPositionMatchingBindPose(info.collisionWorldPos), paintRadius, areaType, info);
+        pieces.Dispatch(areaType, Clock.Delta, info);
+        foam.Dispatch(areaType, info);
     }
 }

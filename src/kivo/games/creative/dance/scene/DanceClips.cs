@@ -28,11 +28,11 @@ static class DanceClips
 
     public static Clip Kick => field ??= Move("Kick")
         .Pose(0, Groove.LiftKnee(Side.Right, 0.6f).ArmOut(Side.Both))
-        .Pose(0.25f, Groove.Kick(Side.Right, 0.45f).Lean(-8).ArmOut(Side.Both).Delighted(), Ease.OutBack)
+        .Pose(0.25f, Groove.Kick(Side.Right, 65, 35).Lean(-8).ArmOut(Side.Both).Delighted(), Ease.OutBack)
         .Pose(0.5f, Groove.Crouch(0.04f).HandOnHip(Side.Both))
         .Pose(0.75f, Groove.Crouch(0.09f).HandOnHip(Side.Both).TiltHead(6), Ease.OutBack)
         .Pose(1, Groove.LiftKnee(Side.Left, 0.6f).ArmOut(Side.Both))
-        .Pose(1.25f, Groove.Kick(Side.Left, 0.45f).Lean(-8).ArmOut(Side.Both).Delighted(), Ease.OutBack)
+        .Pose(1.25f, Groove.Kick(Side.Left, 65, 35).Lean(-8).ArmOut(Side.Both).Delighted(), Ease.OutBack)
         .Pose(1.5f, Groove.Crouch(0.04f).HandOnHip(Side.Both))
         .Pose(1.75f, Groove.Crouch(0.09f).HandOnHip(Side.Both).TiltHead(-6), Ease.OutBack)
         .Pose(2, Groove.LiftKnee(Side.Right, 0.6f).ArmOut(Side.Both))
@@ -51,19 +51,19 @@ static class DanceClips
         .Flutter(0.2f, 1.5f);
 
     public static Clip Stomp => field ??= Move("Stomp")
-        .Pose(0, Groove.LiftKnee(Side.Right).SwingArm(Side.Left, 30).SwingArm(Side.Right, -20))
-        .Pose(0.25f, Groove.Crouch(0.12f).Squash(0.95f).SwingArm(Side.Left, -20).KnitBrows(0.5f).Smile(), Ease.InQuad)
+        .Pose(0, Groove.LiftKnee(Side.Right, 1.2f).Kick(Side.Right, 0, 22).LeanSideways(-6).SwingArm(Side.Left, 30).SwingArm(Side.Right, -20))
+        .Pose(0.25f, Groove.Crouch(0.15f).Squash(0.93f).SwingArm(Side.Left, -20).KnitBrows(0.5f).Smile(), Ease.InQuad)
         .Pose(0.5f, Groove.Crouch(0.04f))
-        .Pose(0.6f, Groove.LiftKnee(Side.Left).SwingArm(Side.Right, 30).SwingArm(Side.Left, -20))
-        .Pose(0.75f, Groove.Crouch(0.12f).Squash(0.95f).SwingArm(Side.Right, -20).KnitBrows(0.5f).Smile(), Ease.InQuad)
+        .Pose(0.6f, Groove.LiftKnee(Side.Left, 1.2f).Kick(Side.Left, 0, 22).LeanSideways(6).SwingArm(Side.Right, 30).SwingArm(Side.Left, -20))
+        .Pose(0.75f, Groove.Crouch(0.15f).Squash(0.93f).SwingArm(Side.Right, -20).KnitBrows(0.5f).Smile(), Ease.InQuad)
         .Pose(1, Groove.Crouch(0.04f))
-        .Pose(1.1f, Groove.LiftKnee(Side.Right).SwingArm(Side.Left, 30).SwingArm(Side.Right, -20))
-        .Pose(1.25f, Groove.Crouch(0.12f).Squash(0.95f).SwingArm(Side.Left, -20).KnitBrows(0.5f).Smile(), Ease.InQuad)
+        .Pose(1.1f, Groove.LiftKnee(Side.Right, 1.2f).Kick(Side.Right, 0, 22).LeanSideways(-6).SwingArm(Side.Left, 30).SwingArm(Side.Right, -20))
+        .Pose(1.25f, Groove.Crouch(0.15f).Squash(0.93f).SwingArm(Side.Left, -20).KnitBrows(0.5f).Smile(), Ease.InQuad)
         .Pose(1.5f, Groove.Crouch(0.04f))
-        .Pose(1.6f, Groove.LiftKnee(Side.Left).SwingArm(Side.Right, 30).SwingArm(Side.Left, -20))
-        .Pose(1.75f, Groove.Crouch(0.12f).Squash(0.95f).SwingArm(Side.Right, -20).KnitBrows(0.5f).Smile(), Ease.InQuad)
+        .Pose(1.6f, Groove.LiftKnee(Side.Left, 1.2f).Kick(Side.Left, 0, 22).LeanSideways(6).SwingArm(Side.Right, 30).SwingArm(Side.Left, -20))
+        .Pose(1.75f, Groove.Crouch(0.15f).Squash(0.93f).SwingArm(Side.Right, -20).KnitBrows(0.5f).Smile(), Ease.InQuad)
         .Pose(1.9f, Groove.Crouch(0.04f))
-        .Pose(2, Groove.LiftKnee(Side.Right).SwingArm(Side.Left, 30).SwingArm(Side.Right, -20));
+        .Pose(2, Groove.LiftKnee(Side.Right, 1.2f).Kick(Side.Right, 0, 22).LeanSideways(-6).SwingArm(Side.Left, 30).SwingArm(Side.Right, -20));
 
     // The arms.
     public static Clip Wave => field ??= Move("Wave")
@@ -118,13 +118,13 @@ static class DanceClips
 
     public static Clip Twist => field ??= Move("Twist")
         .Pose(0, Groove.PawUp(Side.Both).Crouch(0.1f))
-        .Pose(0.25f, Groove.PawUp(Side.Both).Twist(28).TurnHips(twist: -22).Crouch(0.13f).TurnHead(-12).Delighted(), Ease.OutBack)
+        .Pose(0.25f, Groove.PawUp(Side.Both).Twist(45).TurnHips(twist: -30).SwingArm(Side.Left, 35).SwingArm(Side.Right, -35).Crouch(0.13f).TurnHead(-12).Delighted(), Ease.OutBack)
         .Pose(0.5f, Groove.PawUp(Side.Both).Crouch(0.08f))
-        .Pose(0.75f, Groove.PawUp(Side.Both).Twist(-28).TurnHips(twist: 22).Crouch(0.13f).TurnHead(12).Delighted(), Ease.OutBack)
+        .Pose(0.75f, Groove.PawUp(Side.Both).Twist(-45).TurnHips(twist: 30).SwingArm(Side.Left, -35).SwingArm(Side.Right, 35).Crouch(0.13f).TurnHead(12).Delighted(), Ease.OutBack)
         .Pose(1, Groove.PawUp(Side.Both).Crouch(0.08f))
-        .Pose(1.25f, Groove.PawUp(Side.Both).Twist(28).TurnHips(twist: -22).Crouch(0.05f).TurnHead(-12), Ease.OutBack)
+        .Pose(1.25f, Groove.PawUp(Side.Both).Twist(45).TurnHips(twist: -30).SwingArm(Side.Left, 35).SwingArm(Side.Right, -35).Crouch(0.05f).TurnHead(-12), Ease.OutBack)
         .Pose(1.5f, Groove.PawUp(Side.Both).Crouch(0.08f))
-        .Pose(1.75f, Groove.PawUp(Side.Both).Twist(-28).TurnHips(twist: 22).Crouch(0.05f).TurnHead(12), Ease.OutBack)
+        .Pose(1.75f, Groove.PawUp(Side.Both).Twist(-45).TurnHips(twist: 30).SwingArm(Side.Left, -35).SwingArm(Side.Right, 35).Crouch(0.05f).TurnHead(12), Ease.OutBack)
         .Pose(2, Groove.PawUp(Side.Both).Crouch(0.1f));
 
     public static Clip Tail => field ??= Move("Tail")
@@ -138,13 +138,13 @@ static class DanceClips
 
     public static Clip Nod => field ??= Move("Nod")
         .Pose(0, Groove.HandsTogether(0.3f).BowHead(-8))
-        .Pose(0.25f, Groove.HandsTogether(0.3f).BowHead(20).Crouch(0.1f).Ears(15).Happy(), Ease.OutBack)
+        .Pose(0.25f, Groove.HandsTogether(0.3f).BowHead(24).Crouch(0.12f).Sway(0.05f).Ears(22).Happy(), Ease.OutBack)
         .Pose(0.5f, Groove.HandsTogether(0.3f).BowHead(-8))
-        .Pose(0.75f, Groove.HandsTogether(0.3f).BowHead(20).Crouch(0.1f).TiltHead(12).Ears(15).Happy(), Ease.OutBack)
+        .Pose(0.75f, Groove.HandsTogether(0.3f).BowHead(24).Crouch(0.12f).Sway(-0.05f).TiltHead(14).Ears(22).Happy(), Ease.OutBack)
         .Pose(1, Groove.HandsTogether(0.3f).BowHead(-8))
-        .Pose(1.25f, Groove.HandsTogether(0.3f).BowHead(20).Crouch(0.1f).Ears(15).Happy(), Ease.OutBack)
+        .Pose(1.25f, Groove.HandsTogether(0.3f).BowHead(24).Crouch(0.12f).Sway(0.05f).Ears(22).Happy(), Ease.OutBack)
         .Pose(1.5f, Groove.HandsTogether(0.3f).BowHead(-8))
-        .Pose(1.75f, Groove.HandsTogether(0.3f).BowHead(20).Crouch(0.1f).TiltHead(-12).Ears(15).Happy(), Ease.OutBack)
+        .Pose(1.75f, Groove.HandsTogether(0.3f).BowHead(24).Crouch(0.12f).Sway(-0.05f).TiltHead(-14).Ears(22).Happy(), Ease.OutBack)
         .Pose(2, Groove.HandsTogether(0.3f).BowHead(-8))
         .Wag(0, 2, 4);
 

@@ -15,7 +15,7 @@ static class Stage
     /// <summary>The row slides in and out by a fixed distance in its own units; this makes that distance take it off the screen.</summary>
     const float RowScale = 3.5f;
 
-    public static SceneObject Scenery() => Picture("Stage", Own.Stage, -40).At(0, 0, 14);
+    public static SceneObject Scenery() => Picture("Stage", Own.Stage, -40).At(0, 0, 14).Scaled(1.1f);
 
     public static SceneObject Floor(out DiscoFloor floor)
     {

@@ -19,7 +19,7 @@ static class Studio
     const float CardsY = -4.5f;
     const float CardSpacing = 1.3f;
 
-    public static SceneObject Scenery() => Picture("Studio", Own.Studio, -40).At(0, 0, 14);
+    public static SceneObject Scenery() => Picture("Studio", Own.Studio, -40).At(0, 0, 14).Scaled(1.1f);
 
     public static SceneObject Boombox(out BoomBox boombox, out BoomBoxAnimationController animation)
     {

@@ -26,4 +26,15 @@ public static class ParentalSteps
         game.TypeCode(game.ReadCode());
         game.Do("until touchable TimerEntry 2");
     }
+
+    /// <summary>Turns the egg clock with a finger to a few minutes, and starts the play timer.</summary>
+    public static void StartTimer(this PlayThrough game, int minutes)
+    {
+        var clock = game.Look().Find(spot => spot.Name == "EggClock")!;
+        var angle = minutes * 6 * MathF.PI / 180;
+        var (x, y) = (clock.X + (int)MathF.Round(150 * MathF.Sin(angle)), clock.Y - (int)MathF.Round(150 * MathF.Cos(angle)));
+        game.Do($"down 0 {clock.X} {clock.Y - 150}", $"move 0 {x} {y} 0.3", "up 0", "wait 0.2");
+        Assert.Equal($"{minutes}", (string)game.Do("read Minutes")["text"]!);
+        game.Do("tap StartTimer", "wait 0.8");
+    }
 }

@@ -57,8 +57,8 @@ public static class ParentalDialog
     {
         var view = new BaseView();
         var module = new ParentalButtonModule { parentalButtonView = view, buttonType = type };
-        var button = Icon("ParentalButton", Own.Button.GrownUps).Sized(150, 150).OnClick(module.ButtonClickedFromUi).With(view);
-        return Panel("ParentalButtonHolder", button).With(module);
+        var button = Icon("ParentalButton", Own.Button.GrownUps).Sized(150, 150).OnClick(module.ButtonClickedFromUi).With(view).Inactive();
+        return Panel("ParentalButtonHolder", button).Sized(150, 150).With(module);
     }
 
     static SceneObject CodePad(out CodePadPanelView view, out CodePadInputIndicatorView indicators)

@@ -73,6 +73,29 @@ public sealed class PlaygroundTests : IDisposable
     }
 
     [Fact]
+    public void TheMonkeysPeelTripsTheDragon_AndTheMonkeyComesBackForAnotherGo()
+    {
+        game.Do("tap DragonModel", "wait 8");
+        for (var trick = 0; trick < 2; trick++)
+        {
+            game.Journal.Clear();
+            game.Do("until touchable Monkey in the tree", "tap Monkey in the tree");
+            List<string> phases = [];
+            for (var step = 0; step < 40 && !phases.Contains("ReactToMonkeyBehaviour"); step++)
+            {
+                game.Do("wait 0.5");
+                phases.Add(game.Phase!);
+            }
+            Assert.Contains("WalkPastBananaBehaviour", phases);
+            Assert.Contains("SlipOnBananaPeelBehaviour", phases);
+            Assert.Contains("ReactToMonkeyBehaviour", phases);
+            Assert.Contains("character/playground/peel-throw", game.Sounds);
+            Assert.Contains("character/playground/monkey-oops", game.Sounds);
+            game.Do("wait 13");
+        }
+    }
+
+    [Fact]
     public void ANewEggOpensInTheGardenFirst_ThenTheDragonIsFree()
     {
         game.Do("pause", "resume 86400", "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");

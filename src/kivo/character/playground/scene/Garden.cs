@@ -94,6 +94,40 @@ static class GardenLayout
         return targets;
     }
 
+    /// <summary>The monkey in the hole of the tree, and its peel waiting on the path below, between two waypoints.</summary>
+    public static SceneObject Monkey()
+    {
+        var banana = Picture(Banana, -37).At(0.55f, 0.75f, -0.02f).Scaled(0.9f).Inactive();
+        var monkey = Group("Monkey", Picture(Art.Character.Playground.Garden.Monkey, -38).Swaying(3, 2.6f), banana).Scaled(0.2f).Inactive();
+        var tree = Group("Monkey in the tree", monkey).At(7.6f, Ground + 2.55f, 6.3f)
+            .Touchable(Sphere(1.1f).At(0, 1.2f, 0))
+            .With(new AudioSource(), out var voice)
+            .With(new MonkeyView
+            {
+                monkey = monkey,
+                bananaPosition = banana,
+                audioSource = voice,
+                chatter = Own.MonkeyChatter,
+                chew = Own.MonkeyChew,
+                oops = Own.MonkeyOops,
+            }, out var view)
+            .With(new MonkeyController { monkeyView = view }, out var controller);
+        var left = Group("Left of the peel").At(1.6f, Ground, 2.2f).With(new Waypoint());
+        var right = Group("Right of the peel").At(6.8f, Ground, 2.2f).With(new Waypoint());
+        var look = Group("Monkey to look at").At(7.6f, Ground + 3.3f, 6.3f);
+        var sprite = Picture(BananaPeel, -30).Scaled(0.9f);
+        var peel = Group("Banana peel", sprite).At(4.2f, Ground, 2.2f)
+            .With(new BananaPeelTrigger(), out var trigger)
+            .With(new AudioSource(), out var peelSound)
+            .With(new BananaPeelView { bananaPeelSprite = sprite, bananaPeelTrigger = trigger, audioSource = peelSound, throwSound = Own.PeelThrow }, out var peelView)
+            .With(new BananaPeelController { bananaPeelView = peelView, monkeyLocation = look }, out var peelController);
+        var trick = Group("Monkey trick", left, right)
+            .With(new WaypointCollection { leftWaypoint = left, rightWaypoint = right }, out var waypoints)
+            .With(new MonkeyTrickInfo { waypointCollection = waypoints, monkeyPostion = look }, out var info);
+        return Group("Monkey and peel", tree, look, peel, trick)
+            .With(new MonkeyInTreeModule { bananaPeelController = peelController, monkeyController = controller, monkeyTrickInfo = info });
+    }
+
     public static Markers Places()
     {
         var root = Group("Places").At(0, Ground, 0).Walkable((WestEnd, -0.2f), (EastEnd, -0.2f), (EastEnd, 4.4f), (WestEnd, 4.4f));

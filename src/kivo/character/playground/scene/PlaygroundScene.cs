@@ -28,6 +28,7 @@ public sealed class PlaygroundScene : ISceneBuilder
             places.Root,
             builders,
             GardenLayout.Flowers(),
+            GardenLayout.Monkey(),
             GardenLayout.EggTargets(),
             Looping("Garden air", Own.GardenSound),
             EggStage.Dynamic(out var eggScreen, camera, Enum.GetValues<EggContentTypeAsset>()),

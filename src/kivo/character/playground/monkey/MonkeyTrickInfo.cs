@@ -7,11 +7,15 @@ public sealed class MonkeyTrickInfo : Component
     public required SceneObject monkeyPostion;
 }
 
-/// <summary>Waypoints to walk through in turn.</summary>
+/// <summary>The waypoints on either side of the peel's landing place.</summary>
 public sealed class WaypointCollection : Component
 {
-    public required List<SceneObject> waypoints;
+    public required SceneObject leftWaypoint;
+    public required SceneObject rightWaypoint;
+
+    public bool IsLeftClosest(Dragon dragon) =>
+        dragon.GetDistaceToPosition(leftWaypoint.Position) < dragon.GetDistaceToPosition(rightWaypoint.Position);
 
     public List<SceneObject> GetWaypointsStartingWithClosest(Dragon dragon) =>
-        [.. waypoints.OrderBy(waypoint => dragon.GetDistaceToPosition(waypoint.Position))];
+        IsLeftClosest(dragon) ? [leftWaypoint, rightWaypoint] : [rightWaypoint, leftWaypoint];
 }

@@ -8,7 +8,8 @@ static class DirtShader
         IsLit = true,
         Surface = """
             uniform vec4 _DirtColor;
-            float dirtHash(vec3 p) { return fract(sin(dot(p, vec3(12.9898, 78.233, 37.719))) * 43758.5453); }
+            // Arithmetic only: a sine per corner is dear on a software renderer.
+            float dirtHash(vec3 p) { p = fract(p * 0.1031); p += dot(p, p.zyx + 31.32); return fract((p.x + p.y) * p.z); }
             float dirtNoise(vec3 p) {
                 vec3 i = floor(p); vec3 f = fract(p); f = f * f * (3.0 - 2.0 * f);
                 return mix(mix(mix(dirtHash(i), dirtHash(i + vec3(1, 0, 0)), f.x), mix(dirtHash(i + vec3(0, 1, 0)), dirtHash(i + vec3(1, 1, 0)), f.x), f.y),

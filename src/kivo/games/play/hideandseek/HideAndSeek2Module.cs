@@ -70,7 +70,7 @@ public sealed class HideAndSeek2Module : Module
     protected override void OnCreate()
     {
         base.OnCreate();
-        themeSelector.SetThemes(themeRepository.GetThemes());
+        themeSelector.SetThemes(MappedThemes());
     }
 
     protected override void OnStart()
@@ -113,6 +113,18 @@ public sealed class HideAndSeek2Module : Module
         HideAndSeek2Signals.LOAD_THEME.RemoveListener(HandleThemeSwitch);
         HideAndSeek2Signals.SEND_ATTEMPTS_STATS.RemoveListener(HandleAttemptsToFoundStats);
         GreetingsSignals.GREETINGS_HOLE_CLICKED.RemoveListener(HandleGreetingsHoleClicked);
+    }
+
+    // A theme without a place in the scene would leave the child in front of a black cover: it is not offered.
+    List<HideAndSeek2ThemeConfig> MappedThemes()
+    {
+        var mapped = themeConfigMapping.GetThemesDict();
+        var themes = themeRepository.GetThemes();
+        foreach (var unmapped in themes.Where(theme => !mapped.ContainsKey(theme)))
+        {
+            logger.Error("The theme {0} has no place in the scene and is left out", unmapped.name);
+        }
+        return [.. themes.Where(mapped.ContainsKey)];
     }
 
     void HandleGreetingsHoleClicked() => hideAndSeek2IntroController.RunGreetingsAfterTapOnClick();

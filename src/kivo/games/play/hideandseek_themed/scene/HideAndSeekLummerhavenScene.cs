@@ -84,7 +84,7 @@ public sealed class HideAndSeekLummerhavenScene : ISceneBuilder
     }
 
     static SceneObject Intro(out SceneObject lumme) =>
-        lumme = Group("IntroLumme", Body(ThemedLooks.LummeArt)).At(0, -1.2f, 2).Animated(ThemedLooks.Hiding).Inactive();
+        lumme = Group("IntroLumme", Body(ThemedLooks.LummeArt)).At(0, -2.6f, 2).Scaled(0.7f).Animated(ThemedLooks.Hiding).Inactive();
 
     static SceneObject Cover(out SceneObject cover) => cover = Picture("Cover", Art.Core.Choices.Frames.Veil, 900).Scaled(160, 80).At(0, 0, 1)
         .Animated(Clip.Named("Cover").Alpha("", (0, 0), (0.25f, 1), (0.4f, 1), (0.65f, 0))).Tinted(Color.Hex(0x4B3580)).Inactive();

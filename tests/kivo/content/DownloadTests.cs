@@ -121,6 +121,27 @@ public sealed class DownloadTests : EngineTest
     }
 
     [Fact]
+    public void WhenANewerVersionNeverArrived_AnOfflineStartUsesTheOlderCopyOnDisk()
+    {
+        Serve("A", priority: 0, version: 1);
+        StartChain();
+        RunFrames(10);
+        Serve("A", priority: 0, version: 2, tamper: true);
+        RunSeconds(1200 + 60 + 300 + 1);
+        Assert.Contains("failed A", happened);
+        TakeErrors();
+
+        Game.Reset();
+        happened.Clear();
+        services.Fail("api", 0);
+        StartChain();
+        RunFrames(10);
+        Assert.Equal(1, DynamicContentRepository.Instance.GetContent("A")?.version);
+        Assert.Equal("AEgg", DynamicContentRepository.Instance.GetContent("A")!.Get<EggConfigAsset>()!.eggItems[0].name);
+        Assert.Equal(["loaded A"], happened.Where(line => line.StartsWith("loaded", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void ANewerBundleThatFailsItsChecks_LeavesTheOlderOneInUse()
     {
         Serve("A", priority: 0, version: 1);

@@ -36,6 +36,33 @@ public static partial class AssetBundleCache
         }
     }
 
+    /// <summary>The newest copy on disk older than that version, if there is one.</summary>
+    public static (int version, byte[] data)? ReadOlder(string bundleName, int version)
+    {
+        if (!IsSafeName(bundleName))
+        {
+            return null;
+        }
+        var folder = Path.Combine(Platform.DataFolder, Folder);
+        try
+        {
+            var older = Directory.Exists(folder)
+                ? Directory.GetFiles(folder, bundleName + ".*.zip")
+                    .Select(path => Path.GetFileName(path)[(bundleName.Length + 1)..^4])
+                    .Select(text => int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var found) ? found : -1)
+                    .Where(found => found >= 0 && found < version)
+                    .DefaultIfEmpty(-1)
+                    .Max()
+                : -1;
+            return older >= 0 && Read(bundleName, older) is { } data ? (older, data) : null;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            Log.Warning($"The cached copies of bundle '{bundleName}' cannot be listed: {exception.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Keeps this version in place of any other of the bundle.</summary>
     public static void Store(string bundleName, int version, byte[] data)
     {

@@ -63,6 +63,16 @@ public sealed class AssetBundleLoader(Component runner, DynamicContentConfig con
             {
                 failures = HandleDownloadFailure(name, version, downloadRealTime, failures);
             }
+            if (failures > 0 && !DynamicContentRepository.Instance.HasContent(name) && OlderCachedCopy(name, version) is (int olderVersion, { } older))
+            {
+                // Offline, or the newer version is broken: the copy on disk serves until the newer one arrives.
+                yield return parser.ParseBundle(older, name, olderVersion);
+                if (parser.success)
+                {
+                    logger.Info("Using the cached bundle '{0}:{1}' until version {2} arrives.", name, olderVersion, version);
+                    DynamicContentRepository.Instance.AddContent(parser.content!);
+                }
+            }
             if (!config.HasMoreRetryAttemptsForAssetBundle(failures))
             {
                 break;
@@ -78,6 +88,21 @@ public sealed class AssetBundleLoader(Component runner, DynamicContentConfig con
             DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.Dispatch(name, version);
         }
         loadRoutine = null;
+    }
+
+    static (int version, ContentBundle bundle)? OlderCachedCopy(string name, int version)
+    {
+        if (AssetBundleCache.ReadOlder(name, version) is not (int olderVersion, { } data))
+        {
+            return null;
+        }
+        if (ContentBundle.Open(data, name, olderVersion, out var fault) is { } bundle)
+        {
+            return (olderVersion, bundle);
+        }
+        LogManager.GetLogger(typeof(AssetBundleLoader)).Warn("The cached bundle '{0}:{1}' is refused: {2}", name, olderVersion, fault);
+        AssetBundleCache.Remove(name, olderVersion);
+        return null;
     }
 
     public int HandleParseResult(

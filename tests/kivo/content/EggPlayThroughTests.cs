@@ -16,6 +16,7 @@ public sealed class EggPlayThroughTests
 
             game.Do("pause", "resume 86400", "wait 1", "open EggScene");
             Assert.Equal("egg", game.Phase);
+            Assert.Equal(["newegg"], EggStatuses(game));
             game.Journal.Clear();
 
             // Taps while the egg falls count for nothing.
@@ -26,10 +27,7 @@ public sealed class EggPlayThroughTests
                 game.Do("tap EggBody", "wait 0.7");
             }
             game.Do("until phase opened 15");
-            Assert.Equal(
-                ["newegg", "openingstarted", "openingended"],
-                game.Entries("event").Where(entry => (string)entry["name"]! == "egg").Select(entry => (string)entry["values"]!["status"]!)
-                    .Prepend("newegg").Distinct());
+            Assert.Equal(["openingstarted", "openingended"], EggStatuses(game));
             Assert.Contains("content/eggs/burst", game.Sounds);
             Assert.Contains("character/lines/egg-wonder-whats-inside", game.Sounds);
         }
@@ -40,6 +38,9 @@ public sealed class EggPlayThroughTests
             Assert.Equal("no egg", game.Phase);
         }
     }
+
+    static List<string> EggStatuses(PlayThrough game) =>
+        [.. game.Entries("event").Where(entry => (string)entry["name"]! == "egg").Select(entry => (string)entry["values"]!["status"]!)];
 
     [Fact]
     public void MashingTheStageRaisesNothing_AndOpensTheEgg()

@@ -95,7 +95,7 @@ public sealed class EggAnimationInternal : Component
     void EggJumpSoundAnimHook(float pitch) => Play(eggJumpSound, pitch, 0.3f);
 
     [Hook]
-    void LandingSoundAnimHook(float pitch) => Play(eggLandSound, 1, pitch > 1.5f ? 0.1f : 0.5f);
+    void LandingSoundAnimHook(float pitch) => Play(eggLandSound, pitch, pitch > 1.5f ? 0.1f : 0.5f);
 
     [Hook]
     void ShakeSoundAnimHook(float pitch) => Play(eggShakeSound, pitch, 1);
@@ -115,11 +115,12 @@ public sealed class EggAnimationInternal : Component
     [Hook]
     void ReleaseRandomPieceAnimHook()
     {
-        if (randomEggParts.Length < 2)
+        if (randomEggParts.Length == 0)
         {
             return;
         }
-        var piece = randomEggParts[Rng.Range(0, randomEggParts.Length - 1)];
+        // The last piece stays on until the final tap, unless it is the only one.
+        var piece = randomEggParts[Rng.Range(0, Math.Max(1, randomEggParts.Length - 1))];
         if (piece.IsKinematic)
         {
             Release(piece);

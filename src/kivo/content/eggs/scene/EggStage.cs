@@ -202,7 +202,7 @@ public static class EggStage
     static SceneObject Gift(AudioMixerGroup sounds, AudioSource dragonVoice, out EggContentAnimation animation, out SpriteRenderer picture,
         out SceneObject root, out ParticleEmitter sparkles)
     {
-        var twinkles = Twinkles(2.2f, perSecond: 14).At(0, 2.4f, -0.5f);
+        var twinkles = Twinkles(2.2f, perSecond: 14).At(0, 1.9f, -0.5f);
         twinkles.Require<ParticleEmitter>().PlaysOnEnable = false;
         sparkles = twinkles.Require<ParticleEmitter>();
         var confetti = Confetti(out _).At(0, 1.2f, -0.6f);
@@ -297,7 +297,7 @@ public static class EggStage
 
     static Clip Rise => field ??= Clip.Named("Rise")
         .Scale("Show", (0, 0.05f, 0.05f, 1), (0.7f, 1.15f, 1.15f, 1, Ease.OutBack), (1.2f, 1, 1, 1), (3.6f, 1, 1, 1))
-        .Move("Show", Axis.Y, (0, 0), (0.8f, 2.9f, Ease.OutCubic), (2.2f, 3.05f), (3.6f, 2.9f))
+        .Move("Show", Axis.Y, (0, 0), (0.8f, 2.0f, Ease.OutCubic), (2.2f, 2.15f), (3.6f, 2.0f))
         .Tilt("Show", (0, -30), (0.7f, 6, Ease.OutBack), (1.6f, -3), (2.6f, 3), (3.6f, 0))
         .Event(0.05f, "PlaySoundAnimHook", Own.Reveal)
         .Event(0.1f, "PlayBackgroundParticlesAnimHook")
@@ -307,7 +307,7 @@ public static class EggStage
 
     static Clip Leave => field ??= Clip.Named("Leave")
         .Scale("Show", (0, 1, 1, 1), (0.25f, 1.15f, 1.15f, 1, Ease.OutQuad), (1.2f, 0, 0, 1, Ease.InBack))
-        .Move("Show", (0, 0, 2.9f, 0), (0.25f, 0, 3.2f, 0), (1.2f, -1.7f, 6.5f, 0, Ease.InQuad))
+        .Move("Show", (0, 0, 2.0f, 0), (0.25f, 0, 2.3f, 0), (1.2f, -1.7f, 6.5f, 0, Ease.InQuad))
         .Event(0.05f, "FadeOutBackgroundAnimHook")
         .Event(0.1f, "PlaySoundAnimHook", Own.Whizz)
         .Event(1.2f, "AnimationDoneAnimHook");

@@ -87,6 +87,26 @@ public sealed class DanceRulesTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheDevelopersHarnessLaysOutAndStartsAShowOfItsOwnMoves()
+    {
+        var (builder, player) = Builder();
+        var started = new List<SongConfig>();
+        DanceSignals.STAGE_MUSIC_STARTED.AddListener(started.Add);
+        var song = Song(120, length: 40);
+        var tester = Spawn(new DanceTimelineTester
+        {
+            testData = new() { songConfig = song, danceMoves = [Move("a"), Move("b")], category = Legs },
+            choreographyController = builder.Owner.Require<DanceChoreographyController>(),
+        });
+        tester.BuildTimeline();
+        tester.StartTimeline();
+        DanceSignals.STAGE_MUSIC_STARTED.RemoveListener(started.Add);
+        Assert.True(player.IsPlaying);
+        Assert.Equal([song], started);
+        Assert.Equal(["idle", "intro", "a", "b", "a", "b", "end"], builder.AnimationTrack!.Cues.Select(cue => cue.Clip.Name));
+    }
+
     [Theory]
     [InlineData(200, 150)]
     [InlineData(0, 150)]

@@ -161,6 +161,23 @@ static class DanceClips
         .Pose(0.55f, Standing.Tiptoe(0.2f).Happy(), Ease.OutBack)
         .Pose(0.8f, Standing);
 
+    /// <summary>Waiting in the studio, bobbing along to the boombox: the animator's speed keeps it on the song's beat.</summary>
+    public static Clip StudioIdle => field ??= DragonClip.Named("StudioIdle").Looping(4)
+        .Pose(0, Standing.Happy(0.6f))
+        .Pose(0.25f, Standing.Crouch(0.05f).BowHead(8).Sway(0.03f).Happy(0.7f), Ease.OutQuad)
+        .Pose(0.5f, Standing.Happy(0.6f).TiltHead(4))
+        .Pose(0.75f, Standing.Crouch(0.05f).BowHead(8).Sway(0.03f).Happy(0.7f), Ease.OutQuad)
+        .Pose(1, Standing.Happy(0.6f).TiltHead(6))
+        .Pose(1.5f, Standing.HandOnHip(Side.Left).TiltHead(8).Sway(0.05f).Glance(right: -0.5f).Happy(0.8f))
+        .Pose(2, Standing.Happy(0.6f))
+        .Pose(2.25f, Standing.Crouch(0.05f).BowHead(8).Sway(-0.03f).Happy(0.7f), Ease.OutQuad)
+        .Pose(2.5f, Standing.Happy(0.6f).TiltHead(-4))
+        .Pose(2.75f, Standing.Crouch(0.05f).BowHead(8).Sway(-0.03f).Happy(0.7f), Ease.OutQuad)
+        .Pose(3, Standing.Happy(0.6f).TiltHead(-6))
+        .Pose(3.5f, Standing.PawUp(Side.Right).TiltHead(-8).Sway(-0.05f).Glance(right: 0.4f).Happy(0.8f))
+        .Pose(4, Standing.Happy(0.6f))
+        .Wag(0, 4, 4).Flutter(1.4f, 1.9f);
+
     // The stage's idles and the bow.
     public static Clip StageIdle => field ??= DragonClip.Named("StageIdle").Looping(2)
         .Pose(0, Groove)

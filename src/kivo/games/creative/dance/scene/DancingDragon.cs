@@ -33,7 +33,7 @@ static class DancingDragon
     {
         var graph = AnimatorGraph.Named("DancingDragon")
             .Bool(IS_IDLE, true).Bools(HAS_TRANSITION_IN, IS_DANCING, REACT_DURING_DANCE_MOVE, IS_REACTING).Int(DANCE_MOVE_INDEX, -1)
-            .State("Idle", DragonClips.Idle).With(() => new IdleState());
+            .State("Idle", DanceClips.StudioIdle).With(() => new IdleState());
         for (var slot = 0; slot < ANIMATION_STUDIO_SLOTS.Length; slot++)
         {
             var (move, moveIn, moveOut) = ($"Dance{slot}", $"Dance{slot}In", $"Dance{slot}Out");

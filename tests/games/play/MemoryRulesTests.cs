@@ -1,5 +1,6 @@
 using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.Memory;
+using Orvel.Kivo.Modules.Memory.DynamicAssets;
 
 namespace Kivolanda.Tests.Games;
 

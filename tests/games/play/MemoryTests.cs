@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Orvel.Kivo.App;
+using Orvel.Kivo.Modules.Memory;
 
 namespace Kivolanda.Tests.Games;
 
@@ -40,6 +42,8 @@ public sealed class MemoryTests : IDisposable
         Assert.Contains(game.Sounds, sound => sound.EndsWith("lines/apple"));
 
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+        var exit = LastExit();
+        Assert.Equal(("endnav", "fruit", "6"), ((string?)exit["exit-phase"], (string?)exit["current_deck"], exit["card_pairs-count"]?.ToString()));
     }
 
     [Fact]
@@ -47,8 +51,8 @@ public sealed class MemoryTests : IDisposable
     {
         game.Journal.Clear();
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
-        var exit = game.Entries("event").Last(entry => (string?)entry["name"] == "exit-scene");
-        Assert.Equal("intro", (string?)exit["values"]!["exit-phase"]);
+        var exit = LastExit();
+        Assert.Equal(("intro", QuentaStatisticsManager.NormalizeText(MemoryStats.PROP_DECK_NOT_SELECTED), "0"), ((string?)exit["exit-phase"], (string?)exit["current_deck"], exit["card_pairs-count"]?.ToString()));
         Assert.DoesNotContain(game.Sounds, sound => sound.EndsWith("lines/choose-deck"));
     }
 
@@ -78,6 +82,8 @@ public sealed class MemoryTests : IDisposable
     public void AToddlerCannotBreakIt() => game.Do("mash 60");
 
     public void Dispose() => game.Dispose();
+
+    JsonNode LastExit() => game.Entries("event").Last(entry => (string?)entry["name"] == "exit-scene")["values"]!;
 
     void Choose(string deck, string phase) => game.Do($"until touchable {deck}", "wait 0.5", $"tap {deck}", $"until phase {phase}", "wait 2");
 

@@ -3,6 +3,7 @@ using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.DressDragon;
 using Orvel.Kivo.Modules.Kitchen;
 using Orvel.Kivo.Modules.Memory;
+using Orvel.Kivo.Modules.Memory.DynamicAssets;
 
 namespace Orvel.Kivo.Common.UserSeen;
 
@@ -161,7 +162,7 @@ public sealed class EggsNotSeenManager : Singleton<EggsNotSeenManager>
             logger.Debug("Not a valid memory config asset. Asset: {0}", config?.name ?? "null");
             return;
         }
-        List<MemoryDeckAsset> decks = [.. config.memoryDecks.Where(deck => deck.ValidateAssetIntegrity())];
+        List<MemoryDeckAsset> decks = [.. config.memoryDecks.Where(deck => deck is not null && deck.ValidateAssetIntegrity())];
         var store = MemoryNotSeenDataHandler.Instance;
         store.ResetNotBeenSeenList();
         store.AddNotSeenDecks([.. decks.Where(deck => deck.egg is { } egg && eggs.Contains(egg)).Select(deck => deck.statisticsId)]);

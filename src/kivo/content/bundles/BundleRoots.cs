@@ -1,5 +1,6 @@
 using Orvel.Kivo.Modules.Kitchen;
 using Orvel.Kivo.Modules.Memory;
+using Orvel.Kivo.Modules.Memory.DynamicAssets;
 
 namespace Orvel.Kivo.DynamicContent;
 

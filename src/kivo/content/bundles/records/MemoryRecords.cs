@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Orvel.Kivo.Modules.Memory;
+using Orvel.Kivo.Modules.Memory.DynamicAssets;
 
 namespace Orvel.Kivo.DynamicContent;
 

@@ -1,6 +1,6 @@
 using Orvel.Kivo.DynamicContent;
 
-namespace Orvel.Kivo.Modules.Memory;
+namespace Orvel.Kivo.Modules.Memory.DynamicAssets;
 
 /// <summary>The root of the memory content bundle: the decks that eggs deliver.</summary>
 public sealed class MemoryConfigAsset : IRootAsset, IAsset

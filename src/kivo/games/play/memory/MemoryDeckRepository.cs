@@ -1,4 +1,5 @@
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Modules.Memory.DynamicAssets;
 
 namespace Orvel.Kivo.Modules.Memory;
 

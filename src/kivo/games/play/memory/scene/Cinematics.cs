@@ -22,7 +22,7 @@ static class Cinematics
                 new SoundTrack(VoiceTrack, dragon.VoiceSource).Play(0.3f, Own.Lines.ReplayIntro))),
             Cinematic(out var gameIntro, new Sequence("Deal",
                 new AnimationTrack(DragonTrack, body).Play(0, HostDragon.Deal),
-                new ActivationTrack(PileTrack, pile).Afterwards(false),
+                new ActivationTrack(PileTrack, pile).From(0).Afterwards(false),
                 new SoundTrack(VoiceTrack, dragon.VoiceSource).Play(0.3f, Own.Lines.Deal))),
             Cinematic(out celebration, new Sequence("Hooray",
                 new AnimationTrack(DragonTrack, body).Play(0.2f, DragonClips.Cheer).Then(DragonClips.Applaud),

@@ -30,7 +30,7 @@ public sealed class MemoryScene : ISceneBuilder
             dragonRoot.At(0, -0.25f, 7),
             Playroom.TableTop(),
             cards,
-            Pile(out var pile),
+            Pile(out var pile, out var deckPile),
             Confetti(out var confetti).At(0, 3),
             Looping("Music", Own.Music, volume: 0.8f),
             Navigation.Create(out var navigation),
@@ -58,6 +58,7 @@ public sealed class MemoryScene : ISceneBuilder
         var selector = Selector.Create(camera, repository, out var themes);
         var intro = Cinematics.Create(scene, dragon, pile, out var celebration, confetti);
         scene.Add(Group("Flow")
+            .With(deckPile)
             .With(new MemoryCelebrationController
             {
                 memoryGameController = game,
@@ -80,15 +81,19 @@ public sealed class MemoryScene : ISceneBuilder
     }
 
     /// <summary>The decks, waiting in a heap on the felt until one is chosen.</summary>
-    static SceneObject Pile(out SceneObject pile)
+    static SceneObject Pile(out SceneObject pile, out DeckPile deckPile)
     {
         Sprite[] backs = [Own.Cards.FarmBack, Own.Cards.OrchardBack, Own.Cards.ToyboxBack];
         (float X, float Y, float Tilt)[] places = [(-1.6f, 0.5f, 16), (1.5f, 0.7f, -12), (-0.2f, 1.1f, 4), (-1.1f, -0.9f, -20), (1.2f, -0.8f, 24), (0.1f, -0.2f, -6)];
         pile = Group("Pile").At(0, CardsMiddle, 1.5f);
+        var cards = new SpriteRenderer[places.Length];
         foreach (var (place, i) in places.Select((place, i) => (place, i)))
         {
-            pile.Child(Picture(backs[i % backs.Length], i).At(place.X, place.Y).Tilted(place.Tilt));
+            pile.Child(Picture(backs[i % backs.Length], i).At(place.X, place.Y).Tilted(place.Tilt).Giving(out cards[i]));
         }
+
+        // The heap is put away between games, so what turns it into the chosen deck sits beside it.
+        deckPile = new DeckPile { cards = cards };
         return pile.Inactive();
     }
 }

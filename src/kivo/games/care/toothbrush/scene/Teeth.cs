@@ -14,10 +14,10 @@ static class Teeth
     {
         dirtSteps =
         [
-            new(Color.Hex(0xE6CF86), Color.Hex(0xA3A247), 1),
-            new(Color.Hex(0xEEDCA4), Color.Hex(0xB5B462), 0.8f),
-            new(Color.Hex(0xF6EAC6), Color.Hex(0xC9C88A, 0.8f), 0.55f),
-            new(Color.Hex(0xFCF6E4), Color.Hex(0xDDDCB4, 0.6f), 0.3f),
+            new(Color.Hex(0xEAD59A), Color.Hex(0xC99E58, 0.7f), 0.8f),
+            new(Color.Hex(0xF0DFB0), Color.Hex(0xD2AE72, 0.6f), 0.62f),
+            new(Color.Hex(0xF6EBCE), Color.Hex(0xDDC291, 0.5f), 0.45f),
+            new(Color.Hex(0xFCF7EA), Color.Hex(0xE8D6B4, 0.4f), 0.28f),
         ],
         transitionDuration = 0.5f,
         cleanTransitionDuration = 0.6f,

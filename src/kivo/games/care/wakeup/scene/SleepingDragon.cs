@@ -21,9 +21,14 @@ static class SleepingDragon
     const string Landing = nameof(WakeUpDragonAnimator.DragonLandingAnimHook);
     const string Done = nameof(WakeUpDragonAnimator.EndAnimationDoneAnimHook);
 
-    static Pose Dozing => Sitting.HandOnBelly(Side.Both).Lean(7).LeanSideways(6).BowHead(12).TiltHead(14).WagTail(60).Asleep();
+    static Pose Dozing => field ??= Sitting.HandOnBelly(Side.Both).Lean(7).LeanSideways(6).BowHead(12).TiltHead(14).WagTail(60).Asleep();
 
-    static Pose Drowsy => Dozing.Asleep(0.6f);
+    static Pose Drowsy => field ??= Dozing.Asleep(0.6f);
+
+    /// <summary>Awake, it stands on top of the quilt, so that its legs are seen.</summary>
+    static Pose Standing => field ??= DragonPoses.Standing.Move(DragonBones.Root, y: OnTheQuilt);
+
+    const float OnTheQuilt = 0.7f;
 
     public static SceneObject Create(out WakeUpDragon sleeper, out WakeUpDragonAnimator animation, AudioSource speaker)
     {

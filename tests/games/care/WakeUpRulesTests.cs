@@ -80,6 +80,40 @@ public sealed class WakeUpRulesTests : EngineTest
         monitor.StopInactivityMonitor();
     }
 
+    [Fact]
+    public void AStrongFinaleTakesTheWildEndingsInTurn_AGentlerOneWakesByTheKindOfSound()
+    {
+        var animator = new Animator
+        {
+            Graph = AnimatorGraph.Named("Sleeper").Bools(WakeUpDragonAnimator.FOUL_SMELL, WakeUpDragonAnimator.SLEEPING).Triggers(WakeUpDragonAnimator.WAKE_UP_TRIGGER)
+                .Ints(WakeUpDragonAnimator.SELECTED_ENDING, WakeUpDragonAnimator.SELECTED_DRAGON_FINAL_REACTION).State("Snoozing"),
+        };
+        var sleeper = Group("Dragon").With(animator, new WakeUpDragonAnimator
+        {
+            dragonVoiceSource = new AudioSource(),
+            speakerVoiceSource = new AudioSource(),
+            environmentSoundEffectSource = new AudioSource(),
+            tummySoundEffectSource = new AudioSource(),
+            noseSoundEffectSource = new AudioSource(),
+            dragonSoundEffectsSource = new AudioSource(),
+            dragonGruntSounds = [Silence],
+            speakerDragonAwakeAudioclip = Silence,
+            dragonKivoboAudioClip = Silence,
+        }).Spawn().Require<WakeUpDragonAnimator>();
+        (int Ending, int Greeting) WakeUp(WakeUpSoundCategory category, WakeUpSoundIntensity intensity)
+        {
+            sleeper.WakeUp(category, intensity);
+            return (animator.GetInt(WakeUpDragonAnimator.SELECTED_ENDING), animator.GetInt(WakeUpDragonAnimator.SELECTED_DRAGON_FINAL_REACTION));
+        }
+
+        var wild = Enumerable.Range(0, 4).Select(_ => WakeUp(WakeUpSoundCategory.General, WakeUpSoundIntensity.Strong)).ToList();
+        Assert.Equal([2, 3, 4], wild.Take(3).Select(each => each.Ending).Order());
+        Assert.Equal(wild[0].Ending, wild[3].Ending);
+        Assert.Equal(1, WakeUp(WakeUpSoundCategory.Animal, WakeUpSoundIntensity.Soft).Ending);
+        Assert.Equal(0, WakeUp(WakeUpSoundCategory.FoulSmell, WakeUpSoundIntensity.Normal).Ending);
+        Assert.All(wild.Skip(1).Zip(wild), pair => Assert.NotEqual(pair.First.Greeting, pair.Second.Greeting));
+    }
+
     static readonly AudioClip Silence = AudioClip.Silent("silence", 1);
 
     static WakeUpSound Sound(int n) => new()

@@ -53,7 +53,7 @@ public sealed class WakeUpTests
         game.Do($"open {SceneNames.WAKE_UP_SCENE}", "mash 60");
     }
 
-    /// <summary>Five build-up presses and the finale, each press a real tap on the machine's button.</summary>
+    /// <summary>Five build-up presses and the finale, each press a real tap on the machine's button; the speaker cheers the first step.</summary>
     static void WakeTheDragon(PlayThrough game)
     {
         game.Journal.Clear();
@@ -64,6 +64,7 @@ public sealed class WakeUpTests
         game.Do("until navigation EndNav 15");
         Assert.Equal(6, game.Sounds.Count(sound => sound == "games/care/wakeup/button-down"));
         Assert.Single(game.Sounds, Finale);
+        Assert.Contains("games/care/wakeup/lines/build-up-1", game.Sounds);
         game.Journal.Clear();
     }
 }

@@ -16,5 +16,7 @@ public static class PlaygroundSounds
 
     public static Recipe PeelThrow => (Whoosh() + Boing().At(0.45f) * 0.5f).AsEffect(seconds: 0.8f);
 
+    public static Recipe SquirrelSqueak => Voice("ii", 0.18f, [1400, 1900, 1500]).Repeat(2, 0.22f).AsVoice();
+
     public static Recipe FlowerTap => (Notes(Kalimba, "E5 G5+B5") + Rustle() * 0.3f).AsEffect(seconds: 0.6f);
 }

@@ -47,7 +47,7 @@ public sealed class PlaygroundTests : IDisposable
     }
 
     [Fact]
-    public void TheAwakeDragonAnswersTapsOnItselfAndOnFlowers()
+    public void TheAwakeDragonAnswersTapsOnItselfTheFlowersAndTheSquirrel()
     {
         game.Do("tap DragonModel", "wait 12");
         game.Journal.Clear();
@@ -61,6 +61,11 @@ public sealed class PlaygroundTests : IDisposable
         game.Do("wait 0.3");
         Assert.Contains(game.Phase, (string[])["ReactToFlowerBehaviour", "SurprisedBehaviour", "CheckLocationBehaviour"]);
         Assert.Contains("character/playground/flower-tap", game.Sounds);
+
+        // The squirrel lives along the garden to the west.
+        game.Do("wait 6", "down 0 200 400", "move 0 1200 410 0.3", "up 0", "wait 3", "tap Squirrel spot", "wait 0.8");
+        Assert.Contains("character/playground/squirrel-squeak", game.Sounds);
+        Assert.Equal("StartledBehaviour", game.Phase);
     }
 
     [Fact]

@@ -128,6 +128,21 @@ static class GardenLayout
             .With(new MonkeyInTreeModule { bananaPeelController = peelController, monkeyController = controller, monkeyTrickInfo = info });
     }
 
+    /// <summary>The squirrel that hides behind the stump at the west end, and the eyes that blink in the stump's hole.</summary>
+    public static SceneObject Squirrel()
+    {
+        var body = Picture(Art.Character.Playground.Garden.Squirrel, -34).At(0, 0.1f, 0.05f).Scaled(0.7f);
+        var left = Picture(Eye, -32).At(-0.2f, 0.88f, -0.02f);
+        var right = Picture(Eye, -32).At(0.06f, 0.88f, -0.02f);
+        var stump = Group("Stump", FloorShadow(2.2f), Picture(Stump, -33), left, right).With(new SquirrelEyesView { leftEye = left, rightEye = right });
+        var squirrel = Group("Squirrel", body, stump).At(-12.5f, Ground, 5.4f)
+            .With(new AudioSource { Clip = Own.SquirrelSqueak }, out var squeak)
+            .With(new SquirrelAnimationHelper { body = body, audioSource = squeak }, out var helper);
+        var spot = Group("Squirrel spot").At(-12.3f, Ground + 0.6f, 5.4f).Touchable(Box(2.4f, 2.6f, 1)).With(new TapView(), out var tap);
+        return Group("Squirrel corner", squirrel, spot)
+            .With(new SquirrelController { squirrel = helper, tapView = tap, inCameraFocusColliders = [.. spot.GetAll<Collider>()] });
+    }
+
     public static Markers Places()
     {
         var root = Group("Places").At(0, Ground, 0).Walkable((WestEnd, -0.2f), (EastEnd, -0.2f), (EastEnd, 4.4f), (WestEnd, 4.4f));

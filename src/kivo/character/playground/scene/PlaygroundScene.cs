@@ -13,7 +13,7 @@ public sealed class PlaygroundScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        var cameraObject = DeepCamera(out var camera, HalfHeight).With(new CameraManager(), out var cameraManager).With(new MnemonicPlaygroundCamera());
+        var cameraObject = DeepCamera(out var camera, HalfHeight).With(new CameraManager(), out var cameraManager).With(new MnemonicPlaygroundCamera(), new CameraVisibilityMonitor());
         camera.CullingMask = LayerMask.AllBut(LayerNames.EGG);
         camera.Background = Palette.Sky;
         GardenLayout.PinSky(cameraObject, -cameraObject.Position.Z);
@@ -29,6 +29,7 @@ public sealed class PlaygroundScene : ISceneBuilder
             builders,
             GardenLayout.Flowers(),
             GardenLayout.Monkey(),
+            GardenLayout.Squirrel(),
             GardenLayout.EggTargets(),
             Looping("Garden air", Own.GardenSound),
             EggStage.Dynamic(out var eggScreen, camera, Enum.GetValues<EggContentTypeAsset>()),

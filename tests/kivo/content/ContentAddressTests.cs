@@ -44,4 +44,16 @@ public sealed class ContentAddressTests : EngineTest
     [InlineData("", false)]
     [InlineData(".hidden", false)]
     public void OnlyPlainNamesReachTheDisk(string name, bool safe) => Assert.Equal(safe, AssetBundleCache.IsSafeName(name));
+
+    [Fact]
+    public void TheCacheKeepsOneVersionOfABundle_AndLeavesBundlesOfLongerNamesAlone()
+    {
+        AssetBundleCache.Store("eggs", 1, [1]);
+        AssetBundleCache.Store("eggs.extra", 1, [2]);
+        AssetBundleCache.Store("eggs", 3, [3]);
+        Assert.Null(AssetBundleCache.Read("eggs", 1));
+        Assert.Equal([2], AssetBundleCache.Read("eggs.extra", 1));
+        Assert.Equal((3, new byte[] { 3 }), AssetBundleCache.ReadOlder("eggs", 4));
+        Assert.Null(AssetBundleCache.ReadOlder("eggs", 3));
+    }
 }

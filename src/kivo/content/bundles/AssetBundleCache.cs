@@ -43,17 +43,9 @@ public static partial class AssetBundleCache
         {
             return null;
         }
-        var folder = Path.Combine(Platform.DataFolder, Folder);
         try
         {
-            var older = Directory.Exists(folder)
-                ? Directory.GetFiles(folder, bundleName + ".*.zip")
-                    .Select(path => Path.GetFileName(path)[(bundleName.Length + 1)..^4])
-                    .Select(text => int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var found) ? found : -1)
-                    .Where(found => found >= 0 && found < version)
-                    .DefaultIfEmpty(-1)
-                    .Max()
-                : -1;
+            var older = Copies(bundleName).Select(copy => copy.version).Where(found => found < version).DefaultIfEmpty(-1).Max();
             return older >= 0 && Read(bundleName, older) is { } data ? (older, data) : null;
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
@@ -74,12 +66,9 @@ public static partial class AssetBundleCache
         {
             Directory.CreateDirectory(Path.Combine(Platform.DataFolder, Folder));
             SafeFile.Replace(PathOf(bundleName, version), data);
-            foreach (var older in Directory.GetFiles(Path.Combine(Platform.DataFolder, Folder), bundleName + ".*.zip"))
+            foreach (var (older, _) in Copies(bundleName).Where(copy => copy.version != version))
             {
-                if (older != PathOf(bundleName, version))
-                {
-                    File.Delete(older);
-                }
+                File.Delete(older);
             }
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
@@ -100,6 +89,24 @@ public static partial class AssetBundleCache
             catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
             {
                 Log.Warning($"The cached bundle '{bundleName}:{version}' cannot be removed: {exception.Message}");
+            }
+        }
+    }
+
+    /// <summary>The copies of this bundle on disk, and not those of a bundle whose name merely begins with its name.</summary>
+    static IEnumerable<(string path, int version)> Copies(string bundleName)
+    {
+        var folder = Path.Combine(Platform.DataFolder, Folder);
+        if (!Directory.Exists(folder))
+        {
+            yield break;
+        }
+        foreach (var path in Directory.GetFiles(folder, bundleName + ".*.zip"))
+        {
+            if (int.TryParse(Path.GetFileName(path)[(bundleName.Length + 1)..^4], System.Globalization.NumberStyles.None,
+                System.Globalization.CultureInfo.InvariantCulture, out var found))
+            {
+                yield return (path, found);
             }
         }
     }

@@ -107,6 +107,61 @@ public sealed class DanceRulesTests : EngineTest
         Assert.Equal(["idle", "intro", "a", "b", "a", "b", "end"], builder.AnimationTrack!.Cues.Select(cue => cue.Clip.Name));
     }
 
+    [Fact]
+    public void TheBoomboxOffersTodaysSongs_StartsOnAnyOne_AndATapGoesOnInListOrder()
+    {
+        var ended = Song(120, 10);
+        ended.name = "ended";
+        ended.availability = new AvailabilitySettingsAsset(null, "2020-01-01");
+        var songs = new[] { "a", "b", "c" }.Select(name => { var song = Song(120, 10); song.name = name; song.songLoop = AudioClip.Silent(name, 4); return song; }).ToList();
+        var (boombox, changes, events) = Boombox([songs[0], ended, songs[1], songs[2]]);
+
+        DanceSignals.START_BOOMBOX.Dispatch();
+        DanceSignals.START_BOOMBOX.Dispatch();
+        Assert.Single(changes);
+        Assert.Empty(events);
+        var first = songs.IndexOf(changes[0]);
+        for (var tap = 1; tap <= 3; tap++)
+        {
+            boombox.HandleTouchEnd(new TapInfo());
+            Assert.Same(songs[(first + tap) % 3], changes[^1]);
+            Assert.Equal(("studio.selected.music", songs[(first + tap) % 3].name), events[^1]);
+        }
+        Assert.True(boombox.audioSourceForPlayBack.IsPlaying);
+        DanceSignals.BOOMBOX_SONG_CHANGED.RemoveAllListeners();
+        StatisticsSignals.CUSTOM_EVENT.RemoveAllListeners();
+    }
+
+    [Fact]
+    public void WithoutSongsTheBoomboxWarnsAndStaysSilent()
+    {
+        var (boombox, changes, events) = Boombox([]);
+        DanceSignals.START_BOOMBOX.Dispatch();
+        boombox.HandleTouchEnd(new TapInfo());
+        Assert.Empty(changes);
+        Assert.Empty(events);
+        Assert.False(boombox.audioSourceForPlayBack.IsPlaying);
+        Assert.Contains(Logged, entry => entry.Text.Contains("No music tracks are configured!"));
+        Assert.Contains(Logged, entry => entry.Text.Contains("No configured tracks"));
+        DanceSignals.BOOMBOX_SONG_CHANGED.RemoveAllListeners();
+        StatisticsSignals.CUSTOM_EVENT.RemoveAllListeners();
+    }
+
+    static readonly AnimatorGraph BoxGraph = AnimatorGraph.Named("Boombox")
+        .Bools("IsPlaying", "IsButtonPressed").Triggers("SwitchMusicTrigger").State("Idle", Clip.Still(Pose.Rest));
+
+    (BoomBox, List<SongConfig>, List<(string, object?)>) Boombox(List<SongConfig> songs)
+    {
+        var (changes, events) = (new List<SongConfig>(), new List<(string, object?)>());
+        DanceSignals.BOOMBOX_SONG_CHANGED.AddListener(changes.Add);
+        StatisticsSignals.CUSTOM_EVENT.AddListener((name, values) => events.Add((name, values?["name"])));
+        var box = new SceneObject("Boombox");
+        var animation = box.Add(new BoomBoxAnimationController { animator = box.Add(new Animator { Graph = BoxGraph }), danceGameConfig = new DanceGameConfig() });
+        var boombox = box.Add(new BoomBox { songListConfig = new() { songs = songs }, boomBoxAnimationController = animation, audioSourceForPlayBack = box.Add(new AudioSource()) });
+        box.Spawn();
+        return (boombox, changes, events);
+    }
+
     [Theory]
     [InlineData(200, 150)]
     [InlineData(0, 150)]

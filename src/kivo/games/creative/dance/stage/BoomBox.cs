@@ -35,6 +35,7 @@ public sealed class BoomBox : Component, ITouchBeginHandler, ITouchEndHandler, I
             logger.Warn("No current Clip to play");
             return;
         }
+        audioSourceForPlayBack.Stop();
         audioSourceForPlayBack.Clip = loop;
         audioSourceForPlayBack.Loop = true;
         audioSourceForPlayBack.Time = currentSongConfig.studioStartTime;

@@ -1,3 +1,4 @@
+using Orvel.Kivo.App.AppDebug;
 using Orvel.Kivo.App.Perf;
 using Orvel.Kivo.Characters;
 using Orvel.Kivo.Common.FeatureOnOff;
@@ -35,7 +36,7 @@ public static class AppServices
             statisticsManagerTemplate = Holding(() => new QuentaStatisticsManager()),
 
             timerTemplate = TimerTemplates.Timer,
-            debugInfoPanelTemplate = Holding(() => new DebugInfoPanel()),
+            debugInfoPanelTemplate = DeveloperPanels.Overlay,
 
             screenResolutionManager = resolution,
             fpsCounter = fps,

@@ -1,3 +1,4 @@
+using Orvel.Kivo.App.AppDebug;
 using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.ParentalSettings;
 
@@ -89,7 +90,11 @@ static class MenuLayout
 
     static SceneObject DeveloperButtons()
     {
-        var area = new ShorcutMenuDebugButtonsArea();
+        var area = new ShorcutMenuDebugButtonsArea
+        {
+            deviceInfoPanelTemplate = DeveloperPanels.DeviceInformation,
+            experimentOverridePanelTemplate = DeveloperPanels.ExperimentOverrides,
+        };
         (string Text, Action Act)[] actions =
         [
             ("Device", area.ShowDeviceInfoDebugPanel),

@@ -15,7 +15,15 @@ public sealed class BathRulesTests : EngineTest
         tracker.SetDirtPiecesPerArea(new() { [DirtAreaType.Head] = 1, [DirtAreaType.Body] = 2, [DirtAreaType.LeftArm] = 1, [DirtAreaType.RightArm] = 1 });
         List<string> heard = [];
         void Area(DirtAreaType area) => heard.Add(area.ToString());
-        void Clean() => heard.Add("clean");
+        // What the end of the game sets off removes chunks too: that must not end it a second time.
+        void Clean()
+        {
+            heard.Add("clean");
+            if (heard.Count < 10)
+            {
+                tracker.DirtPieceRemoved(DirtAreaType.Body);
+            }
+        }
         BathSignals.DRAGON_AREA_CLEANED.AddListener(Area);
         BathSignals.DRAGON_FULLY_CLEANED.AddListener(Clean);
         try
@@ -157,12 +165,59 @@ public sealed class BathRulesTests : EngineTest
         Assert.True(BusyFingerCheck.GetFingerState(3));
         Assert.Equal(3, hands.GetTouchStateFingerIdByValue(duck));
 
-        duck.RemoveFromPlay();
-        duck.RemoveFromPlay();
+        var removals = 0;
+        void Removed(PhysicsObject _) => removals++;
+        PhysicsObjectsSignals.OBJECT_REMOVED.AddListener(Removed);
+        try
+        {
+            duck.RemoveFromPlay();
+            duck.RemoveFromPlay();
+        }
+        finally
+        {
+            PhysicsObjectsSignals.OBJECT_REMOVED.RemoveListener(Removed);
+        }
+        Assert.Equal(1, removals);
         Assert.False(BusyFingerCheck.GetFingerState(3));
         Assert.Equal(-1, hands.GetTouchStateFingerIdByValue(duck));
         RunFrames();
         Assert.True(body.IsDestroyed);
+
+        // A new theme takes the toys away without a word: their fingers are free to wash.
+        var boat = Group("Boat").Touchable2D(Circle(0.6f)).Falling2D(gravityScale: 0).Draggable2D().With(new AudioSource(), out var splash)
+            .With(new PhysicsObject { audioSource = splash }, out var sailing).Spawn(toys);
+        RunFrames();
+        hands.SwipeStart(4, camera.WorldToScreen(Vector3.Zero).XY());
+        Assert.True(BusyFingerCheck.GetFingerState(4));
+        BathSignals.THEME_SELECTED.Dispatch(new BathThemeConfig { dirtConfig = null!, dragonController = null! });
+        boat.Destroy();
+        RunFrames();
+        Assert.False(BusyFingerCheck.GetFingerState(4));
+        Assert.Equal(-1, hands.GetTouchStateFingerIdByValue(sailing));
+    }
+
+    [Fact]
+    public void ATapOnTheWaterSplashesWhereTheFingerCameDown_AndTellsWhere()
+    {
+        var water = Group("Water").At(2, -1, 3).Scaled(2).With(new AudioSource(), out var source)
+            .With(new WaterSurface { SplashTemplate = new(() => Group("Splash")), audioSource = source, dragonSplashClip = null! }, out var surface)
+            .Spawn();
+        var point = new Vector3(1.5f, -0.6f, 3);
+        var heard = new List<Vector3>();
+        BathSignals.WATER_TAPPED_SIGNAL.AddListener(heard.Add);
+        try
+        {
+            surface.HandleTouchBegin(new TapInfo(water, point, Vector3.Zero, "water") { fingerId = 5 });
+        }
+        finally
+        {
+            BathSignals.WATER_TAPPED_SIGNAL.RemoveListener(heard.Add);
+        }
+        Assert.Equal([point], heard);
+        var splashed = water.Find("Splash")!;
+        Assert.Equal(point.X, splashed.Position.X, 4);
+        Assert.Equal(point.Y, splashed.Position.Y, 4);
+        Assert.Equal(point.Z, splashed.Position.Z, 4);
     }
 
     static DirtPieces Pieces(params DirtAreaType[] areas)

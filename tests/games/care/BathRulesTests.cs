@@ -220,6 +220,65 @@ public sealed class BathRulesTests : EngineTest
         Assert.Equal(point.Z, splashed.Position.Z, 4);
     }
 
+    [Fact]
+    public void TheNarratorInvitesOnceWhileTheButtonsKeepHinting_AndInTheBathHelpsOnlyAChildWhoDoesNothing()
+    {
+        var speaker = Spawn(new AudioSource());
+        var help = Spawn(new BathSpeakerInactivityHelp
+        {
+            speakerAudioSource = speaker,
+            gamePlayConfig = config,
+            speakerThemeInactivityHelp = AudioClip.Silent("choose", 2),
+            speakerInactivityHelpClip = AudioClip.Silent("wash", 2),
+        });
+        RunFrames();
+        var second = 0;
+        List<int> hints = [], spoken = [];
+        var cancelled = 0;
+        void Hint() => hints.Add(second);
+        void Cancel() => cancelled++;
+        BathSignals.TRIGGER_THEME_BUTTON_HINTS.AddListener(Hint);
+        BathSignals.CANCEL_THEME_BUTTON_HINTS.AddListener(Cancel);
+        void Wait(int seconds)
+        {
+            for (var end = second + seconds; second < end;)
+            {
+                second++;
+                RunSeconds(1);
+                if (speaker.IsPlaying && !spoken.Contains(second - 1))
+                {
+                    spoken.Add(second);
+                }
+            }
+        }
+        try
+        {
+            help.StartSpeakerThemeInactivityHelp();
+            help.StartSpeakerThemeInactivityHelp();
+            Wait(46);
+            Assert.Equal([15, 30, 45], hints);
+            Assert.Equal([15], spoken);
+
+            var theme = new BathThemeConfig { dirtConfig = null!, dragonController = null! };
+            BathSignals.THEME_SELECTED.Dispatch(theme);
+            Assert.Equal(1, cancelled);
+            Wait(14);
+            BathSignals.WATER_TAPPED_SIGNAL.Dispatch(Vector3.Zero);
+            Wait(20);
+            Assert.Equal([15], spoken);
+            Assert.Equal(3, hints.Count);
+
+            BathSignals.THEME_SELECTED.Dispatch(theme);
+            Wait(16);
+            Assert.Equal([15, 95], spoken);
+        }
+        finally
+        {
+            BathSignals.TRIGGER_THEME_BUTTON_HINTS.RemoveListener(Hint);
+            BathSignals.CANCEL_THEME_BUTTON_HINTS.RemoveListener(Cancel);
+        }
+    }
+
     static DirtPieces Pieces(params DirtAreaType[] areas)
     {
         var root = Group("Dirt");

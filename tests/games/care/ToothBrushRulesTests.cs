@@ -92,4 +92,26 @@ public sealed class ToothBrushRulesTests : EngineTest
         }
         Assert.Equal([1.2f, 0.8f, 1.2f, 0.8f], pitches);
     }
+
+    [Fact]
+    public void AToothsBurstComesBackToItsToothForTheNextRound()
+    {
+        var tooth = Group("Tooth").At(3, 2).Spawn();
+        var burst = Group("Burst").With(new ParticleEmitter { Duration = 0.5f })
+            .With(new ToothCleanedCelebrationParticleEffect
+            {
+                celebrationAudioSource = new AudioSource(),
+                noteAudioSource = new AudioSource(),
+                teethNotes = [AudioClip.Silent("note", 0.1f)],
+            })
+            .Inactive().Spawn(tooth);
+        for (var round = 0; round < 2; round++)
+        {
+            burst.SetActive(true);
+            Assert.Equal(new Vector3(3, 2, 0), burst.Position);
+            RunSeconds(3);
+            Assert.False(burst.ActiveSelf);
+            Assert.Same(tooth, burst.Parent);
+        }
+    }
 }

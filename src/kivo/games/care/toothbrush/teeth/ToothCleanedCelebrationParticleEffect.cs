@@ -23,6 +23,7 @@ public sealed class ToothCleanedCelebrationParticleEffect : Component
     bool initialized;
     Routine? endRoutine;
     SceneObject? locationParent;
+    (Vector3, Quaternion, Vector3) home;
 
     public static void Reset() => CURRENT_NOTE_INDEX = 0;
 
@@ -34,7 +35,9 @@ public sealed class ToothCleanedCelebrationParticleEffect : Component
 
     public void EndEffect()
     {
+        // Back to its place on the tooth, wherever the jaw has moved it meanwhile.
         Owner.SetParent(locationParent, keepWorldPose: false);
+        (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = home;
         eggCelebrationParticleSystem.Stop();
         endRoutine = null;
         Owner.SetActive(false);
@@ -66,6 +69,7 @@ public sealed class ToothCleanedCelebrationParticleEffect : Component
         }
         eggCelebrationParticleSystem = Owner.Require<ParticleEmitter>();
         locationParent = Owner.Parent;
+        home = (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
         initialized = true;
     }
 

@@ -120,4 +120,15 @@ public sealed class MissedDayTests : AppTest
         Assert.True(manager.IsOpenedEgg(eggs[0]));
         Assert.True(manager.IsUnopenedEgg(eggs[1]));
     }
+
+    [Fact]
+    public void BeforeTheFirstEggsDay_EvenAForcedScreenHasNothingToShow()
+    {
+        LaunchToPlayground();
+        RunSeconds(1);
+        EggStage.Dynamic(out var screen, null, EggContentTypeAsset.Garment).Spawn();
+        screen.forcedEggAsset = DynamicContentRepository.Instance.GetContent("eggs")!.Get<EggConfigAsset>()!.eggItems[0];
+        Assert.Null(ApplicationManager.GetDynamicEggManager().GetMostResentEgg());
+        Assert.False(screen.ShouldShowEgg());
+    }
 }

@@ -209,6 +209,28 @@ public sealed class MemoryRulesTests : EngineTest
 
     void CountEnd() => ended.Add("ended");
 
+    [Fact]
+    public void WhatTheCloseShotCannotShowIsNotDrawnOnceTheCameraHasArrived_AndWhatWasOffStaysOff()
+    {
+        FlatCamera(out _).With(new CameraBlender(), out var blender).Spawn();
+        Shot("Wide", out _, priority: 20).Spawn();
+        Shot("Close", out var close).At(0, -3).Spawn();
+        Group("Dragon", Picture("Body", null).Giving(out SpriteRenderer body), Picture("Shadow", null).Giving(out SpriteRenderer shadow))
+            .With(new OutOfShot { blender = blender, shot = close }).Spawn();
+        shadow.Enabled = false;
+        RunFrames();
+
+        close.Priority = 30;
+        RunFrames(3);
+        Assert.True(body.Enabled);
+        RunSeconds(1.5f);
+        Assert.False(body.Enabled);
+
+        close.Priority = 0;
+        RunFrames(2);
+        Assert.Equal((true, false), (body.Enabled, shadow.Enabled));
+    }
+
     static List<CardUI> Of(List<CardUI> cards, int pair) => cards.FindAll(card => card.getMatchId() == pair);
 
     static (MemorySpeaker, AudioSource) Speaker(MemorySpeakerConfigAsset config)

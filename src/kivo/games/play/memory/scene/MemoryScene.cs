@@ -21,13 +21,13 @@ public sealed class MemoryScene : ISceneBuilder
         var dragonRoot = HostDragon.Create(out var dragon);
         var cards = Group("Cards").At(0, CardsMiddle, 1).With(new CardTable { spacing = new(2.1f, 2.5f) }, out var table);
         scene.Add(
-            FlatCamera(out var camera, WideHalfHeight).At(0, WideMiddle, -20).With(new CameraBlender { BlendSeconds = 1.2f }),
+            FlatCamera(out var camera, WideHalfHeight).At(0, WideMiddle, -20).With(new CameraBlender { BlendSeconds = 1.2f }, out var blender),
             Shot("Wide", out var wide, MemoryModule.ACTIVE_CAMERA_PRIO).At(0, WideMiddle, -20),
             Shot("Table", out var close, MemoryModule.INACTIVE_CAMERA_PRIO).At(0, TableMiddle, -20),
             ThemeChoice.Dispatcher(camera).Giving(out GenericTouchManager choiceTouches),
             TapDispatcher(flat: true, layer: CardTemplates.Layer),
             Playroom.Wall(),
-            dragonRoot.At(0, -0.25f, 7),
+            dragonRoot.At(0, -0.25f, 7).With(new OutOfShot { blender = blender, shot = close }),
             Playroom.TableTop(),
             cards,
             Pile(out var pile, out var deckPile),

@@ -8,7 +8,7 @@ public sealed class DanceTests : IDisposable
 
     readonly PlayThrough game = new();
 
-    public DanceTests() => game.Do($"open {SceneNames.DANCE_SCENE}", "wait 8");
+    public DanceTests() => game.Do($"open {SceneNames.DANCE_SCENE}", "wait 5");
 
     [Fact]
     public void TheChildBuildsADanceThatTheDragonPerformsToTheEndOfTheSong_AndCanBuildAnother()

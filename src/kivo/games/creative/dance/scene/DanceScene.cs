@@ -22,9 +22,9 @@ public sealed class DanceScene : ISceneBuilder
         scene.Add(
             FlatCamera(out var camera, HalfHeight).At(0, 0, -20).With(new CameraBlender { BlendSeconds = 0 }),
             Shot("StudioWide", out var studioWide).At(0, 0, -20),
-            Shot("Studio43", out var studio43).At(0, -0.2f, -20),
+            Shot("Studio43", out var studio43).At(0, 0, -20),
             Shot("StageWide", out var stageWide).At(StageX, 0, -20),
-            Shot("Stage43", out var stage43).At(StageX, -0.2f, -20),
+            Shot("Stage43", out var stage43).At(StageX, 0, -20),
             TouchDispatcher(camera, TouchCollisionType.Collision3d, LayerMask.AllBut(Studio.SwipeLayer)).Giving(out GenericTouchManager touches),
             Group("Speaker").With(new AudioSource(), out var speaker),
             Group("Crowd").With(new AudioSource(), out var crowd));

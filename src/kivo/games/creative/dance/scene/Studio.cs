@@ -179,11 +179,13 @@ static class Studio
         .State(DrumHit("DrumUpper")).FromAny(When.Trigger(DRUM_UPPER_TRIGGER), 0.02f).Then("DrumsStill")
         .State(DrumHit("DrumLower")).FromAny(When.Trigger(DRUM_LOWER_TRIGGER), 0.02f).Then("DrumsStill");
 
-    static Clip MachineHidden => Clip.Named("MachineHidden").Looping(1).Stretch("Body", (0, 0.001f), (1, 0.001f)).Stretch("Wheels", (0, 0.001f), (1, 0.001f));
+    static Clip MachineHidden => Clip.Named("MachineHidden").Looping(1)
+        .Stretch("Body", (0, 0.001f), (1, 0.001f)).Stretch("Wheels", (0, 0.001f), (1, 0.001f)).Alpha("Shadow", (0, 0), (1, 0));
 
     static Clip MachineIntro => Clip.Named("MachineIntro")
         .Stretch("Body", (0, 0.001f), (0.35f, 1.08f, 0.92f, 1, Ease.OutBack), (0.55f, 0.96f, 1.06f, 1), (0.8f, 1, 1, 1))
         .Stretch("Wheels", (0, 0.001f), (0.4f, 0.001f), (0.6f, 1, Ease.OutBack))
+        .Alpha("Shadow", (0, 0), (0.35f, 1))
         .Move("Body", Axis.Y, (0, 1.5f), (0.35f, 0, Ease.InQuad), (0.5f, 0.12f, Ease.OutQuad), (0.65f, 0, Ease.InQuad));
 
     /// <summary>Hums along: a small breath and lamps that seem to pulse.</summary>

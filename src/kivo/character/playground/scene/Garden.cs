@@ -46,7 +46,7 @@ static class GardenLayout
             Picture(MiddleHills, -80).At(0, -6.45f, 20).Mirrored(),
             Picture(MiddleHills, -80).At(40, -6.45f, 20));
         garden.Child(Picture(Lawn, -70).At(-32, -1.45f, 8), Picture(Lawn, -70).At(32, -1.45f, 8).Mirrored());
-        foreach (var x in (ReadOnlySpan<float>)[-27, -20.8f, -14.6f, 12, 18.2f, 24.4f])
+        for (var x = -27f; x < 31; x += 6.2f)
         {
             garden.Child(Picture(Fence, -60).At(x, Ground, 7.2f).Scaled(1.02f));
         }
@@ -64,7 +64,7 @@ static class GardenLayout
         {
             garden.Child(Picture(GrassTuft, -50).At(x, Ground, z).Scaled(size));
         }
-        foreach (var (x, size) in (ReadOnlySpan<(float, float)>)[(-23, 1.3f), (-9.5f, 1), (8.6f, 1.1f), (30, 1.3f)])
+        foreach (var (x, size) in (ReadOnlySpan<(float, float)>)[(-23, 1.3f), (-9.5f, 1), (13.5f, 1), (30, 1.3f)])
         {
             garden.Child(Picture(Bush, 40).At(x, -3.75f, -2.2f).Scaled(size * 0.75f));
         }

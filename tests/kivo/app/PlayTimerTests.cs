@@ -49,6 +49,13 @@ public sealed class PlayTimerTests
         Assert.False(game.Try("until touchable Countdown 1"));
     }
 
+    [Fact]
+    public void AToddlerCannotBreakTheLockScreenOrTheGrownUpsDialog()
+    {
+        using var game = new PlayThrough();
+        game.Do($"open {SceneNames.APP_LOCKED_SCENE}", "mash 60");
+    }
+
     [Theory]
     [InlineData(1199, "20 min")]
     [InlineData(1141, "20 min")]

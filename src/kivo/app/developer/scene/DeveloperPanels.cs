@@ -68,6 +68,28 @@ public static class DeveloperPanels
             }, out var panel).Also(() => close.Clicked += panel.Hide);
     });
 
+    /// <summary>The tweak panel of a scene, behind a button that must be held for three seconds. Only a debug build has it.</summary>
+    public static SceneObject Tweaks(Orvel.Tweakable.TweakableScope scope)
+    {
+        var rows = Column("Rows", 6).Sized(1000, 0).Fitted(width: false);
+        TweakPanel? tweaks = null;
+        var buttons = Row("TweakActions", 16,
+                TextButton("SaveTweaks", "Save", () => tweaks!.SaveTweakableAttributes()).Sized(200, 64),
+                TextButton("LoadTweaks", "Load", () => tweaks!.LoadTweakableAttributes()).Sized(200, 64),
+                TextButton("ResetTweaks", "Reset", () => tweaks!.RefreshTweakableAttributes()).Sized(200, 64))
+            .Sized(650, 64).Pinned(Anchor.Top, -60, -120);
+        var sheet = Sheet("TweakPanel", "Tweaks", ScrollsDown("Scroll", rows).Stretched(30, 30, 30, 200), out var close);
+        sheet.Find("Sheet")!.Sized(1100, 980).Child(buttons);
+        tweaks = new TweakPanel { currentScope = scope, guiContentParent = rows };
+        var button = TextButton("TweakButton", "Tweaks", null, board).Sized(200, 60).Pinned(Anchor.BottomRight, -120, 40)
+            .Giving(out Button _);
+        var label = button.Find("Label")!.Require<Text>();
+        button.With(new TweakableButton { tweaksPanel = sheet, text = label });
+        close.Clicked += () => sheet.SetActive(false);
+        sheet.With(tweaks);
+        return Group("Tweakables", ScreenCanvas("TweakButtonCanvas", CanvasOrder, button), sheet.Inactive());
+    }
+
     static SceneObject Sheet(string name, string title, SceneObject body, out Button close)
     {
         var closing = TextButton("CloseDeveloperPanel", "Close").Sized(200, 64).Pinned(Anchor.TopRight, -24, -18).Giving(out close);

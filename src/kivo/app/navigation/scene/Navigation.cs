@@ -11,7 +11,9 @@ public static class Navigation
 
     /// <summary>Nothing shows until the scene calls <see cref="SceneNavigation.ToggleNavigation"/>.</summary>
     /// <param name="replay">The scene that the end-of-game panel offers first, if not the current one.</param>
-    public static SceneObject Create(out SceneNavigation navigation, SceneLinkType replay = SceneLinkType.None)
+    /// <param name="tweaks">The scope of the tweak panel that a debug build gives the scene.</param>
+    public static SceneObject Create(out SceneNavigation navigation, SceneLinkType replay = SceneLinkType.None,
+        Orvel.Tweakable.TweakableScope tweaks = Orvel.Tweakable.TweakableScope.Any)
     {
         var menuButton = new ShortcutMenuOpenButton();
         var forwardButton = new TopNavigationForwardButton();
@@ -29,7 +31,8 @@ public static class Navigation
 
         var canvas = ScreenCanvas("NavigationCanvas", CanvasOrder, endPanel, topBar, menuPanel);
         navigation = new SceneNavigation { navigationCanvas = canvas, endNavigationPanel = end, topNavigationPanel = top };
-        return Group("SceneNavigation", videoData, canvas, parental).With(navigation);
+        var group = Group("SceneNavigation", videoData, canvas, parental).With(navigation);
+        return Platform.IsDebugBuild ? group.Child(App.AppDebug.DeveloperPanels.Tweaks(tweaks)) : group;
     }
 
     static SceneObject EndPanel(VideoDataRepository videos, SceneLinkType replay)

@@ -1,3 +1,5 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.ToothBrush;
 
 /// <summary>Turns one finger on the screen into brushing: it finds the part under it, measures its strokes, and steers foam and sound.</summary>
@@ -7,6 +9,7 @@ public sealed class ToothBrushTouchManager : Component
 
     public required FoamManager foamManager;
     public required ToothBrushSoundManager soundManager;
+    [Tweakable]
     public required ToothBrushTouchConfig config;
     public required ToothBrushTouchStateRegistry touchStateRegistry;
 

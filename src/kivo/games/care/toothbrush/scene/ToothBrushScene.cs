@@ -32,7 +32,7 @@ public sealed class ToothBrushScene : ISceneBuilder
             Mouth.Create(out var teeth, out var face).As(out var mouth),
             Mouth.AllClean(out _).As(out var allClean),
             Foam.Create(out var foam, Teeth.Config),
-            Navigation.Create(out var navigation, SceneLinkType.Toothbrush));
+            Navigation.Create(out var navigation, SceneLinkType.Toothbrush, Orvel.Tweakable.TweakableScope.Toothbrush));
 
         var voice = mouth.Add(new AudioSource { Output = voices });
         var dragonVoice = mouth.Add(new ToothBrushDragonVoice

@@ -279,6 +279,20 @@ public sealed class BathRulesTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 4)]
+    public void TheLastThemeIsOfferedOnlyWhenTheParentAllowsIt(bool extended, int offered)
+    {
+        var buttons = Enumerable.Range(0, 4).Select(_ => new ThemeButton()).ToArray();
+        Group("Row", [.. buttons.Select((button, i) => Group($"Button{i}").With(button))]).With(new ThemeButtons { themeButtons = buttons }).Spawn();
+        RunFrames();
+        BathSignals.TRIGGER_EXTENDED_THEME_ENABLE.Dispatch(extended);
+        var positions = extended ? ThemeChoice.FourInARow : ThemeChoice.ThreeInARow;
+        Assert.Equal(offered, buttons.Count(button => button.Owner.ActiveSelf));
+        Assert.Equal(positions, buttons.Take(offered).Select(button => button.Owner.LocalPosition));
+    }
+
     static DirtPieces Pieces(params DirtAreaType[] areas)
     {
         var root = Group("Dirt");

@@ -293,6 +293,51 @@ public sealed class BathRulesTests : EngineTest
         Assert.Equal(positions, buttons.Take(offered).Select(button => button.Owner.LocalPosition));
     }
 
+    [Fact]
+    public void TheWashingReactionFollowsTheFingerCalmly_AndRestsWhenItStops()
+    {
+        var animator = new Animator
+        {
+            Graph = AnimatorGraph.Named("Washing").Int("Washing Part", -1).Int("Reaction Source Location", -1).Bools("Is Washing").State("Sitting"),
+        };
+        var dragon = Group("Dragon").With(animator).With(new BathDragonAnimation { dragonAnimator = animator }, out var animation);
+        dragon.With(new BathDragonReactToClean { bathDragonAnimation = animation }, out var react).Spawn();
+        RunFrames();
+        (int, bool) Shown() => (animator.GetInt("Washing Part"), animator.GetBool("Is Washing"));
+        void Wash(DirtAreaType part, float seconds)
+        {
+            for (var t = 0f; t < seconds; t += FrameTime)
+            {
+                react.Clean(part);
+                RunFrames();
+            }
+        }
+
+        Wash(DirtAreaType.Head, 1);
+        Assert.Equal(((int)DirtAreaType.Head, true), Shown());
+        Wash(DirtAreaType.Body, 0.25f);
+        Assert.Equal(((int)DirtAreaType.Head, true), Shown());
+        Wash(DirtAreaType.Body, 0.5f);
+        Assert.Equal(((int)DirtAreaType.Body, true), Shown());
+
+        // Rubbing the air beside the dragon takes more than ten looks before it counts as no part.
+        Wash(DirtAreaType.None, 3);
+        Assert.Equal(((int)DirtAreaType.Body, true), Shown());
+        Wash(DirtAreaType.None, 0.7f);
+        Assert.Equal(((int)DirtAreaType.None, false), Shown());
+
+        Wash(DirtAreaType.LeftArm, 0.5f);
+        Assert.Equal(((int)DirtAreaType.LeftArm, true), Shown());
+        RunSeconds(0.9f);
+        Assert.Equal(((int)DirtAreaType.LeftArm, true), Shown());
+        RunSeconds(0.5f);
+        Assert.Equal((-1, false), Shown());
+
+        react.FullyCleaned();
+        Wash(DirtAreaType.Head, 1);
+        Assert.Equal((-1, false), Shown());
+    }
+
     static DirtPieces Pieces(params DirtAreaType[] areas)
     {
         var root = Group("Dirt");

@@ -338,6 +338,39 @@ public sealed class BathRulesTests : EngineTest
         Assert.Equal((-1, false), Shown());
     }
 
+    [Fact]
+    public void TheFingerSpeedIsSmoothed_IgnoresADrift_AndStaysWhileTheFingerRests()
+    {
+        Spawn(new VelocityMeeter { SkipSpeedsBelowThreshold = 20 });
+        RunFrames();
+        float Speed() => VelocityMeeter.fingerVelocityDictionary[0].currentVel;
+        var omega = 2 / 0.3f;
+        var x = omega * FrameTime;
+        var pull = omega * omega * FrameTime / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+
+        Touches.Press(0, new(100, 100));
+        RunFrames();
+        Touches.Move(0, new(110, 100));
+        RunFrames();
+        Assert.Equal(0, Speed());
+
+        var lag = VelocityMeeter.fingerVelocityDictionary[0].currentPos;
+        Touches.Move(0, new(400, 100));
+        RunFrames();
+        Assert.Equal(pull * (400 - lag.X), Speed(), 2);
+        var fast = Speed();
+        RunFrames(10);
+        Assert.Equal(fast, Speed());
+
+        Touches.Release(0);
+        RunFrames();
+        Touches.Press(0, new(50, 50));
+        RunFrames();
+        Assert.Equal(0, Speed());
+        Touches.Release(0);
+        RunFrames();
+    }
+
     static DirtPieces Pieces(params DirtAreaType[] areas)
     {
         var root = Group("Dirt");

@@ -60,9 +60,28 @@ public sealed class ToothBrushTests : IDisposable
     }
 
     [Fact]
+    public void AStrokeThatSlidesOntoTheMenuButtonStillEnds_SoThatAnotherFingerCanBrush()
+    {
+        var (first, second, menu) = (Spot("Tooth1"), Spot("Tooth2"), Spot("MenuButton"));
+        game.Do($"down 0 {first.X} {first.Y}", $"move 0 {first.X - 40} {first.Y} 0.2", $"move 0 {first.X + 40} {first.Y} 0.2");
+        game.Do($"move 0 {menu.X} {menu.Y} 0.3", "cancel 0", "wait 0.5");
+        game.Journal.Clear();
+        game.Do($"down 1 {second.X} {second.Y}");
+        for (var stroke = 0; stroke < 40 && !game.Sounds.Contains(Note + 0); stroke++)
+        {
+            game.Do($"move 1 {second.X + (stroke % 2 == 0 ? -40 : 40)} {second.Y} 0.2");
+        }
+        game.Do("up 1");
+        Assert.Contains(Note + 0, game.Sounds);
+        Assert.Equal("MenuOnly", game.Navigation);
+    }
+
+    [Fact]
     public void AToddlerCannotBreakIt() => game.Do("mash 60");
 
     public void Dispose() => game.Dispose();
+
+    PlayThrough.Spot Spot(string name) => game.Look().Single(spot => spot.Name == name);
 
     /// <summary>Scrubs each tooth in turn until it rings, and checks that the notes rise in order whichever tooth is cleaned.</summary>
     void BrushAllTeeth()

@@ -43,6 +43,20 @@ public sealed class HideAndSeekLummerhavenTests : IDisposable
     }
 
     [Fact]
+    public void TapsWhileLummeRunsOffToHideAreNotAnswered_AndTheSecondStartLineStillComes()
+    {
+        using var early = new PlayThrough();
+        early.Do($"open {SceneNames.HIDE_AND_SEEK_LUMMERHAVEN_SCENE}");
+        var hideout = early.Look().Where(spot => spot.Name != "MenuButton").OrderBy(spot => spot.X).First();
+
+        // The hideouts are all out a little before Lumme has gone behind one.
+        early.Do("wait 2.2", $"tap {hideout.X} {hideout.Y}", "wait 0.2", $"tap {hideout.X} {hideout.Y}");
+        early.Do("until phase started 10", "wait 9");
+        Assert.DoesNotContain(early.Sounds, sound => sound is $"{Line}not-there" or $"{Line}no-lumme" or $"{Line}try-another" or $"{Line}so-close");
+        Assert.Contains($"{Line}it-hid-2", early.Sounds);
+    }
+
+    [Fact]
     public void AToddlerCannotBreakIt() => game.Do("mash 60");
 
     public void Dispose() => game.Dispose();

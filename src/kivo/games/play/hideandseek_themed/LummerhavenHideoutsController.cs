@@ -27,9 +27,10 @@ public sealed class LummerhavenHideoutsController : Module
         showHideoutsRoutine = StartRoutine(Showing());
     }
 
+    /// <summary>Until Lumme has hidden, a tap only lets the hideout spring back: it is neither counted nor answered.</summary>
     public void HandleCheckHideout(Hideout hideout)
     {
-        if (!model.gameActive)
+        if (!model.gameActive || !model.IsCharacterHidden())
         {
             hideout.TapEnd(false);
             return;

@@ -51,9 +51,10 @@ public sealed class HideAndSeekLummerhavenScene : ISceneBuilder
             new MarkerTrack("Ambience", game).At(0.1f, nameof(LummerhavenAmbienceView.HandlePlayStartAmbience)).At(1.3f, nameof(LummerhavenHideoutsController.ShowHideouts)),
             new MarkerTrack("Flow", flow).At(1.6f, nameof(HideAndSeekLummerhavenModule.SetCountdownGamePhase)).At(2.8f, nameof(HideAndSeekLummerhavenModule.HandleIntroDone)),
             new SoundTrack("Giggle", ambienceSource).Play(2.1f, Own.Twinkle));
+        // Lumme hides in the new set before the last hideout is out, so that no tap is judged against the old one.
         var restart = new Sequence("Restart",
             new ActivationTrack("Cover", cover).During(0, 0.65f),
-            new MarkerTrack("Flow", flow).At(0.3f, nameof(HideAndSeekLummerhavenModule.HideTheme), true).At(1.9f, nameof(HideAndSeekLummerhavenModule.HandleRestartIntroDone)),
+            new MarkerTrack("Flow", flow).At(0.3f, nameof(HideAndSeekLummerhavenModule.HideTheme), true).At(1.5f, nameof(HideAndSeekLummerhavenModule.HandleRestartIntroDone)),
             new MarkerTrack("Ambience", game).At(0.05f, nameof(LummerhavenAmbienceView.HandlePlayRestartAmbience)).At(0.8f, nameof(LummerhavenHideoutsController.ShowHideouts)));
         scene.Add(Cinematic(out var introPlayer, intro), Cinematic(out var restartPlayer, restart));
         var cinematics = flow.Add(new HideAndSeekLummerhavenCinematicController { introSequence = introPlayer, restartSequence = restartPlayer });

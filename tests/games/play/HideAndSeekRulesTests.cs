@@ -117,6 +117,29 @@ public sealed class HideAndSeekRulesTests : EngineTest
         Assert.Contains(Logged, entry => entry.ToString().Contains("The hide and seek theme Broken is not valid."));
     }
 
+    [Fact]
+    public void AThingHopsInHalfASecond_AndLandsWithASquash_AlsoWhenItsLeavesAreItself()
+    {
+        var picture = Group("Picture");
+        var thing = Group("Daisy", picture).With(new HideAndSeekSimpleBackgroundInteractableObject
+        {
+            alternativeObjectTransform = picture,
+            secondarySwayObjects = [picture],
+        }).Spawn().Require<HideAndSeekSimpleBackgroundInteractableObject>();
+        RunFrames();
+        thing.Press();
+        RunSeconds(0.3f);
+        thing.Release();
+
+        RunSeconds(0.15f);
+        Assert.Equal(0.05f, picture.LocalPosition.Y, 0.01f);
+        RunSeconds(0.25f);
+        Assert.Equal(0, picture.LocalPosition.Y, 0.01f);
+        Assert.Equal(0.8f, picture.LocalScale.Y, 0.05f);
+        RunSeconds(0.2f);
+        Assert.Equal(1, picture.LocalScale.Y, 0.01f);
+    }
+
     static AudioClip Line(string name) => new(name, 1, () => Stream.Null);
 
     static HideAndSeek2ThemeConfig Place(string name, AvailabilitySettingsAsset dates) =>

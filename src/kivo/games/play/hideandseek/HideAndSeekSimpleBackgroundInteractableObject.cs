@@ -28,6 +28,7 @@ public sealed class HideAndSeekSimpleBackgroundInteractableObject : Component, I
     public float shakeAnimationTimeVariation = 0.2f;
 
     readonly List<Quaternion> secondarySwayObjectLocalRotation = [];
+    Tween?[] swayShakes = [];
     bool sway;
     bool hasConnectedObjects;
     bool playSound;
@@ -116,10 +117,11 @@ public sealed class HideAndSeekSimpleBackgroundInteractableObject : Component, I
         }
         for (var i = 0; i < secondarySwayObjects.Length; i++)
         {
+            // Only the part's last shake stops: a part may be the hopping object itself, whose landing squash is still to come.
             var part = secondarySwayObjects[i];
-            part.KillTweens();
+            swayShakes[i]?.Kill();
             part.LocalRotation = secondarySwayObjectLocalRotation[i];
-            part.ShakeRotation(shakeStrength, shakeAnimationTime + Rng.Range(0, shakeAnimationTimeVariation), shakeVibrato);
+            swayShakes[i] = part.ShakeRotation(shakeStrength, shakeAnimationTime + Rng.Range(0, shakeAnimationTimeVariation), shakeVibrato);
         }
     }
 
@@ -133,6 +135,7 @@ public sealed class HideAndSeekSimpleBackgroundInteractableObject : Component, I
         }
         sway = secondarySwayObjects.Length > 0;
         secondarySwayObjectLocalRotation.AddRange(secondarySwayObjects.Select(part => part.LocalRotation));
+        swayShakes = new Tween?[secondarySwayObjects.Length];
         hasConnectedObjects = connectedObjects.Length > 0;
     }
 

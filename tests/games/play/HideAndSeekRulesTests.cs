@@ -63,6 +63,23 @@ public sealed class HideAndSeekRulesTests : EngineTest
         Assert.Equal(force, animator.GetFloat(HideoutDefaultAnimationHelper.FORCE_PROP_HASH), 0.01f);
     }
 
+    [Theory]
+    [InlineData(0.2f, true, "Spring")]
+    [InlineData(0.8f, true, "Fling")]
+    [InlineData(0.8f, false, "Spring")]
+    public void AMissHeldLongFlingsFurther_ButNotBeforeTheGame(float held, bool gameActive, string state)
+    {
+        var owner = Group("Hideout").Animated(ThemedLooks.Hideout, out var animator).With(new AudioSource()).With(new HideoutDefaultAnimationHelper(), out var helper).Spawn();
+        helper.active = true;
+        RunSeconds(1);
+        helper.TriggerHold(gameActive);
+        RunFrames(2);
+        Calendar.Advance(TimeSpan.FromSeconds(held));
+        helper.TriggerRelease(false);
+        RunSeconds(0.1f);
+        Assert.True(animator.IsIn(state), owner.Name);
+    }
+
     [Fact]
     public void APressBeforeTheGameOrOnLummeSpringsAtOneAndAHalf_WithoutForce()
     {

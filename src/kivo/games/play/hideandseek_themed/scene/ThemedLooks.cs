@@ -27,6 +27,11 @@ static class ThemedLooks
             .Tilt("", (0, 2), (0.15f, -7), (0.3f, 5), (0.45f, -2.5f), (0.62f, 0))
             .Event(0, nameof(HideoutDefaultAnimationHelper.HandlePopSound)).Event(0.3f, nameof(HideoutDefaultAnimationHelper.HandleSpeedRelativeLandSound)))
             .Then("Idle").To("Hide", When.True(HIDDEN_PROP_HASH), 0.1f)
+        .State(Clip.Named("Fling")
+            .Stretch("", (0, 1.14f, 0.76f, 1), (0.16f, 0.84f, 1.38f, 1, Ease.OutQuad), (0.34f, 1.12f, 0.88f, 1), (0.5f, 0.95f, 1.07f, 1), (0.64f, 1.03f, 0.98f, 1), (0.78f, 1))
+            .Tilt("", (0, 2), (0.16f, -11), (0.32f, 8), (0.48f, -5), (0.63f, 2.5f), (0.78f, 0))
+            .Event(0, nameof(HideoutDefaultAnimationHelper.HandlePopSound)).Event(0.34f, nameof(HideoutDefaultAnimationHelper.HandleSpeedRelativeLandSound)))
+            .Then("Idle").To("Hide", When.True(HIDDEN_PROP_HASH), 0.1f)
         .State(Clip.Named("Open")
             .Stretch("", (0, 1.12f, 0.8f, 1), (0.18f, 0.86f, 1.32f, 1, Ease.OutQuad), (0.4f, 0.95f, 0.9f, 1), (0.7f, 0.96f, 0.92f, 1))
             .Tilt("", (0, 2), (0.18f, -10), (0.4f, -14, Ease.OutBack), (0.7f, -13))
@@ -66,8 +71,12 @@ static class ThemedLooks
         return looping ? clip.Looping(1.6f) : clip.Lasting(2.4f);
     }
 
+    // A hideout held this long (in seconds) has been pressed right down, and flings up further when let go.
+    const float LongHold = 0.5f;
+
     static void Released(GraphBuilder state) => state
         .To("Open", When.Trigger(RELEASE_TRIGGER_HASH) & When.True(SUCCESS_PROP_HASH), 0.03f)
+        .To("Fling", When.Trigger(RELEASE_TRIGGER_HASH) & When.True(GAME_ACTIVE_PROP_HASH) & When.Above(FORCE_PROP_HASH, LongHold), 0.03f)
         .To("Spring", When.Trigger(RELEASE_TRIGGER_HASH), 0.03f)
         .To("Hide", When.True(HIDDEN_PROP_HASH), 0.1f);
 }

@@ -197,6 +197,33 @@ public sealed class DanceRulesTests : EngineTest
         Assert.Throws<ArgumentOutOfRangeException>(() => new WheelSwipeInfo().GetRadius((WheelSwipeRadiusType)7));
     }
 
+    [Theory]
+    [InlineData(false, -30, 24)]
+    [InlineData(true, 30, -24)]
+    public void AHeldNoteOrStarLeansOneWay_AndSwingsBackTheOtherWhenLetGo(bool star, float held, float firstSwing)
+    {
+        var decoration = new SceneObject(star ? "Star" : "Note");
+        var mesh = new SceneObject("Mesh");
+        mesh.Spawn(decoration);
+        var body = decoration.Add(new Body3D { Mass = 1 });
+        var spring = decoration.Add(new Spring { Damper = 1.2f });
+        HangingDecoration hanging = star
+            ? decoration.Add(new Star { rigidbody = body, springJoint = spring, starMeshTransform = mesh })
+            : decoration.Add(new Note { rigidbody = body, springJoint = spring, starMeshTransform = mesh });
+        decoration.Spawn();
+
+        hanging.HandleTouchBegin(new TapInfo());
+        RunSeconds(0.3f);
+        Assert.Equal(held, Signed(mesh.LocalEulerAngles.X), 1);
+        hanging.HandleTouchEnd(new TapInfo());
+        RunSeconds(0.3f);
+        Assert.Equal(firstSwing, Signed(mesh.LocalEulerAngles.X), 1);
+        Assert.Equal(1.2f, spring.Damper);
+        StatisticsSignals.CUSTOM_EVENT.RemoveAllListeners();
+
+        static float Signed(float degrees) => Maths.Repeat(degrees + 180, 360) - 180;
+    }
+
     static (DanceChoreographyTimelineBuilder, SequencePlayer) Builder()
     {
         var show = new SceneObject("Show");

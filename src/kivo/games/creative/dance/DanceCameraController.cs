@@ -3,11 +3,11 @@ namespace Orvel.Kivo.Modules.Dance;
 /// <summary>Makes the studio's or the stage's shot live, the wide or the 4:3 one as the screen is.</summary>
 public sealed class DanceCameraController : Component
 {
-    public const int ACTIVE_PRIORITY = 10;
-    public const int INACTIVE_PRIORITY = 0;
+    public const int ACTIVE_CAMERA_PRIO = 10;
+    public const int INACTIVE_CAMERA_PRIO = 0;
 
     public required Camera mainCamera;
-    public required AspectRatioConfig aspectRatioConfig;
+    public required AspectRatioConfig config;
     public required CameraShot studioCameraWide;
     public required CameraShot studioCamera43;
     public required CameraShot stageCameraWide;
@@ -25,10 +25,10 @@ public sealed class DanceCameraController : Component
 
     void Switch(CameraShot wide, CameraShot narrow, CameraShot otherWide, CameraShot otherNarrow)
     {
-        var isWide = aspectRatioConfig.IsWideAspectRatio(mainCamera);
-        wide.Priority = isWide ? ACTIVE_PRIORITY : INACTIVE_PRIORITY;
-        narrow.Priority = isWide ? INACTIVE_PRIORITY : ACTIVE_PRIORITY;
-        otherWide.Priority = INACTIVE_PRIORITY;
-        otherNarrow.Priority = INACTIVE_PRIORITY;
+        var isWide = config.IsWideAspectRatio(mainCamera);
+        wide.Priority = isWide ? ACTIVE_CAMERA_PRIO : INACTIVE_CAMERA_PRIO;
+        narrow.Priority = isWide ? INACTIVE_CAMERA_PRIO : ACTIVE_CAMERA_PRIO;
+        otherWide.Priority = INACTIVE_CAMERA_PRIO;
+        otherNarrow.Priority = INACTIVE_CAMERA_PRIO;
     }
 }

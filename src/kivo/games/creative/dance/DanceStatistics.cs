@@ -3,6 +3,8 @@ namespace Orvel.Kivo.Modules.Dance;
 /// <summary>What the dance game tells analytics: its phases, and the child's choices as events.</summary>
 public static class DanceStatistics
 {
+    public const string CONTEXT_PARAM_NAME = "name";
+
     const string HALF_DONE = "stage.performance.half.done";
 
     /// <summary>One dictionary for every event; its "name" is written before each send.</summary>
@@ -36,7 +38,7 @@ public static class DanceStatistics
 
     public static void SendStageInteraction(string objectName)
     {
-        PARAM_DICT["name"] = objectName;
+        PARAM_DICT[CONTEXT_PARAM_NAME] = objectName;
         StatisticsSignals.CUSTOM_EVENT.Dispatch("stage.interaction.name", PARAM_DICT);
     }
 
@@ -57,7 +59,7 @@ public static class DanceStatistics
     static void Send(string phaseAndEvent, string name)
     {
         CurrentGameState.gamePhase = phaseAndEvent;
-        PARAM_DICT["name"] = name;
+        PARAM_DICT[CONTEXT_PARAM_NAME] = name;
         StatisticsSignals.CUSTOM_EVENT.Dispatch(phaseAndEvent, PARAM_DICT);
     }
 }

@@ -27,6 +27,7 @@ public sealed class DanceCardHolderStudio : Component
     {
         if (oldIndex != int.MinValue)
         {
+            danceCards[oldIndex].latestActivatedCard = false;
             danceCards[oldIndex].LightenColor();
         }
         oldIndex = index;

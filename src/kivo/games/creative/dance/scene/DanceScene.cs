@@ -67,7 +67,7 @@ public sealed class DanceScene : ISceneBuilder
         var cameras = Group("Cameras").With(new DanceCameraController
         {
             mainCamera = camera,
-            aspectRatioConfig = aspect,
+            config = aspect,
             studioCameraWide = studioWide,
             studioCamera43 = studio43,
             stageCameraWide = stageWide,

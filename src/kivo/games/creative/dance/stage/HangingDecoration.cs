@@ -23,7 +23,7 @@ public abstract class HangingDecoration : Component, ITouchBeginHandler, ITouchE
 
     public abstract string statisticsName { get; }
 
-    /// <summary>+1 for a note, which first tips away from the viewer; -1 for a star.</summary>
+    /// <summary>+1 for a note, -1 for a star: the sign of the first swing back after a tap; a press leans the other way.</summary>
     protected abstract int FirstSwingSign { get; }
 
     public int SideForce => sideForze;
@@ -32,7 +32,8 @@ public abstract class HangingDecoration : Component, ITouchBeginHandler, ITouchE
     {
         sequence?.Kill();
         starMeshTransform.KillTweens();
-        starMeshTransform.TurnLocalTo(new Vector3(MAX_SWING_ANGLE * FirstSwingSign, 0, 0), animTime);
+        // Held, it leans against the way it will first swing back.
+        starMeshTransform.TurnLocalTo(new Vector3(-MAX_SWING_ANGLE * FirstSwingSign, 0, 0), animTime);
     }
 
     public void HandleTouchEnd(TapInfo info)

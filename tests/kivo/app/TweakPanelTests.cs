@@ -15,7 +15,7 @@ public sealed class TweakPanelTests
             var slider = game.Look().Find(spot => spot.Path.EndsWith($"{Row}/Slider", StringComparison.Ordinal))!;
             game.Do($"down 0 {slider.X} {slider.Y}", $"move 0 {slider.X + slider.Width} {slider.Y} 0.3", "up 0");
             Assert.Equal("1.00", Value(game));
-            game.Do("tap SaveTweaks", $"down 0 {slider.X + slider.Width / 2} {slider.Y}", $"move 0 {slider.X - slider.Width} {slider.Y} 0.3", "up 0");
+            game.Do("tap SaveTweaks", $"down 0 {slider.X + slider.Width / 2 - 28} {slider.Y}", $"move 0 {slider.X - slider.Width / 2} {slider.Y} 0.3", "up 0");
             Assert.Equal("0.01", Value(game));
             game.Do("tap LoadTweaks");
             Assert.Equal("1.00", Value(game));

@@ -78,7 +78,9 @@ public static class DeveloperPanels
                 TextButton("LoadTweaks", "Load", () => tweaks!.LoadTweakableAttributes()).Sized(200, 64),
                 TextButton("ResetTweaks", "Reset", () => tweaks!.RefreshTweakableAttributes()).Sized(200, 64))
             .Sized(650, 64).Pinned(Anchor.Top, -60, -120);
-        var sheet = Sheet("TweakPanel", "Tweaks", ScrollsDown("Scroll", rows).Stretched(30, 30, 30, 200), out var close);
+        // The rows' labels take the colours that their marks name, black by default, so they lie on paper.
+        var paper = Plate("Paper", Color.White, 12).Stretched(30, 30, 30, 200).Child(ScrollsDown("Scroll", rows).Stretched(12));
+        var sheet = Sheet("TweakPanel", "Tweaks", paper, out var close);
         sheet.Find("Sheet")!.Sized(1100, 980).Child(buttons);
         tweaks = new TweakPanel { currentScope = scope, guiContentParent = rows };
         var button = TextButton("TweakButton", "Tweaks", null, board).Sized(200, 60).Pinned(Anchor.BottomRight, -120, 40)

@@ -224,6 +224,54 @@ public sealed class DanceRulesTests : EngineTest
         static float Signed(float degrees) => Maths.Repeat(degrees + 180, 360) - 180;
     }
 
+    [Fact]
+    public void TheNarratorCommentsOnTheFirstRemoval_ThenOnceEveryTwoSeconds()
+    {
+        var (first, other) = (AudioClip.Silent("first", 1), AudioClip.Silent("other", 1));
+        var said = new List<AudioClip?>();
+        DanceSignals.SPEAKER_SAY.AddListener((clip, _) => said.Add(clip));
+        var row = new SceneObject("Cards");
+        row.Add(new DanceCardSpeaker { config = new([first], [other]) });
+        row.Spawn();
+
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            DanceSignals.REMOVE_STUDIO_DANCE_MOVE.Dispatch(0);
+            RunSeconds(0.5f);
+        }
+        Assert.Equal([first, other], said);
+        RunSeconds(1.6f);
+        DanceSignals.REMOVE_STUDIO_DANCE_MOVE.Dispatch(0);
+        Assert.Equal([first, other, other], said);
+        row.Destroy();
+        DanceSignals.SPEAKER_SAY.RemoveAllListeners();
+    }
+
+    [Fact]
+    public void ASpotLightShowsItsFirstColourWhenLit_AndEachTapTheNext()
+    {
+        var modes = new[] { Color.White, Color.Hex(0xFF0000), Color.Hex(0x00FF00) };
+        var light = new SceneObject("Light");
+        var (cone, pool) = (light.Add(new SpriteRenderer()), light.Add(new SpriteRenderer()));
+        var spot = light.Add(new Kivo.Dance.Stage.Lights.Scripts.StageSpotLight
+        {
+            spotLightConfig = new() { lightModes = [.. modes.Select(color => new Kivo.Dance.Stage.Lights.Scripts.LightMode(color))] },
+            spotlight = light,
+            lightConeRenderer = cone,
+            projector = pool,
+        });
+        light.Spawn();
+        Assert.Equal(modes[0], cone.Color);
+        foreach (var expected in new[] { 1, 2, 0 })
+        {
+            spot.HandleTouchBegin(new TapInfo());
+            spot.HandleTouchEnd(new TapInfo());
+            Assert.Equal((modes[expected], modes[expected]), (cone.Color, pool.Color));
+        }
+        RunSeconds(0.3f);
+        Assert.Equal(Vector3.One, light.LocalScale);
+    }
+
     static (DanceChoreographyTimelineBuilder, SequencePlayer) Builder()
     {
         var show = new SceneObject("Show");

@@ -11,14 +11,6 @@ sealed class GameHost : IDisposable
     /// <exception cref="StartupException">The folder, the settings or the machine will not do.</exception>
     public GameHost(string dataPath, (int Width, int Height) size, bool offscreen, bool debug)
     {
-        KivoApp.Prefetch();
-        if (Drawing.Prefetches)
-        {
-            // The start needs the engine, the services and the splash; each game is compiled when it is first played.
-            CodeWarmer.Start([typeof(KivoApp).Assembly, typeof(Game).Assembly],
-                space => space.StartsWith("Orvel.", StringComparison.Ordinal)
-                    && (!space.StartsWith("Orvel.Kivo.Modules.", StringComparison.Ordinal) || space.StartsWith("Orvel.Kivo.Modules.Splash", StringComparison.Ordinal)));
-        }
         var settings = Settings.Read(Path.Combine(dataPath, "settings.json"));
         dataFolder = new DataFolder(dataPath);
         Platform.DataFolder = dataFolder.Location;

@@ -5,13 +5,6 @@ public static class KivoApp
 {
     public static Texture Icon => Art.App.Icon.Texture;
 
-    /// <summary>Starts reading what the first scene needs most while the host opens its window.</summary>
-    public static void Prefetch()
-    {
-        Art.Character.Dragon.Prefetch();
-        Modules.Splash.SplashLogo.Prefetch();
-    }
-
     /// <summary>Sets the engine up for this app and asks for the first scene.</summary>
     public static void Start()
     {

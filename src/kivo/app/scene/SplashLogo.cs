@@ -9,16 +9,6 @@ static class SplashLogo
     /// <summary>The letters are measured in world units, like the offsets that they bounce in from.</summary>
     const float LetterUnit = 100;
 
-    /// <summary>Starts decoding the pictures of the first frame while the host opens its window.</summary>
-    public static void Prefetch()
-    {
-        foreach (var sprite in Assets.Sprites(Art.App.Splash.Folder))
-        {
-            sprite.Texture.Prefetch();
-        }
-        Art.Core.Marks.Shadow.Texture.Prefetch();
-    }
-
     public static SceneObject Create(int order, AudioMixerGroup output, out SplashAnimation animation) => ScreenCanvas("SplashCanvas", order,
             Icon("Background", Art.App.Splash.Meadow).As(out var background),
             Icon("LogoBackground", Art.App.Splash.Cloud).At(0, 290).As(out var cloud),

@@ -19,4 +19,36 @@ public static class PlaygroundSounds
     public static Recipe SquirrelSqueak => Voice("ii", 0.18f, [1400, 1900, 1500]).Repeat(2, 0.22f).AsVoice();
 
     public static Recipe FlowerTap => (Notes(Kalimba, "E5 G5+B5") + Rustle() * 0.3f).AsEffect(seconds: 0.6f);
+
+    // The bird and the pig in the trunk.
+    public static Recipe WhackSwoosh => Whoosh(0.25f, 600, 2600).AsEffect(seconds: 0.35f).Quieter(4);
+
+    public static Recipe BirdEntry => (Chirp(7) + Pop(900) * 0.4f).AsEffect(seconds: 0.5f).Quieter(3);
+
+    public static Recipe PigEntry => (Oink() + Pop(500) * 0.4f).AsVoice(seconds: 0.8f).Quieter(3);
+
+    public static Recipe BirdWhack => (Boing(330, 0.5f) + Voice("ii", 0.16f, [1500, 2300, 1200], 0.5f) * 0.8f + Sparkle(0.4f) * 0.4f)
+        .AsEffect(seconds: 0.7f);
+
+    public static Recipe PigWhack => (Boing(180, 0.6f) + Voice("oöi", 0.3f, [160, 320, 140], 0.8f, 0.3f, 0.6f) + Sparkle(0.4f, 3) * 0.4f)
+        .AsEffect(seconds: 0.8f);
+
+    public static Recipe HoleKnock => (Knock(300) + Knock(420).At(0.09f) * 0.6f).AsEffect(seconds: 0.35f).Quieter(2);
+
+    // Flowers that pop in a puff of petals and grow again.
+    public static Recipe FlowerPop => (Pop(700) + Sparkle(0.35f, 5) * 0.5f + Rustle(0.2f, 4) * 0.4f).AsEffect(seconds: 0.5f);
+
+    public static Recipe FlowerGrow => (Slide(0.35f, 500, 900, 1300).Shape(0, 1, 0.6f, 0) * 0.5f + Notes(Kalimba, "C5 E5 G5", 0.08f) * 0.8f)
+        .AsEffect(seconds: 0.7f).Quieter(3);
+
+    // What the garden says now and then.
+    public static Recipe GardenBirds => RecipeSet.Numbered("garden-bird", 4, i => (Chirp(11 + i * 5).Then(Chirp(12 + i * 5), 0.35f) * 0.9f).Reverb(0.3f)
+        .AsEffect(seconds: 2.2f).Quieter(9));
+
+    public static Recipe Cuckoo => (Notes(Flute, "E6 C6", 0.28f).LowPass(2400) * 0.8f).Reverb(0.35f).AsEffect(seconds: 0.9f).Quieter(9);
+
+    public static Recipe Fly => Buzz(1.6f).Shape(0, 1, 0.7f, 1, 0).Pitched(5).AsEffect(seconds: 1.6f).Quieter(12);
+
+    public static Recipe Grasshopper => (Noise(0.5f, 9).BandPass([5200], 6).Tremolo(28, 0.9f).Shape(0, 1, 1, 0) * 0.8f)
+        .AsEffect(seconds: 0.5f).Quieter(10);
 }

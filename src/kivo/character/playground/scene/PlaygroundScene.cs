@@ -30,6 +30,7 @@ public sealed class PlaygroundScene : ISceneBuilder
             GardenLayout.Flowers(),
             GardenLayout.Monkey(),
             GardenLayout.Squirrel(),
+            WhackABird.Trunk(20, 4.8f, places.Root),
             GardenLayout.EggTargets(),
             Looping("Garden air", Own.GardenSound),
             EggStage.Dynamic(out var eggScreen, camera, Enum.GetValues<EggContentTypeAsset>()),

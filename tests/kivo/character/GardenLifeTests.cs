@@ -1,0 +1,78 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests;
+
+/// <summary>What lives in the garden beside the dragon, played with fingers: the bird in the trunk, the flowers, the decorations.</summary>
+public sealed class GardenLifeTests : IDisposable
+{
+    const string Today = "2027-03-01T09:00:00";
+
+    readonly TemporaryFolder data = new();
+    readonly PlayThrough game;
+
+    public GardenLifeTests()
+    {
+        // The first start of the day greets; the next one opens the garden.
+        using (var first = new PlayThrough("--data", data.Location, "--now", Today))
+        {
+            first.Do("until scene * 30");
+        }
+        game = new PlayThrough("--data", data.Location, "--now", Today);
+        game.Do($"until scene {SceneNames.PLAYGROUND_SCENE} 30", "wait 1", "tap DragonModel", "wait 8");
+    }
+
+    [Fact]
+    public void ARoundOfWhackABird_CallsTheDragonToCheer_AndEndsWhenNobodyTaps()
+    {
+        SwipeTo(east: true);
+        for (var round = 0; round < 2; round++)
+        {
+            game.Journal.Clear();
+            var caught = 0;
+            List<string> phases = [];
+            // The dragon walks over while the child plays, and cheers once it is there.
+            for (var step = 0; step < 300 && (caught < 5 || !phases.Contains("ReactToWhackAThingBehaviour")); step++)
+            {
+                if (game.Look().FirstOrDefault(spot => spot.Name == "Hit area") is { } animal)
+                {
+                    game.Tap(animal);
+                    caught++;
+                }
+                game.Do("wait 0.2");
+                phases.Add(game.Phase!);
+            }
+            Assert.True(caught >= 5, $"caught {caught}");
+            Assert.Contains("character/playground/bird-whack", game.Sounds);
+            Assert.Contains("ReactToWhackAThingBehaviour", phases);
+            game.Do("wait 3");
+
+            // Nobody taps for half a minute: the game ends at the next hiding, and the dragon goes about its day.
+            game.Do("wait 34");
+            Assert.NotEqual("ReactToWhackAThingBehaviour", game.Phase);
+            Assert.Contains(game.Look(), spot => spot.Name == "Hit area");
+        }
+
+        // A knock on an empty hole calls the dragon too.
+        game.Journal.Clear();
+        var hole = game.Look().First(spot => spot.Name == "Knock area");
+        game.Tap(hole);
+        game.Do("wait 0.5");
+        Assert.Contains("character/playground/hole-knock", game.Sounds);
+        Assert.Contains(game.Phase, (string[])["MoveToTransform", "ReactToWhackAThingBehaviour"]);
+    }
+
+    void SwipeTo(bool east)
+    {
+        for (var swipe = 0; swipe < 3; swipe++)
+        {
+            game.Do(east ? "down 0 1200 300" : "down 0 100 300", east ? "move 0 100 300 0.5" : "move 0 1200 300 0.5", "up 0", "wait 1");
+        }
+        game.Do("wait 2");
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        data.Dispose();
+    }
+}

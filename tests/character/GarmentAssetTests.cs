@@ -1,6 +1,6 @@
+using Orvel.Kivo.App;
 using Orvel.Kivo.Characters;
 using Orvel.Kivo.Characters.Asset;
-using Orvel.Kivo.App;
 using Orvel.Kivo.DynamicContent;
 using static Orvel.Kivo.Characters.GarmentBodyLocationAsset;
 

@@ -2,8 +2,8 @@ using Orvel.Kivo.App.Perf;
 using Orvel.Kivo.Characters;
 using Orvel.Kivo.Common.FeatureOnOff;
 using Orvel.Kivo.Common.UserSeen;
-using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Device;
+using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.Greetings;
 using Orvel.Kivo.Modules.Timer;
 

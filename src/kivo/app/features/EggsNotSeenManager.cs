@@ -1,6 +1,6 @@
 using Orvel.Kivo.Characters;
-using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.DressDragon;
+using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.Kitchen;
 using Orvel.Kivo.Modules.Memory;
 using Orvel.Kivo.Modules.Memory.DynamicAssets;

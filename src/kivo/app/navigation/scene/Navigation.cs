@@ -19,7 +19,7 @@ public static class Navigation
         var forwardButton = new TopNavigationForwardButton();
 
         // Outside the canvas, so that a list or a picture still arrives when the menu has closed.
-        var videoData = Group("VideoData").With(new VideoDataRepository(), out var videos);
+        var videoData = VideoRepositoryObject.Create(out var videos);
         var endPanel = EndPanel(videos, replay).Giving(out EndNavigationPanel end);
         var parental = ParentalDialog.Create(out var titles);
         var menuPanel = MenuLayout.Create(videos, titles, out var menu);

@@ -1,6 +1,6 @@
-using Halloween = Orvel.Kivo.Art.App.Themes.Halloween;
 using Christmas = Orvel.Kivo.Art.App.Themes.Christmas;
 using Easter = Orvel.Kivo.Art.App.Themes.Easter;
+using Halloween = Orvel.Kivo.Art.App.Themes.Halloween;
 
 namespace Orvel.Kivo.AppThemes;
 

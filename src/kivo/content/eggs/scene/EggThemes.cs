@@ -1,5 +1,5 @@
-using Shells = Orvel.Kivo.Art.Content.Eggs.Shells;
 using Icons = Orvel.Kivo.Art.Content.Eggs.Icons;
+using Shells = Orvel.Kivo.Art.Content.Eggs.Shells;
 
 namespace Orvel.Kivo.DynamicContent;
 

@@ -1,0 +1,133 @@
+using Orvel.Kivo.DynamicContent;
+
+namespace Orvel.Kivo.VideoPlayback;
+
+/// <summary>What the engine draws around and over the video: the frame behind it, the spinner, the error message and the pause sign.</summary>
+public sealed class VideoPlayerView : Component
+{
+    public const float BORDER_SIZE = 35.0f;
+
+    public required InfoView infoView;
+    public required SceneObject border;
+
+    public VideoPlayer videoPlayer = null!;
+    public readonly LayoutCalculator layoutCalculator = new();
+
+    bool showingError;
+    bool visible;
+
+    public void SetVideoPlayer(VideoPlayer player) => videoPlayer = player;
+
+    public bool IsVisible() => visible;
+
+    public bool IsShowingError() => showingError;
+
+    /// <summary>The third flag is not used.</summary>
+    public void RequestLoadVideo(VideoModel video, bool triggeredFromAutoplay, bool fistLoadedVideo)
+    {
+        showingError = false;
+        infoView.ShowPaused(false);
+        videoPlayer.Load(video, triggeredFromAutoplay);
+        infoView.ShowSpinner();
+        videoPlayer.Hide(true);
+    }
+
+    public void RequestPause()
+    {
+        infoView.HideSpinner();
+        videoPlayer.Pause();
+    }
+
+    public void RequestPlay() => videoPlayer.Play();
+
+    public void Show()
+    {
+        visible = true;
+        border.SetActive(true);
+        if (showingError)
+        {
+            infoView.ShowErrorMessage();
+        }
+        else
+        {
+            videoPlayer.Show();
+        }
+    }
+
+    public void Hide()
+    {
+        visible = false;
+        RequestPause();
+        videoPlayer.Hide(false);
+        infoView.HideSpinner();
+        infoView.HideErrorMessage();
+        infoView.ShowPaused(false);
+        border.SetActive(false);
+    }
+
+    public void Close()
+    {
+        videoPlayer.Hide(false);
+        videoPlayer.Close();
+    }
+
+    public void ShowErrorMessage()
+    {
+        showingError = true;
+        infoView.ShowPaused(false);
+        videoPlayer.Hide(false);
+        if (visible)
+        {
+            infoView.ShowErrorMessage();
+        }
+    }
+
+    public void ShowVideo()
+    {
+        infoView.HideSpinner();
+        videoPlayer.Show();
+    }
+
+    /// <summary>The sign that the picture stands still until it is tapped.</summary>
+    public void ShowPaused(bool paused) => infoView.ShowPaused(paused);
+
+    public void UpdateVideoQuality() => videoPlayer.SetMaxBitrate(VideoQualitySettings.Instance.GetMaxBitrateInKbps());
+
+    public void ReConfigure(VideoPlayerConfig config)
+    {
+        if (layoutCalculator.ReConfigure(config, Owner.Position))
+        {
+            UpdateLayout(config);
+        }
+        UpdateVideoQuality();
+    }
+
+    public void UpdateLayout(VideoPlayerConfig config)
+    {
+        ChangePositionAndScale(config.videoCamera);
+        SetSortingLayerAndOrder(config.sortingLayer, config.sortingOrder);
+    }
+
+    void ChangePositionAndScale(Camera camera)
+    {
+        layoutCalculator.SetSpritePositionAndScale(border);
+        var scale = border.LocalScale;
+        if (border.Get<SpriteRenderer>()?.Sprite is { } sprite)
+        {
+            // The frame stands out by the same width on every side, whatever the shape of its picture.
+            var grow = BORDER_SIZE / 100;
+            border.LocalScale = new Vector3(scale.X + grow * 2 / sprite.Size.X, scale.Y + grow * 2 / sprite.Size.Y, scale.Z);
+        }
+        infoView.UpdateSize(camera, layoutCalculator.position, layoutCalculator.videoAreaSizeInWorldPoints);
+        videoPlayer.SetMargins(layoutCalculator.marginsInPixels);
+    }
+
+    void SetSortingLayerAndOrder(string? layerName, int order)
+    {
+        if (border.Get<SpriteRenderer>() is { } renderer)
+        {
+            renderer.SortingLayer = layerName ?? SortingLayerNames.DEFAULT;
+            renderer.SortingOrder = order;
+        }
+    }
+}

@@ -52,12 +52,12 @@ public sealed class VideoService : Component
             switch (request.Result)
             {
                 case WebResult.ConnectionError:
-                    logger.Error("Network Error: {0} for url: {1}", request.Error, url);
+                    logger.Warn("Network Error: {0} for url: {1}", request.Error, url);
                     VideoPlayerStatistics.SendVideoLoadFailure(ApiError.Network);
                     failure(FailureStatus.Error);
                     break;
                 case WebResult.ProtocolError:
-                    logger.Error("HTTP Error: {0} for url: {1}, responseCode: {2}", request.Error, url, request.Status);
+                    logger.Warn("HTTP Error: {0} for url: {1}, responseCode: {2}", request.Error, url, request.Status);
                     VideoPlayerStatistics.SendVideoLoadFailure(ApiError.Http);
                     failure(FailureStatus.Error);
                     break;
@@ -90,8 +90,8 @@ public sealed class VideoService : Component
         }
         catch (Exception exception)
         {
-            logger.Error("Got exception when trying to fetch video list. Message: {0}", exception.Message);
-            logger.Error(this, exception);
+            logger.Warn("Got exception when trying to fetch video list. Message: {0}", exception.Message);
+            logger.Debug("{0}", exception);
             VideoPlayerStatistics.SendVideoLoadFailure(ApiError.Other);
             failure(FailureStatus.Error);
         }

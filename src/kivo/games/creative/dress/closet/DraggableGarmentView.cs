@@ -1,0 +1,158 @@
+namespace Orvel.Kivo.DressDragon;
+
+/// <summary>The picture of a stack's top garment: shown with a little bounce, lifted, carried, and flown back or onto the dragon.</summary>
+public sealed class DraggableGarmentView : Component
+{
+    public const int NUMBER_OF_INTRO_ANIMATION_GARMENTS = 1;
+    const byte SeeThrough = 120;
+
+    public required Template soundsTemplate;
+    public required SceneObject highlightEffect;
+
+    Image image = null!;
+    ControlGroup canvasGroup = null!;
+    Vector3? startPosition;
+    Vector3 applyTarget;
+    bool isOpaque;
+
+    public DressDragonSounds sounds { get; private set; } = null!;
+
+    /// <summary>The stack's top place, where the picture rests.</summary>
+    public Vector3 StartPosition
+    {
+        get
+        {
+            if (startPosition is null)
+            {
+                Canvas.LayOutAll();
+                startPosition = Owner.Position;
+            }
+            return startPosition.Value;
+        }
+    }
+
+    public bool IsShowing => image.Enabled && image.Sprite is not null;
+
+    public void SetNewGarment(DisplayGarment? displayGarment, Vector3 garmentApplyPosition)
+    {
+        applyTarget = garmentApplyPosition;
+        SetImage(displayGarment);
+
+        // The flight that brought the last garment here may have a step still to show.
+        Owner.KillTweens();
+        Owner.Position = StartPosition;
+        AnimationHelper.AnimateAddNewGarmentToStack(Owner);
+        canvasGroup.BlocksTouches = true;
+        HighlightEggGarment(displayGarment);
+    }
+
+    public void SetNoGarment(Vector3 garmentApplyPosition) => SetNewGarment(null, garmentApplyPosition);
+
+    /// <summary>The picture takes the garment's name, so that a developer or a script can tell the stacks apart.</summary>
+    public void SetImage(DisplayGarment? displayGarment)
+    {
+        Owner.Name = displayGarment?.garmentAsset.name ?? "Garment";
+        MakeImageSolid();
+        image.Sprite = displayGarment?.image;
+        image.Enabled = displayGarment?.image is not null;
+        image.UseNativeSize();
+    }
+
+    /// <summary>A new garment glows; an old one leaves the glow as it was.</summary>
+    public void HighlightEggGarment(DisplayGarment? displayGarment)
+    {
+        if (displayGarment is { markedAsNotSeen: true })
+        {
+            highlightEffect.SetActive(true);
+        }
+    }
+
+    /// <summary>The first garment underneath flashes by before the top one settles.</summary>
+    public IEnumerator SetInitialGarment(DisplayGarment displayGarment, Vector3 garmentApplyPosition, List<DisplayGarment> animationGarments)
+    {
+        applyTarget = garmentApplyPosition;
+        var n = Math.Min(NUMBER_OF_INTRO_ANIMATION_GARMENTS, animationGarments.Count);
+        for (var i = 0; i < n; i++)
+        {
+            yield return AnimateInitialGarment(animationGarments[i]);
+        }
+        yield return AnimateInitialGarment(displayGarment);
+        HighlightEggGarment(displayGarment);
+    }
+
+    public void RemoveFromStack()
+    {
+        // The drop must reach the dragon beneath the picture.
+        canvasGroup.BlocksTouches = false;
+        AnimationHelper.AnimateRemoveGarmentFromStack(Owner);
+        MakeImageOpaque();
+        sounds.Play(sounds.LiftGarment);
+        highlightEffect.SetActive(false);
+    }
+
+    public void ReturnToStack()
+    {
+        AnimationHelper.AnimateReturnGarmentToTopOfStack(Owner, StartPosition, MakeImageSolid);
+        sounds.Play(sounds.ReturnGarment);
+        canvasGroup.BlocksTouches = true;
+    }
+
+    public void UpdatePosition(Vector2 position, bool garmentOverDragon)
+    {
+        if (garmentOverDragon)
+        {
+            MakeImageSolid();
+        }
+        else
+        {
+            MakeImageOpaque();
+        }
+        Owner.Position = position.WithZ(Owner.Position.Z);
+    }
+
+    public void AddToDragon(Action callback)
+    {
+        AnimationHelper.AnimateAddGarmentToDragon(Owner, applyTarget with { Z = Owner.Position.Z }, callback);
+        sounds.Play(sounds.AttachGarment);
+    }
+
+    /// <summary>See-through, while it is carried where it cannot go.</summary>
+    public void MakeImageOpaque()
+    {
+        if (!isOpaque)
+        {
+            isOpaque = true;
+            image.Color = image.Color.WithAlpha(SeeThrough / 255f);
+        }
+    }
+
+    public void MakeImageSolid()
+    {
+        if (isOpaque)
+        {
+            isOpaque = false;
+            image.Color = image.Color.WithAlpha(1);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        image = Owner.Require<Image>();
+        canvasGroup = Owner.Get<ControlGroup>() ?? Owner.Add<ControlGroup>();
+        sounds = soundsTemplate.Instantiate(Owner).Require<DressDragonSounds>();
+    }
+
+    protected override void OnStart() => _ = StartPosition;
+
+    protected override void OnDisable() => highlightEffect.SetActive(false);
+
+    IEnumerator AnimateInitialGarment(DisplayGarment garment)
+    {
+        image.Enabled = false;
+        sounds.Play(sounds.AddGarmentToView);
+        Owner.LocalScale = new Vector3(1.3f);
+        SetImage(garment);
+        image.Enabled = true;
+        yield return Owner.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutQuad);
+    }
+}

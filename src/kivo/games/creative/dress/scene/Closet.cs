@@ -1,0 +1,92 @@
+using Orvel.Kivo.Characters;
+using static Orvel.Kivo.Characters.GarmentBodyLocationAsset;
+using Own = Orvel.Kivo.Art.Games.Creative.Dress;
+
+namespace Orvel.Kivo.DressDragon;
+
+/// <summary>
+/// The closet's canvas: a door on each side of the screen with the stacks of garments, the area over the dragon that takes
+/// the drops, and the picture of a garment just taken off.
+/// </summary>
+static class Closet
+{
+    /// <summary>Below the navigation, which the game's own controls lie under.</summary>
+    const int Order = Navigation.CanvasOrder - 10;
+
+    const float PixelsPerUnit = 1080 / (2 * DressDragonScene.HalfHeight);
+
+    // Doors hang below the top bar's buttons.
+    const float DoorDrop = -40;
+    const float DoorInset = 6;
+
+    public static SceneObject Create(DragonController dragon, GarmentRepository repository, out GarmentsStacksController stacks, out RemovedGarmentController removed)
+    {
+        var canvas = ScreenCanvas("Closet", Order);
+        var ui = canvas.Require<Canvas>();
+
+        var left = Door("LeftDoor", Own.Closet.LeftDoor, ui, leaves: true, Anchor.Left, DoorInset);
+        var right = Door("RightDoor", Own.Closet.RightDoor, ui, leaves: false, Anchor.Right, -DoorInset);
+        var headStack = Stack(left.Object, Head, (0, 255), dragon, repository);
+        var torsoStack = Stack(left.Object, Torso, (0, -5), dragon, repository);
+        var feetStack = Stack(left.Object, Feet, (0, -265), dragon, repository);
+        var faceStack = Stack(right.Object, Face, (0, 130), dragon, repository);
+        var legsStack = Stack(right.Object, Leg, (0, -150), dragon, repository);
+
+        var stacksObject = Group("Stacks");
+        stacks = stacksObject.Add(new GarmentsStacksController
+        {
+            leftDoorGarmentAreaView = left.View,
+            rightDoorGarmentAreaView = right.View,
+            headStackController = headStack,
+            faceStackController = faceStack,
+            torsoStackController = torsoStack,
+            legsStackController = legsStack,
+            feetsStackController = feetStack,
+        });
+
+        var picture = Icon("RemovedGarment", null).IgnoringTouches();
+        var removedView = picture.Add(new RemovedGarmentView { image = picture.Require<Image>(), soundsTemplate = Speech.Sounds });
+        picture.Inactive();
+        removed = stacksObject.Add(new RemovedGarmentController { dragonController = dragon, clothesStacksController = stacks, view = removedView });
+
+        var area = DragonArea(stacks, removed, dragon);
+        return canvas.Child(area, left.Object, right.Object, stacksObject, picture);
+    }
+
+    /// <summary>Covers the dragon from the tip of a hat to the soles of its boots, and its arms held out.</summary>
+    static SceneObject DragonArea(GarmentsStacksController stacks, RemovedGarmentController removed, DragonController dragon)
+    {
+        var (bottom, top) = (DressDragonScene.FeetY - 0.15f, DressDragonScene.FeetY + 3.75f);
+        var middle = (bottom + top) / 2 - DressDragonScene.ViewMiddle;
+        return Panel("DragonArea").Sized(2.7f * PixelsPerUnit, (top - bottom) * PixelsPerUnit).At(0, middle * PixelsPerUnit).CatchingTouches()
+            .With(new DragonDnDHandler { clothesStacksController = stacks, removedGarmentController = removed })
+            .With(new FollowDragHandler { dragonController = dragon });
+    }
+
+    static (SceneObject Object, DoorGarmentAreaView View) Door(string name, Sprite sprite, Canvas canvas, bool leaves, Vector2 side, float inset)
+    {
+        var door = Icon(name, sprite).IgnoringTouches().Anchored(side, side).Pivoted(side).At(inset, DoorDrop);
+        return (door, door.Add(new DoorGarmentAreaView { canvas = canvas, left = leaves }));
+    }
+
+    static GarmentsStackController Stack(SceneObject door, GarmentBodyLocationAsset location, (float X, float Y) at, DragonController dragon, GarmentRepository repository)
+    {
+        var glow = Icon("Glow", Own.Closet.Glow).IgnoringTouches().Swaying(10, 2.2f).Inactive();
+        var picture = Icon("Garment", null).With(new ControlGroup());
+        var view = picture.Add(new DraggableGarmentView { soundsTemplate = Speech.Sounds, highlightEffect = glow });
+        var place = Group($"{location}Stack").At(at.X, at.Y).Sized(240, 240);
+        place.Child(Icon("Place", Own.Closet.StackPlace).IgnoringTouches(), glow, picture);
+        door.Child(place);
+
+        var top = place.Add(new TopGarmentController { dragonController = dragon, view = view });
+        var stack = place.Add(new GarmentsStackController
+        {
+            garmentPosition = location,
+            topGarmentController = top,
+            view = place.Add(new GarmentsStackView()),
+            garmentRepository = repository,
+        });
+        picture.With(new GarmentDragHandler { garmentStackController = stack }).With(new FollowDragHandler { dragonController = dragon });
+        return stack;
+    }
+}

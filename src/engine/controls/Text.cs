@@ -35,7 +35,8 @@ public sealed class Text : Graphic, IMeasurable
     protected override void Draw(Painter painter, Rect area, Color color)
     {
         Arranged(area.Size);
-        picture.Draw(painter, area, Alignment, Owner.LocalToWorld, color);
+        // Shrinking keeps the words inside the rectangle.
+        picture.Draw(painter, area, Alignment, Owner.LocalToWorld, color, LeastFontSize > 0 ? area.Size : null, FontSize);
     }
 
     protected override void OnDestroy() => picture.Release();

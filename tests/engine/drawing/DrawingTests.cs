@@ -73,6 +73,40 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 2, 0), posed[0].Position), 1e-5f);
     }
 
+    [Fact]
+    public void AChangingTextKeepsItsTexture_AndShowsOnlyWhatItPainted()
+    {
+        static SceneObject Code(string words) => Label("Code", words, 62).Sized(600, 110).Shrinking();
+        var canvas = ScreenCanvas("Canvas", 0, Code("ETT ETT ETT ETT").Giving(out Text text)).Spawn();
+        List<Texture> used = [];
+        foreach (var words in new[] { "ETT ETT ETT ETT", "ÅTTA FYRA NOLL SJU ", "TVÅ", "FYRA FYRA ÅTTA ÅTTA ", "NIO SEX" })
+        {
+            text.Value = words;
+            var (texture, corners) = DrawnQuad();
+            used.Add(texture);
+
+            // The quad shows the painted corner and no more, as large as a new text of the same words, and what lies beyond is clear.
+            var painted = (int)MathF.Round(corners[2].Uv.X * texture.Width);
+            Assert.Contains(Enumerable.Range(0, painted), x => Enumerable.Range(0, texture.Height).Any(y => texture.GetPixel(x, y).A > 0));
+            Assert.All(Enumerable.Range(painted, texture.Width - painted), x => Assert.Equal(0, texture.GetPixel(x, 0).A));
+            canvas.SetActive(false);
+            var fresh = ScreenCanvas("Fresh", 0, Code(words)).Spawn();
+            var (_, expected) = DrawnQuad();
+            Assert.Equal(expected[2].Position - expected[0].Position, corners[2].Position - corners[0].Position);
+            fresh.Destroy();
+            Destruction.Flush();
+            canvas.SetActive(true);
+        }
+        Assert.Single(used.Distinct());
+    }
+
+    (Texture Texture, QuadVertex[] Corners) DrawnQuad()
+    {
+        device.Quads.Clear();
+        Drawing.DrawScreen();
+        return Assert.Single(device.Quads);
+    }
+
     public override void Dispose()
     {
         Drawing.Device = null;
@@ -93,9 +127,13 @@ public sealed class DrawingTests : EngineTest
     sealed class Recorder : IGraphicsDevice
     {
         public List<string> Drawn { get; } = [];
+        public List<(Texture Texture, QuadVertex[] Corners)> Quads { get; } = [];
 
-        public void DrawQuads(ReadOnlySpan<QuadVertex> corners, Texture texture, Material material, MaterialProperties? overrides, bool covers) =>
+        public void DrawQuads(ReadOnlySpan<QuadVertex> corners, Texture texture, Material material, MaterialProperties? overrides, bool covers)
+        {
             Drawn.Add(texture.Name);
+            Quads.Add((texture, corners.ToArray()));
+        }
 
         public void DrawMesh(Mesh mesh, int part, in Matrix4x4 toWorld, PosedVertex[]? posed, Material material, MaterialProperties? overrides) =>
             Drawn.Add(mesh.Name);

@@ -18,8 +18,6 @@ public static class PlaygroundSounds
 
     public static Recipe SquirrelSqueak => Voice("ii", 0.18f, [1400, 1900, 1500]).Repeat(2, 0.22f).AsVoice();
 
-    public static Recipe FlowerTap => (Notes(Kalimba, "E5 G5+B5") + Rustle() * 0.3f).AsEffect(seconds: 0.6f);
-
     // The bird and the pig in the trunk.
     public static Recipe WhackSwoosh => Whoosh(0.25f, 600, 2600).AsEffect(seconds: 0.35f).Quieter(4);
 

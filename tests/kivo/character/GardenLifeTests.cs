@@ -61,6 +61,29 @@ public sealed class GardenLifeTests : IDisposable
         Assert.Contains(game.Phase, (string[])["MoveToTransform", "ReactToWhackAThingBehaviour"]);
     }
 
+    [Fact]
+    public void APickedFlowerPopsAndSomethingElseGrowsInItsPlace()
+    {
+        static bool IsFlower(PlayThrough.Spot spot) => spot.Name is "Daisy" or "Tulip" or "Pompom";
+
+        for (var pick = 0; pick < 3; pick++)
+        {
+            game.Journal.Clear();
+            var flower = game.Look().Where(IsFlower).OrderBy(spot => spot.X).First();
+            var place = flower.Path[..flower.Path.LastIndexOf('/')];
+            game.Tap(flower);
+            game.Do("wait 0.4");
+            Assert.Contains("character/playground/flower-pop", game.Sounds);
+            Assert.DoesNotContain(game.Look(), spot => spot.Path == flower.Path);
+
+            game.Do("wait 2");
+            Assert.Contains("character/playground/flower-grow", game.Sounds);
+            var grown = Assert.Single(game.Look(), spot => IsFlower(spot) && spot.Path.StartsWith(place + "/"));
+            Assert.NotEqual(flower.Name, grown.Name);
+            game.Do("wait 4");
+        }
+    }
+
     void SwipeTo(bool east)
     {
         for (var swipe = 0; swipe < 3; swipe++)

@@ -56,11 +56,11 @@ public sealed class PlaygroundTests : IDisposable
         Assert.Contains(game.Entries("event"), entry => (string?)entry["values"]?["state"] == "tap");
 
         game.Do("wait 5");
-        var flower = game.Look().First(spot => spot.Name == "Flower");
+        var flower = game.Look().First(spot => spot.Name is "Daisy" or "Tulip" or "Pompom");
         game.Tap(flower);
         game.Do("wait 0.3");
         Assert.Contains(game.Phase, (string[])["ReactToFlowerBehaviour", "SurprisedBehaviour", "CheckLocationBehaviour"]);
-        Assert.Contains("character/playground/flower-tap", game.Sounds);
+        Assert.Contains("character/playground/flower-pop", game.Sounds);
 
         // The squirrel lives along the garden to the west.
         game.Do("wait 6", "down 0 200 400", "move 0 1200 410 0.3", "up 0", "wait 3", "tap Squirrel spot", "wait 0.8");
@@ -71,7 +71,7 @@ public sealed class PlaygroundTests : IDisposable
     [Fact]
     public void SwipingMovesTheGardenAndAToddlerCannotBreakIt()
     {
-        var before = game.Look().First(spot => spot.Name == "Flower");
+        var before = game.Look().First(spot => spot.Name is "Daisy" or "Tulip" or "Pompom");
         game.Do("down 0 1100 400", "move 0 300 420 0.5", "up 0", "wait 2");
         Assert.DoesNotContain(game.Look(), spot => spot.Path == before.Path && spot.X == before.X);
         game.Do("mash 60");

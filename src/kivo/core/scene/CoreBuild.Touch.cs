@@ -10,8 +10,8 @@ public static partial class CoreBuild
             new GenericTouchManager { tapCamera = camera, collisionType = finds, layerMask = layers ?? LayerMask.All, sourceId = sourceId });
 
     /// <summary>Sends the first finger to the tap handlers under it.</summary>
-    public static SceneObject TapDispatcher(bool flat = false, string? layer = null) =>
-        Group("TapHandler").With(new TouchManagerTapHandler { Touch2d = flat, touchIncludeLayerName = layer });
+    public static SceneObject TapDispatcher(bool flat = false, string? layer = null, string[]? ignoring = null) =>
+        Group("TapHandler").With(new TouchManagerTapHandler { Touch2d = flat, touchIncludeLayerName = layer, touchExcludeLayerNames = ignoring ?? [] });
 
     /// <summary>Lets a finger pan the main camera. What is <paramref name="depth"/> in front of it stays under the finger.</summary>
     public static SceneObject SwipeScroller(float depth = 25) => Group("SwipeHandler").With(new TouchManagerSwipeHandler

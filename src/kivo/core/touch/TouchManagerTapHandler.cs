@@ -14,6 +14,9 @@ public sealed class TouchManagerTapHandler : Module
 
     public string? touchIncludeLayerName;
 
+    /// <summary>Layers of volumes that sense things in the scene and are never meant for a finger.</summary>
+    public string[] touchExcludeLayerNames = [];
+
     LayerMask includeLayerMask = LayerMask.All;
     Vector2 clickStartScreenPosition;
     SceneObject? tapBeginObject;
@@ -24,6 +27,10 @@ public sealed class TouchManagerTapHandler : Module
         if (!string.IsNullOrEmpty(touchIncludeLayerName))
         {
             includeLayerMask = LayerMask.Of(touchIncludeLayerName);
+        }
+        else if (touchExcludeLayerNames.Length > 0)
+        {
+            includeLayerMask = LayerMask.AllBut(touchExcludeLayerNames);
         }
         if (Modal.IsModalOpen())
         {

@@ -197,23 +197,6 @@ static class GardenLayout
         return root;
     }
 
-    public static SceneObject Flowers()
-    {
-        var flowers = Group("Flowers").With(new AudioSource(), out var sound);
-        foreach (var (picture, x, size) in (ReadOnlySpan<(Sprite, float, float)>)[
-            (RoseFlower, -17.5f, 0.6f), (WhiteFlower, -16.6f, 0.5f), (LilacFlower, -12.8f, 0.6f), (RoseFlower, -6.1f, 0.62f),
-            (WhiteFlower, -5.2f, 0.5f), (LilacFlower, 2.2f, 0.55f), (WhiteFlower, 5.6f, 0.56f), (RoseFlower, 6.5f, 0.5f),
-            (LilacFlower, 11.2f, 0.6f), (WhiteFlower, 16.2f, 0.52f), (RoseFlower, 20.4f, 0.62f), (LilacFlower, 26.5f, 0.58f)])
-        {
-            var picture3 = Picture(picture, 50).Scaled(size).As(out var head);
-            flowers.Child(Group("Flower", picture3.Swaying(4, 3 + size))
-                .At(x, -3.25f, -1.2f)
-                .Touchable(Sphere(0.55f).At(0, 0.9f, 0))
-                .With(new FlowerView { flower = head, audioSource = sound, tapSound = Own.FlowerTap }));
-        }
-        return flowers;
-    }
-
     static SceneObject Standing(string name, Sprite picture, float x, float z, float size, float shadow) =>
         Group(name, FloorShadow(shadow), Picture(picture, -40).Scaled(size)).At(x, Ground, z);
 

@@ -22,12 +22,12 @@ public sealed class PlaygroundScene : ISceneBuilder
         var builders = GardenLayout.Builders(places, out var starts);
         scene.Add(
             cameraObject,
-            TapDispatcher(),
+            TapDispatcher(ignoring: [GardenFlowers.SensorLayer]),
             SwipeScroller(-cameraObject.Position.Z),
             GardenLayout.Scenery(),
             places.Root,
             builders,
-            GardenLayout.Flowers(),
+            GardenFlowers.Spots(),
             GardenLayout.Monkey(),
             GardenLayout.Squirrel(),
             WhackABird.Trunk(20, 4.8f, places.Root),

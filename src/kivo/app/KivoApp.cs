@@ -13,6 +13,7 @@ public static class KivoApp
         Physics.LetLayerMeetOnly(LayerNames.ONLY_COLLIDE_WITH_SELF, LayerMask.Of(LayerNames.ONLY_COLLIDE_WITH_SELF));
         Physics.LetLayerMeetOnly(LayerNames.NO_COLLISION, LayerMask.None);
         Scenes.RegisterAll(typeof(KivoApp).Assembly);
+        Orvel.Kivo.Modules.Draw.DrawContent.RegisterEggs(Orvel.Kivo.DynamicContent.EggManagers.DrawingEggs);
         EmptyScene.RegisterForMissingScenes();
         Scenes.Load(SceneNames.SPLASH_SCENE);
     }

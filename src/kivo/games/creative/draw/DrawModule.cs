@@ -1,0 +1,129 @@
+using Orvel.Kivo.DynamicContent;
+
+namespace Orvel.Kivo.Modules.Draw;
+
+/// <summary>
+/// The drawing game: the intro or the built-in egg, then painting; the first stroke brings the forward button, which saves the
+/// picture and walks to the gallery.
+/// </summary>
+public sealed class DrawModule : Module
+{
+    public required SceneNavigation sceneNavigation;
+    public required DrawGameController drawGameController;
+    public required DrawCinematicsController cinematicsController;
+    public required DrawCameraController drawCameraController;
+    public required StaticEggOpeningScreen eggOpeningScreen;
+    public required ToolSelectionArea toolSelectionArea;
+    public required PaintButtonPanels paintButtonPanels;
+    public bool paintingStarted;
+    public bool runningEggOpening;
+
+    public void LoadGalleryScene()
+    {
+        var parameters = new Dictionary<string, string>
+        {
+            [DrawGalleryParams.CUSTOM_DRAW_TO_GALLERY_PARAM] = DrawGalleryParams.CUSTOM_DRAW_NEW_DRAWING_VALUE,
+        };
+        DrawStatistics.SetPhase(DrawStatistics.STAT_GAME_PHASE_NAV_TO_GALLERY);
+        AppSignals.LOAD_SCENE.Dispatch(SceneNames.GALLERY_SCENE, new LoadSceneContext(LoadSceneOrigin.SceneSpecific, loadParams: parameters));
+    }
+
+    public override void OnSceneVisible(bool visible)
+    {
+        base.OnSceneVisible(visible);
+        if (!visible)
+        {
+            sceneNavigation.HideImmediately();
+            return;
+        }
+        sceneNavigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
+        if (runningEggOpening)
+        {
+            eggOpeningScreen.EnableTap();
+            DrawStatistics.SetPhase(DrawStatistics.STAT_GAME_PHASE_INTRO_EGG_OPENING_STARTED);
+        }
+        else
+        {
+            DrawStatistics.SetPhase(DrawStatistics.STAT_GAME_PHASE_INTRO_STANDARD_STARTED);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        drawGameController.MakeNonInteractive();
+        runningEggOpening = eggOpeningScreen.ShouldShowEgg();
+        if (runningEggOpening)
+        {
+            eggOpeningScreen.ShowEgg();
+        }
+        MarkSceneAsReady();
+    }
+
+    protected override void OnStart()
+    {
+        if (!runningEggOpening)
+        {
+            DrawStatistics.SetPhase(DrawStatistics.STAT_GAME_PHASE_ENTRY);
+            cinematicsController.StartIntro(drawCameraController.IsWideAspectRatio());
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DrawCinematicsController.INTRO_DONE_SIGNAL.AddListener(HandleIntroDone);
+        DrawCinematicsController.OUTRO_DONE_SIGNAL.AddListener(LoadGalleryScene);
+        DrawSignals.PAINTING_STARTED.AddListener(HandlePaintingStarted);
+        StaticEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleEggContentDelivered);
+        sceneNavigation.AddGenericForwardButtonListener(HandleForward);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        DrawCinematicsController.INTRO_DONE_SIGNAL.RemoveListener(HandleIntroDone);
+        DrawCinematicsController.OUTRO_DONE_SIGNAL.RemoveListener(LoadGalleryScene);
+        DrawSignals.PAINTING_STARTED.RemoveListener(HandlePaintingStarted);
+        StaticEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleEggContentDelivered);
+        sceneNavigation.RemoveGenericForwardButtonListener(HandleForward);
+    }
+
+    void HandleIntroDone()
+    {
+        drawGameController.MakeInteractive();
+        DrawStatistics.SetPhase(DrawStatistics.STAT_GAME_PHASE_INTRO_STANDARD_ENDED);
+    }
+
+    void HandleEggContentDelivered(StaticEgg egg)
+    {
+        eggOpeningScreen.Hide();
+        toolSelectionArea.SetDefault(paintButtonPanels.SelectButtonMatchingEgg(egg));
+        drawGameController.MakeInteractive();
+        sceneNavigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
+        DrawStatistics.SetPhase(DrawStatistics.STAT_GAME_PHASE_INTRO_EGG_OPENING_ENDED);
+    }
+
+    void HandlePaintingStarted()
+    {
+        if (paintingStarted)
+        {
+            return;
+        }
+        paintingStarted = true;
+        if (ApplicationManager.GetFeatureOnOffSettings().IsFeatureOn(SceneLinkType.Gallery))
+        {
+            sceneNavigation.ToggleNavigation(SceneNavigationVariant.ForwardGeneric);
+        }
+    }
+
+    void HandleForward()
+    {
+        sceneNavigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
+        drawGameController.MakeNonInteractive();
+        if (drawGameController.saveUserDrawing.SaveTexture() is not null)
+        {
+            LoadGalleryScene();
+        }
+    }
+}

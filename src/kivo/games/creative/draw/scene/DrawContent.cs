@@ -1,0 +1,104 @@
+using Orvel.Kivo.DynamicContent;
+using Own = Orvel.Kivo.Art.Games.Creative.Draw;
+
+namespace Orvel.Kivo.Modules.Draw;
+
+/// <summary>
+/// The paints and stamps: ten colours, three magic colours and the eraser, ten stamps, and the two built-in eggs, one with a golden magic
+/// colour and one with the dragon's own face as a stamp.
+/// </summary>
+public static class DrawContent
+{
+    public static DrawGameConfig GameConfig => field ??= new()
+    {
+        paintingBackground = SprayPicture.For(Own.Paper.Texture, new Vector4(1, 1, 0, 0)),
+    };
+
+    public static StaticEgg GoldEgg => field ??= Egg("DrawGoldEgg", "2026-12-01", Own.MagicPots.PotGold);
+
+    public static StaticEgg DragonStampEgg => field ??= Egg("DrawDragonStampEgg", "2027-02-01", Own.Stamps.Dragon);
+
+    public static IReadOnlyList<StaticEgg> Eggs => [GoldEgg, DragonStampEgg];
+
+    public static ColorCollectionConfig Colors => field ??= new()
+    {
+        configs =
+        [
+            Basic("Red", 0xE8433A), Basic("Orange", 0xFF9B3D), Basic("Yellow", 0xFFD23F), Basic("Green", 0x5DBB4B), Basic("DarkGreen", 0x2F8A5B),
+            Basic("LightBlue", 0x6CC6F2), Basic("Blue", 0x3F6FD6), Basic("Purple", 0x9B6BE0), Basic("Pink", 0xFF7FAE), Basic("Brown", 0x9A6446),
+            Magic("Rainbow", Own.MagicRainbow, Own.MagicPots.PotRainbow, Palette.Sun, tiling: 1.4f),
+            Magic("Stars", Own.MagicStars, Own.MagicPots.PotStars, Palette.Blue, tiling: 1.6f),
+            Magic("Flowers", Own.MagicFlowers, Own.MagicPots.PotFlowers, Palette.Rose, tiling: 1.5f),
+            Magic("Gold", Own.MagicGold, Own.MagicPots.PotGold, Palette.Sun, tiling: 1.8f, GoldEgg),
+        ],
+    };
+
+    public static EraserConfig Eraser => field ??= new()
+    {
+        name = "Eraser",
+        statisticsName = DrawStatistics.ERASER,
+        brushTemplate = DrawTemplates.EraserBrush,
+        material = SprayPicture.For(null, new Vector4(1, 1, 0, 0)),
+        gameConfig = GameConfig,
+        buttonColor = Palette.Rose,
+    };
+
+    public static StampCollectionConfig Stamps => field ??= new()
+    {
+        configs =
+        [
+            Stamp("Star", Own.Stamps.Star), Stamp("Heart", Own.Stamps.Heart), Stamp("Flower", Own.Stamps.Flower), Stamp("Sun", Own.Stamps.Sun),
+            Stamp("Fish", Own.Stamps.Fish), Stamp("Butterfly", Own.Stamps.Butterfly), Stamp("Apple", Own.Stamps.Apple), Stamp("Car", Own.Stamps.Car),
+            Stamp("Cat", Own.Stamps.Cat), Stamp("Bird", Own.Stamps.Bird), Stamp("Dragon", Own.Stamps.Dragon, DragonStampEgg),
+        ],
+    };
+
+    /// <summary>Lists the eggs with the egg manager, which lives for the whole run.</summary>
+    public static void RegisterEggs(StaticEggConfig eggs)
+    {
+        foreach (var egg in Eggs)
+        {
+            eggs.AddEgg(egg);
+        }
+    }
+
+    static BasicColorConfig Basic(string name, uint rgb) => new()
+    {
+        name = name,
+        statisticsName = name.ToLowerInvariant(),
+        color = Color.Hex(rgb),
+        buttonColor = Color.Hex(rgb),
+        brushTemplate = DrawTemplates.PlainBrush,
+    };
+
+    static MagicColorConfig Magic(string name, Sprite picture, Sprite button, Color splash, float tiling, StaticEgg? egg = null) => new()
+    {
+        name = name,
+        statisticsName = "magic." + name.ToLowerInvariant(),
+        material = SprayPicture.For(picture.Texture, new Vector4(tiling, tiling, 0, 0)),
+        buttonColorTexture = button,
+        buttonColor = splash,
+        brushTemplate = DrawTemplates.MagicBrush,
+        egg = egg,
+    };
+
+    static BasicStampConfig Stamp(string name, Sprite picture, StaticEgg? egg = null) => new()
+    {
+        name = name,
+        statisticsName = name.ToLowerInvariant(),
+        stampTexture = picture,
+        buttonSprite = picture,
+        stampTemplate = DrawTemplates.Stamp,
+        egg = egg,
+    };
+
+    /// <summary>What rises from the egg is the gift itself, in a burst of light.</summary>
+    static StaticEgg Egg(string name, string startDate, Sprite gift) => new()
+    {
+        name = name,
+        contentType = StaticEggContentType.DrawItem,
+        theme = EggThemes.Default,
+        availabilitySettings = new AvailabilitySettingsAsset(startDate, null),
+        eggContentObject = new Template(() => Group(name + "Gift", Picture(gift).Scaled(0.9f))),
+    };
+}

@@ -5,18 +5,25 @@ namespace Orvel.Kivo.Modules.Draw;
 
 /// <summary>
 /// The paints and stamps: ten colours, three magic colours and the eraser, ten stamps, and the two built-in eggs, one with a golden magic
-/// colour and one with the dragon's own face as a stamp.
+/// colour and one with the dragon's own face as a stamp. The eggs come some days after the app first started, so that a new child is
+/// greeted first and finds them later.
 /// </summary>
 public static class DrawContent
 {
+    /// <summary>The day on which the app first listed its built-in eggs, as "yyyy-MM-dd".</summary>
+    public const string FIRST_START_KEY = "draw.eggs.first.start";
+
+    const int GoldEggDay = 4;
+    const int DragonStampEggDay = 11;
+
     public static DrawGameConfig GameConfig => field ??= new()
     {
         paintingBackground = SprayPicture.For(Own.Paper.Texture, new Vector4(1, 1, 0, 0)),
     };
 
-    public static StaticEgg GoldEgg => field ??= Egg("DrawGoldEgg", "2026-12-01", Own.MagicPots.PotGold);
+    public static StaticEgg GoldEgg => field ??= Egg("DrawGoldEgg", Own.MagicPots.PotGold);
 
-    public static StaticEgg DragonStampEgg => field ??= Egg("DrawDragonStampEgg", "2027-02-01", Own.Stamps.Dragon);
+    public static StaticEgg DragonStampEgg => field ??= Egg("DrawDragonStampEgg", Own.Stamps.Dragon);
 
     public static IReadOnlyList<StaticEgg> Eggs => [GoldEgg, DragonStampEgg];
 
@@ -56,11 +63,27 @@ public static class DrawContent
     /// <summary>Lists the eggs with the egg manager, which lives for the whole run.</summary>
     public static void RegisterEggs(StaticEggConfig eggs)
     {
+        var first = FirstStart();
+        GoldEgg.availabilitySettings = new AvailabilitySettingsAsset(Day(first.AddDays(GoldEggDay)), null);
+        DragonStampEgg.availabilitySettings = new AvailabilitySettingsAsset(Day(first.AddDays(DragonStampEggDay)), null);
         foreach (var egg in Eggs)
         {
             eggs.AddEgg(egg);
         }
     }
+
+    static DateTime FirstStart()
+    {
+        if (Preferences.Has(FIRST_START_KEY) && DateUtil.ParseDate(Preferences.GetString(FIRST_START_KEY), out var first))
+        {
+            return first;
+        }
+        first = DateUtil.GetDateTimeOfToday();
+        Preferences.SetString(FIRST_START_KEY, Day(first));
+        return first;
+    }
+
+    static string Day(DateTime date) => DateUtil.FormatDate(date, "yyyy-MM-dd");
 
     static BasicColorConfig Basic(string name, uint rgb) => new()
     {
@@ -93,12 +116,11 @@ public static class DrawContent
     };
 
     /// <summary>What rises from the egg is the gift itself, in a burst of light.</summary>
-    static StaticEgg Egg(string name, string startDate, Sprite gift) => new()
+    static StaticEgg Egg(string name, Sprite gift) => new()
     {
         name = name,
         contentType = StaticEggContentType.DrawItem,
         theme = EggThemes.Default,
-        availabilitySettings = new AvailabilitySettingsAsset(startDate, null),
         eggContentObject = new Template(() => Group(name + "Gift", Picture(gift).Scaled(0.9f))),
     };
 }

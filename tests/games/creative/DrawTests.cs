@@ -1,0 +1,132 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests.Games;
+
+public sealed class DrawTests : IDisposable
+{
+    readonly TemporaryFolder data = new();
+
+    string Drawings => data["drawing"];
+
+    [Fact]
+    public void TenFingersPaintAtOnce_AndForwardSavesAnUprightPictureOfTheCanvas()
+    {
+        using var game = Open();
+        var before = game.Shot();
+        for (var finger = 0; finger < 10; finger++)
+        {
+            game.Do($"down {finger} {180 + finger * 60} 200");
+        }
+        for (var finger = 0; finger < 10; finger++)
+        {
+            game.Do($"move {finger} {200 + finger * 60} 230 0.2");
+        }
+        game.Do("wait 0.1");
+        var painted = game.Shot();
+        Assert.Equal(10, game.Sounds.Count(sound => sound.EndsWith("/spray")));
+        for (var finger = 0; finger < 10; finger++)
+        {
+            game.Do($"up {finger}");
+        }
+        Assert.NotEqual(before.GetPixel(190, 720 - 215), painted.GetPixel(190, 720 - 215));
+        Assert.Equal("ForwardGeneric", game.Navigation);
+
+        game.Do("tap ForwardButton", $"until scene {SceneNames.GALLERY_SCENE}");
+        var saved = Assert.Single(Directory.GetFiles(Drawings, "*.png"));
+        Assert.Matches(@"DrawGameUserPainting\d{12}\.png$", saved);
+        var picture = Texture.Decode(File.ReadAllBytes(saved))!;
+        // The strokes lie in the upper part of the board: so must they in the file, whose rows run from the bottom.
+        Assert.True(Coloured(picture, picture.Height * 3 / 4) > 20, "the top of the picture has the strokes");
+        Assert.Equal(0, Coloured(picture, picture.Height / 4));
+    }
+
+    [Fact]
+    public void TheThirteenthSaveKeepsTheTwelveNewest_AndNeverOverwritesAnEarlierDrawing()
+    {
+        Directory.CreateDirectory(Drawings);
+        var written = DateTime.UtcNow.AddDays(-1);
+        for (var i = 0; i < 12; i++)
+        {
+            var file = Path.Combine(Drawings, $"DrawGameUserPainting2601010000{i:D2}.png");
+            File.WriteAllBytes(file, Texture.Filled(new Color32(10, 200, 10, 255), 6, 4).EncodePng());
+            File.SetLastWriteTimeUtc(file, written.AddMinutes(i));
+        }
+        File.WriteAllText(Path.Combine(Drawings, "notes.txt"), "kept");
+        using var game = Open();
+        Paint(game);
+        game.Do("tap ForwardButton", $"until scene {SceneNames.GALLERY_SCENE}");
+
+        var left = Directory.GetFiles(Drawings, "*.png").Select(Path.GetFileName).ToList();
+        Assert.Equal(12, left.Count);
+        Assert.DoesNotContain("DrawGameUserPainting260101000000.png", left);
+        Assert.True(File.Exists(Path.Combine(Drawings, "notes.txt")));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenKeepsTheChildInTheStudio()
+    {
+        File.WriteAllText(Drawings, "not a folder");
+        using var game = Open();
+        game.ExpectedErrors.Add("Could not save the drawing");
+        Paint(game);
+        game.Do("tap ForwardButton", "wait 3");
+        Assert.Equal(SceneNames.DRAW_SCENE, game.Scene);
+        Assert.Equal("MenuOnly", game.Navigation);
+        Assert.Contains(game.Entries("log"), entry => ((string)entry["text"]!).Contains("Could not save the drawing"));
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
+    [Fact]
+    public void StampsAndTheEraserWork_AndTheStudioCanBeLeft()
+    {
+        using var game = Open();
+        game.Do("tap StampsTool", "wait 0.6", "tap 700 300", "wait 0.2");
+        Assert.Contains(game.Sounds, sound => sound.EndsWith("/stamp"));
+        Assert.Equal("draw.paint.use.stamps", game.Phase);
+        game.Do("tap EraserTool", "wait 0.3", "down 0 650 300", "move 0 760 320 0.3", "up 0");
+        Assert.Equal("draw.paint.use.eraser", game.Phase);
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
+    [Fact]
+    public void TheNewestBuiltInEggHatchesItsStamp_WhichTheStudioThenOpensOnto_AndTheEarlierEggsColourComesFirst()
+    {
+        File.WriteAllText(data["preferences.json"], """{"draw.eggs.first.start":"2020-01-01"}""");
+        using var game = new PlayThrough("--data", data.Location);
+        game.Do("until scene * 20", $"open {SceneNames.DRAW_SCENE}", "until phase intro.egg.started 10", "wait 0.35", "tap EggBody", "wait 2.2");
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.Do("tap EggBody", "wait 0.7");
+        }
+        game.Do("until phase intro.egg.ended 20", "wait 1");
+        Assert.Equal("draw.tools.selected.stamps", game.Phase);
+        game.Do("tap 600 300", "wait 0.2");
+        Assert.Equal("draw.paint.use.stamps", game.Phase);
+
+        game.Do("tap ColorsTool", "wait 0.6");
+        var first = game.Look().Where(spot => spot.Name.StartsWith("ColorButton_")).MinBy(spot => spot.Y)!;
+        Assert.Equal("ColorButton_Gold", first.Name);
+    }
+
+    [Fact]
+    public void AToddlerCannotBreakIt()
+    {
+        using var game = Open();
+        game.Do("mash 60");
+    }
+
+    public void Dispose() => data.Dispose();
+
+    PlayThrough Open()
+    {
+        var game = new PlayThrough("--data", data.Location);
+        game.Do($"open {SceneNames.DRAW_SCENE}", "until phase intro.standard.ended 10", "wait 0.6");
+        return game;
+    }
+
+    static void Paint(PlayThrough game) => game.Do("down 0 300 250", "move 0 600 300 0.4", "up 0", "wait 0.3");
+
+    /// <summary>Pixels of a row that are clearly not the paper.</summary>
+    static int Coloured(Texture picture, int row) =>
+        Enumerable.Range(0, picture.Width).Count(x => picture.GetPixel(x, row) is var pixel && pixel.G < 150 && pixel.R > 150);
+}

@@ -93,7 +93,8 @@ public sealed class DrawTests : IDisposable
     {
         File.WriteAllText(data["preferences.json"], """{"draw.eggs.first.start":"2020-01-01"}""");
         using var game = new PlayThrough("--data", data.Location);
-        game.Do("until scene * 20", $"open {SceneNames.DRAW_SCENE}", "until phase intro.egg.started 10", "wait 0.35", "tap EggBody", "wait 2.2");
+        // An unopened egg takes the child from the splash straight to its scene.
+        game.Do($"until scene {SceneNames.DRAW_SCENE} 20", "until phase intro.egg.started 10", "wait 0.35", "tap EggBody", "wait 2.2");
         for (var tap = 0; tap < 4; tap++)
         {
             game.Do("tap EggBody", "wait 0.7");

@@ -4,7 +4,7 @@ namespace Orvel.Kivo.App.AppDebug;
 public static class DeleteUserDrawing
 {
     /// <summary>The drawing game's folder in the app's data folder.</summary>
-    public const string DRAWING_FOLDER = "drawings";
+    public const string DRAWING_FOLDER = "drawing";
 
     public static void DeleteDrawings()
     {

@@ -2,26 +2,52 @@ using Marks = Orvel.Kivo.Art.Core.Marks;
 
 namespace Orvel.Kivo.DressDragon;
 
-/// <summary>The shower of stars and streamers in front of the dragon while it shows off its outfit.</summary>
+/// <summary>The show's sparkle: paper bursting up from both sides of the podium, and stars drifting down over the dragon.</summary>
 static class Celebration
 {
+    // The view is about five units high, half of what the core's effects are made for.
+    const float Scale = 0.5f;
+
     public static readonly Template Shower = new(() => Group("RewardEffect",
+        Fountain().At(-1.9f, DressDragonScene.FeetY + 0.2f).Tilted(-16).Scaled(Scale),
+        Fountain().At(1.9f, DressDragonScene.FeetY + 0.2f).Tilted(16).Scaled(Scale),
         Particles("Stars", new()
         {
             Duration = 3,
             PlaysOnEnable = true,
-            Rate = 40,
-            Shape = EmitterShape.Box(7, 0.5f),
-            Speed = (0.2f, 0.8f),
-            Gravity = 0.12f,
-            Flutter = 0.8f,
-            Lifetime = (1.4f, 2.2f),
-            Size = (0.12f, 0.3f),
+            Rate = 26,
+            Shape = EmitterShape.Box(6.5f, 0.3f),
+            Speed = (0.1f, 0.4f),
+            Gravity = 0.1f,
+            Flutter = 0.6f,
+            Lifetime = (1.8f, 2.6f),
+            Size = (0.14f, 0.3f),
             SizeOverLife = Curve.Through((0, 0), (0.15f, 1), (0.75f, 0.9f), (1, 0)),
             Rotation = (0, 360),
-            Spin = (-160, 160),
-            Sprites = [Marks.Star, Marks.Sparkle, Marks.Paper, Marks.Streamer],
-            Palette = Palette.Party,
+            Spin = (-120, 120),
+            Sprites = [Marks.Star, Marks.Sparkle, Marks.PlainStar],
+            Palette = [Color.White, Palette.Cream, Palette.Sun, Palette.Rose],
             SortingOrder = EffectOrder,
-        }).At(0, 2.9f)));
+        }).At(0, DressDragonScene.ViewMiddle + DressDragonScene.HalfHeight - 0.1f)));
+
+    static SceneObject Fountain() => Particles("Paper", new()
+    {
+        Duration = 0.4f,
+        PlaysOnEnable = true,
+        Bursts = [new(40), new(26, At: 0.2f)],
+        Shape = EmitterShape.Fan(30, radius: 0.3f),
+        Speed = (7, 16),
+        Drag = 2.3f,
+        Gravity = 0.5f,
+        Flutter = 0.8f,
+        Tumble = 1.6f,
+        Lifetime = (2.2f, 3.2f),
+        Size = (0.3f, 0.55f),
+        SizeOverLife = Curve.Through((0, 0.4f), (0.06f, 1), (0.85f, 1), (1, 0)),
+        Rotation = (0, 360),
+        Spin = (-220, 220),
+        Sprites = [Marks.Paper, Marks.Paper, Marks.Streamer, Marks.Dot, Marks.PlainStar],
+        Palette = Palette.Party,
+        SortingOrder = EffectOrder,
+    });
 }

@@ -5,8 +5,8 @@ using Own = Orvel.Kivo.Art.Games.Creative.Dress;
 namespace Orvel.Kivo.DressDragon;
 
 /// <summary>
-/// The closet's canvas: a door on each side of the screen with the stacks of garments, the area over the dragon that takes
-/// the drops, and the picture of a garment just taken off.
+/// The closet's canvas: a door on each side of the screen with the stacks of garments, and the interface over the dragon: the
+/// area that takes the drops, and the picture of a garment just taken off. The doors slide away after the interface has gone.
 /// </summary>
 static class Closet
 {
@@ -19,13 +19,15 @@ static class Closet
     const float DoorDrop = -40;
     const float DoorInset = 6;
 
-    public static SceneObject Create(DragonController dragon, GarmentRepository repository, out GarmentsStacksController stacks, out RemovedGarmentController removed)
+    /// <summary>Gives the canvas; <paramref name="ui"/> is the interface, which starts hidden, as do the doors.</summary>
+    public static SceneObject Create(
+        DragonController dragon, GarmentRepository repository, out SceneObject ui, out GarmentsStacksController stacks, out RemovedGarmentController removed)
     {
         var canvas = ScreenCanvas("Closet", Order);
-        var ui = canvas.Require<Canvas>();
+        var layout = canvas.Require<Canvas>();
 
-        var left = Door("LeftDoor", Own.Closet.LeftDoor, ui, leaves: true, Anchor.Left, DoorInset);
-        var right = Door("RightDoor", Own.Closet.RightDoor, ui, leaves: false, Anchor.Right, -DoorInset);
+        var left = Door("LeftDoor", Own.Closet.LeftDoor, layout, leaves: true, Anchor.Left, DoorInset);
+        var right = Door("RightDoor", Own.Closet.RightDoor, layout, leaves: false, Anchor.Right, -DoorInset);
         var headStack = Stack(left.Object, Head, (0, 255), dragon, repository);
         var torsoStack = Stack(left.Object, Torso, (0, -5), dragon, repository);
         var feetStack = Stack(left.Object, Feet, (0, -265), dragon, repository);
@@ -49,8 +51,8 @@ static class Closet
         picture.Inactive();
         removed = stacksObject.Add(new RemovedGarmentController { dragonController = dragon, clothesStacksController = stacks, view = removedView });
 
-        var area = DragonArea(stacks, removed, dragon);
-        return canvas.Child(area, left.Object, right.Object, stacksObject, picture);
+        ui = Panel("Interface", DragonArea(stacks, removed, dragon), picture);
+        return canvas.Child(left.Object.Inactive(), right.Object.Inactive(), ui, stacksObject);
     }
 
     /// <summary>Covers the dragon from the tip of a hat to the soles of its boots, and its arms held out.</summary>

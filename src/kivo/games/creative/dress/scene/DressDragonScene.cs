@@ -50,7 +50,7 @@ public sealed class DressDragonScene : ISceneBuilder
             dragonSwipeController = swipe,
             cam = camera,
         });
-        var closet = Closet.Create(dragon, repository, out var stacks, out var removed);
+        var closet = Closet.Create(dragon, repository, out var ui, out var stacks, out var removed);
         var gameView = game.Add(new DressDragonGameView { dressBackground = backdrop, speakerTemplate = Speech.Speaker });
         var controller = game.Add(new DressDragonGameController
         {
@@ -60,7 +60,7 @@ public sealed class DressDragonScene : ISceneBuilder
             garmentRepository = repository,
             staticGarmentConfig = Wardrobe.Config,
             eggBundleConfig = ContentSettings.EggBundle,
-            uiCanvas = closet,
+            uiCanvas = ui,
         });
         var end = Group("EndScene").With(
             new EndSceneView

@@ -82,6 +82,39 @@ public sealed class DressDragonTests : IDisposable
     }
 
     [Fact]
+    public void StacksLeftEmptyByAnEarlyForwardAreFilledOnReplay()
+    {
+        // The torso's stack is filled first, and every stack takes a garment from the moment the first line is said.
+        game.Do($"open {SceneNames.DRESS_DRAGON_SCENE}", "wait 0.45");
+        var dragon = game.Look().Single(spot => spot.Name == "DragonArea");
+        var torso = Garment("TorsoStack");
+        game.Do($"down 0 {torso.X} {torso.Y}", $"move 0 {dragon.X} {dragon.Y} 0.15", "up 0", "until touchable ForwardButton 2", "wait 0.35", "tap ForwardButton", "wait 0.5");
+        Assert.Equal("ForwardEndNav", game.Navigation);
+        Assert.DoesNotContain(game.Entries("sound"), entry => ((string)entry["source"]!).Contains("/FeetStack/"));
+        game.Do("wait 2", "tap ForwardButton");
+        game.ReplayFromEndPanel();
+        game.Do("wait 2.5");
+        Assert.All(Stacks, stack => Garment(stack));
+    }
+
+    [Fact]
+    public void ASecondReleaseWhileAGarmentFliesBackOntoTheDragonIsIgnored()
+    {
+        game.Do($"open {SceneNames.DRESS_DRAGON_SCENE}", "wait 3.5");
+        var dragon = game.Look().Single(spot => spot.Name == "DragonArea");
+        DragOnto(Garment("TorsoStack"), dragon);
+        var shirt = (X: dragon.X, Y: dragon.Y + dragon.Height / 6);
+        game.Journal.Clear();
+        game.Do($"down 0 {shirt.X} {shirt.Y}", "wait 0.1", "up 0", $"down 0 {shirt.X} {shirt.Y}", $"move 0 {shirt.X - 300} {shirt.Y} 0.06", "up 0", "wait 1");
+        Assert.DoesNotContain(Return, game.Sounds);
+
+        // Still worn: it comes off again.
+        game.Journal.Clear();
+        game.Do($"tap {shirt.X} {shirt.Y}", "wait 0.5");
+        Assert.Contains("games/creative/dress/lift", game.Sounds);
+    }
+
+    [Fact]
     public void TheCircusEggHatchesInTheDressingRoom_AndItsClothesLeadTheirStacks()
     {
         using var data = new TemporaryFolder();

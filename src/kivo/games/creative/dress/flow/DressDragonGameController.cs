@@ -17,7 +17,7 @@ public sealed class DressDragonGameController : Component
     public required AssetBundleConfig eggBundleConfig;
     public required SceneObject uiCanvas;
 
-    /// <summary>Whether the newest egg's garments are still unseen; the egg manager answers in the app.</summary>
+    /// <summary>Marks the newest egg's garments as seen; the egg manager does so in the app.</summary>
     public Action markGarmentEggSeen = () => ApplicationManager.GetDynamicEggManager().MarkEggContentAsSeen(EggContentTypeAsset.Garment);
 
     Routine? introRoutine;
@@ -54,11 +54,17 @@ public sealed class DressDragonGameController : Component
 
     public void ShowDragon() => dragonController.Show();
 
+    /// <summary>The closet opens as it was left; stacks that an early forward left unfilled are filled now.</summary>
     public void RestartGame()
     {
         dragonController.Show();
         ShowCloset();
         MakeGarmentsInteractable(true);
+        if (!garmentsStacksController.AllStacksFilled)
+        {
+            StopIntroRoutine();
+            introRoutine = StartRoutine(FillRemainingStacks());
+        }
     }
 
     public void MakeGarmentsInteractable(bool flag)
@@ -111,6 +117,12 @@ public sealed class DressDragonGameController : Component
         {
             markGarmentEggSeen();
         }
+    }
+
+    IEnumerator FillRemainingStacks()
+    {
+        yield return garmentsStacksController.InitializeGarmentStacks();
+        introRoutine = null;
     }
 
     IEnumerator IntroRoutine()

@@ -75,6 +75,7 @@ static class Closet
     {
         var glow = Icon("Glow", Own.Closet.Glow).IgnoringTouches().Swaying(10, 2.2f).Inactive();
         var picture = Icon("Garment", null).With(new ControlGroup());
+        picture.Require<Image>().Enabled = false;
         var view = picture.Add(new DraggableGarmentView { soundsTemplate = Speech.Sounds, highlightEffect = glow });
         var place = Group($"{location}Stack").At(at.X, at.Y).Sized(240, 240);
         place.Child(Icon("Place", Own.Closet.StackPlace).IgnoringTouches(), glow, picture);

@@ -13,9 +13,10 @@ public static class BundleRecords
         ["eggs"] = EggRecords.EggList,
         ["outfits"] = OutfitRecords.OutfitList,
         ["memory"] = MemoryRecords.DeckList,
+        ["mailbox"] = MailRecords.PackageList,
     };
 
-    static readonly HashSet<string> kinds = new(StringComparer.Ordinal) { EggRecords.Kind, OutfitRecords.Kind, MemoryRecords.Kind };
+    static readonly HashSet<string> kinds = new(StringComparer.Ordinal) { EggRecords.Kind, OutfitRecords.Kind, MemoryRecords.Kind, MailRecords.Kind };
 
     public static IEnumerable<string> RootNames => roots.Keys;
 

@@ -1,4 +1,5 @@
 using Orvel.Kivo.Modules.Kitchen;
+using Orvel.Kivo.Modules.Mailbox.Asset;
 using Orvel.Kivo.Modules.Memory;
 using Orvel.Kivo.Modules.Memory.DynamicAssets;
 
@@ -12,7 +13,7 @@ public static class BundleRoots
     {
         [EggContentTypeAsset.Garment] = typeof(GarmentConfigAsset),
         [EggContentTypeAsset.Video] = typeof(VideoEggConfigAsset),
-        [EggContentTypeAsset.MailboxPackage] = null,
+        [EggContentTypeAsset.MailboxPackage] = typeof(MailboxConfigAsset),
         [EggContentTypeAsset.Decoration] = null,
         [EggContentTypeAsset.Food] = typeof(FoodConfigAsset),
         [EggContentTypeAsset.Memory] = typeof(MemoryConfigAsset),

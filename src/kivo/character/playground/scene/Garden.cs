@@ -31,7 +31,7 @@ static class GardenLayout
         camera.Child(Picture(Sun, -99).At(-2.6f * k, 2.4f * k, Distance - 1).Scaled(k * 0.55f));
     }
 
-    public static SceneObject Scenery()
+    public static SceneObject Scenery(SceneObject mailbox)
     {
         var garden = Group("Scenery");
         foreach (var (x, y, size, seconds, big) in (ReadOnlySpan<(float, float, float, float, bool)>)[
@@ -52,12 +52,12 @@ static class GardenLayout
         }
         garden.Child(
             Standing("Tree", Tree, 7.5f, 6.4f, 1, 4.2f).Child(Group("Hole").At(0.1f, 3, 0).As(out var hole)),
-            Standing("Mailbox", Mailbox, -5.6f, 3.2f, 0.8f, 1.4f).Child(Group("Flag").At(0.8f, 2.6f, 0).As(out var mailboxFlag)),
+            mailbox.At(-5.6f, Ground, 3.2f),
             Standing("Television", Television, 14.6f, 1.1f, 0.8f, 1.6f).Child(Group("Screen").At(-0.2f, 1.4f, 0).As(out var screen)),
             BushAt(-19, 6.6f, 1.1f), BushAt(-1.8f, 6.8f, 0.8f), BushAt(21.5f, 6.5f, 1.2f), BushAt(29, 6.8f, 0.9f));
         garden.Child(
             Interest("Tree interest", 7.5f, 4, hole),
-            Interest("Mailbox interest", -5.6f, 3, mailboxFlag),
+            Interest("Mailbox interest", -5.6f, 3, mailbox.Find("Flag")!),
             Interest("Television interest", 14.6f, 3, screen));
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[
             (-16, 5.5f, 1), (-9, 4.8f, 0.8f), (-2.5f, 5.2f, 0.9f), (3.2f, 4.9f, 1), (11, 5.3f, 0.8f), (17.5f, 5, 1), (24, 5.4f, 0.9f)])
@@ -72,7 +72,7 @@ static class GardenLayout
     }
 
     /// <summary>The places that each kind of egg content flies to, each lit up by sunbeams when it arrives.</summary>
-    public static SceneObject EggTargets()
+    public static SceneObject EggTargets(NewEggContentHandler mailbox)
     {
         var targets = Group("Egg targets");
         foreach (var (type, x, y, z, online) in (ReadOnlySpan<(EggContentTypeAsset, float, float, float, bool)>)[
@@ -87,7 +87,7 @@ static class GardenLayout
                 {
                     eggContentType = type,
                     targetType = online ? EggContentPlaygroundTarget.TargetType.NetworkDependent : EggContentPlaygroundTarget.TargetType.NetworkAgnostic,
-                    newEggContentHandler = highlight,
+                    newEggContentHandler = type == EggContentTypeAsset.MailboxPackage ? mailbox : highlight,
                     eggContentTargets = marks,
                 }));
         }

@@ -1,4 +1,5 @@
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Modules.Mailbox;
 using Own = Orvel.Kivo.Art.Character.Playground;
 
 namespace Orvel.Kivo.Characters;
@@ -20,18 +21,20 @@ public sealed class PlaygroundScene : ISceneBuilder
 
         var places = GardenLayout.Places();
         var builders = GardenLayout.Builders(places, out var starts);
+        var mailbox = MailboxLayout.Create(cameraObject, out var mailboxStand, out var mailboxEggs);
         scene.Add(
             cameraObject,
             TapDispatcher(ignoring: [GardenFlowers.SensorLayer]),
             SwipeScroller(-cameraObject.Position.Z),
-            GardenLayout.Scenery(),
+            GardenLayout.Scenery(mailboxStand),
             places.Root,
             builders,
             GardenFlowers.Spots(),
             GardenLayout.Monkey(),
             GardenLayout.Squirrel(),
             WhackABird.Trunk(20, 4.8f, places.Root),
-            GardenLayout.EggTargets(),
+            GardenLayout.EggTargets(mailboxEggs),
+            mailbox,
             Looping("Garden air", Own.GardenSound),
             EggStage.Dynamic(out var eggScreen, camera, Enum.GetValues<EggContentTypeAsset>()),
             Navigation.Create(out var navigation),

@@ -1,0 +1,100 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests.Games;
+
+/// <summary>The garden's mailbox through the real game, with fingers only.</summary>
+public sealed class MailboxTests : IDisposable
+{
+    const string Today = "2027-03-01T09:00:00";
+    const string Lines = "games/play/mailbox/lines/";
+
+    readonly TemporaryFolder data = new();
+    readonly PlayThrough game;
+
+    public MailboxTests()
+    {
+        // The first start of the day greets; the next one opens the garden.
+        using (var first = new PlayThrough("--data", data.Location, "--now", Today))
+        {
+            first.Do("until scene * 30");
+        }
+        game = new PlayThrough("--data", data.Location, "--now", Today);
+        game.Do($"until scene {SceneNames.PLAYGROUND_SCENE} 30", "until touchable Mailbox", "wait 1");
+    }
+
+    [Fact]
+    public void AParcelIsUnwrapped_ItsToyIsNamedBeforeThePanelGoes_AndTheMailboxBringsAnother()
+    {
+        for (var round = 0; round < 2; round++)
+        {
+            game.Journal.Clear();
+            for (var tap = 0; tap < 12 && !game.Look().Exists(spot => spot.Name == "Unwrap panel"); tap++)
+            {
+                game.Do("tap Mailbox", "wait 1.2");
+            }
+            Assert.Contains("games/play/mailbox/lid-clank", game.Sounds);
+            game.Do("tap Unwrap panel", "wait 2.4");
+            Assert.Contains("games/play/mailbox/paper-tear", game.Sounds);
+            Assert.Contains(Lines + "what-is-it", game.Sounds);
+
+            // The child has a moment to say what it is; then the narrator says it, and the toy plays when tapped.
+            game.Journal.Clear();
+            game.Do("wait 4.5");
+            var name = Assert.Single(game.Sounds, sound => sound.StartsWith(Lines));
+            Assert.NotEqual(Lines + "what-is-it", name);
+            game.Do("tap Unwrap panel", "wait 4");
+            Assert.DoesNotContain(game.Look(), spot => spot.Name == "Unwrap panel");
+        }
+        game.Do($"open {SceneNames.BALLOONS_SCENE}");
+    }
+
+    [Fact]
+    public void LeftAlone_TheParcelOpensItself_AndTheToyIsNamedBeforeTheAutomaticClose()
+    {
+        game.Journal.Clear();
+        game.Do("tap Mailbox", "wait 14");
+        List<string> lines = [.. game.Sounds.Where(sound => sound.StartsWith(Lines))];
+        Assert.Equal(2, lines.Count);
+        Assert.Equal(Lines + "what-is-it", lines[0]);
+        var named = game.Entries("sound").First(entry => (string?)entry["name"] == lines[1]);
+        // The automatic taps come 3 s after the parcel is taken out, and 7.5 s after that.
+        var takenOut = game.Entries("sound").First(entry => (string?)entry["name"] == "games/play/mailbox/lid-clank");
+        Assert.InRange((double)named["time"]! - (double)takenOut["time"]!, 3, 10.5);
+        Assert.DoesNotContain(game.Look(), spot => spot.Name == "Unwrap panel");
+    }
+
+    [Fact]
+    public void TheDayAfterTomorrowsEggBringsARocket_WhichTheMailboxHoldsFirst()
+    {
+        game.Do("pause", "resume 172800", "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");
+        Assert.Equal("egg", game.Phase);
+        for (var tap = 0; tap < 5 && game.Look().Exists(spot => spot.Name == "EggBody"); tap++)
+        {
+            game.Do("tap EggBody", "wait 0.7");
+        }
+        game.Do("wait 12", "until touchable Mailbox");
+        game.Journal.Clear();
+        game.Do("tap Mailbox", "wait 1", "tap Unwrap panel", "wait 7", "tap Unwrap panel", "wait 4");
+        Assert.Contains(Lines + "rocket", game.Sounds);
+        Assert.Contains("games/play/mailbox/rocket-launch", game.Sounds);
+    }
+
+    [Fact]
+    public void MashingAtTheMailboxAndItsPanelBreaksNothing()
+    {
+        game.Do("tap Mailbox", "wait 1", "mash 60 0 150 900 720", "wait 12");
+        game.Journal.Clear();
+        for (var tap = 0; tap < 12 && !game.Look().Exists(spot => spot.Name == "Unwrap panel"); tap++)
+        {
+            game.Do("until touchable Mailbox", "tap Mailbox", "wait 1.2");
+        }
+        game.Do("wait 14");
+        Assert.Contains(game.Sounds, sound => sound.StartsWith(Lines) && sound != Lines + "what-is-it");
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        data.Dispose();
+    }
+}

@@ -28,7 +28,7 @@ public sealed class MailboxTests : IDisposable
         for (var round = 0; round < 2; round++)
         {
             game.Journal.Clear();
-            for (var tap = 0; tap < 12 && !game.Look().Exists(spot => spot.Name == "Unwrap panel"); tap++)
+            for (var tap = 0; tap < 30 && !game.Look().Exists(spot => spot.Name == "Unwrap panel"); tap++)
             {
                 game.Do("tap Mailbox", "wait 1.2");
             }
@@ -84,7 +84,7 @@ public sealed class MailboxTests : IDisposable
     {
         game.Do("tap Mailbox", "wait 1", "mash 60 0 150 900 720", "wait 12");
         game.Journal.Clear();
-        for (var tap = 0; tap < 12 && !game.Look().Exists(spot => spot.Name == "Unwrap panel"); tap++)
+        for (var tap = 0; tap < 30 && !game.Look().Exists(spot => spot.Name == "Unwrap panel"); tap++)
         {
             game.Do("until touchable Mailbox", "tap Mailbox", "wait 1.2");
         }

@@ -2,6 +2,7 @@ using Orvel.Kivo.Characters;
 using Orvel.Kivo.DressDragon;
 using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.Kitchen;
+using Orvel.Kivo.Modules.Kitchen.Components;
 using Orvel.Kivo.Modules.Memory;
 using Orvel.Kivo.Modules.Memory.DynamicAssets;
 

@@ -1,0 +1,88 @@
+namespace Orvel.Kivo.Modules.Kitchen;
+
+/// <summary>The kitchen's own dragon: what it attends to at its mouth, where its head looks, and the garments it wears.</summary>
+public sealed class KitchenDragon : Component
+{
+    public required KitchenDragonAnimation dragonAnimation;
+    public required DragonHead dragonHead;
+    public required DragonGarmentHandler garmentHandler;
+
+    public HeadTracker headTracker = null!;
+    public ConsumableObjectAsset? currentObject;
+
+    public void HideDragon() => Owner.SetActive(false);
+
+    public void LookAt(SceneObject target)
+    {
+        dragonAnimation.RequestExternalHeadControl(true);
+        headTracker.TrackTarget(target);
+    }
+
+    public void ResetHeadLook() => dragonAnimation.RequestExternalHeadControl(false);
+
+    public void SetFull(bool full) => dragonAnimation.SetFull(full);
+
+    public void PrepareForNewOrUnseenEggContent() => dragonAnimation.ReactToNewEggContent();
+
+    public void EatableEntered(ConsumableObjectAsset item)
+    {
+        if (currentObject is not null)
+        {
+            return;
+        }
+        dragonAnimation.FoodAvailable(true, item);
+        currentObject = item;
+    }
+
+    public void EatableAvailable(ConsumableObjectAsset item)
+    {
+        if (currentObject is null)
+        {
+            EatableEntered(item);
+        }
+    }
+
+    public void EatableLeft(ConsumableObjectAsset item)
+    {
+        dragonAnimation.FoodAvailable(false, item);
+        currentObject = null;
+    }
+
+    protected override void OnStart()
+    {
+        garmentHandler.ApplyActiveGarments();
+        dragonAnimation.HasClothesOnTorso(garmentHandler.GetGarment(GarmentBodyLocationAsset.Torso) is not null);
+        dragonHead.EnableTracking();
+        headTracker = dragonHead.GetTracker();
+    }
+
+    protected override void OnEnable()
+    {
+        KitchenSignals.OBJECT_EATEN.AddListener(HandleObjectEaten);
+        KitchenSignals.OBJECT_REMOVED.AddListener(HandleObjectRemoved);
+    }
+
+    protected override void OnDisable()
+    {
+        KitchenSignals.OBJECT_EATEN.RemoveListener(HandleObjectEaten);
+        KitchenSignals.OBJECT_REMOVED.RemoveListener(HandleObjectRemoved);
+    }
+
+    void HandleObjectEaten(ConsumableObjectAsset item)
+    {
+        if (item == currentObject)
+        {
+            dragonAnimation.FoodAvailable(false, item);
+            currentObject = null;
+        }
+    }
+
+    void HandleObjectRemoved(ConsumableObjectAsset item)
+    {
+        HandleObjectEaten(item);
+        if (!item.IsConsumed())
+        {
+            dragonAnimation.FoodThrownAway(item);
+        }
+    }
+}

@@ -101,29 +101,13 @@ public sealed class KitchenDragonTriggerReactionOnEventTypes(params EnvironmentE
     }
 }
 
-/// <summary>Deals the next of a shuffled series of values into an integer parameter.</summary>
-public sealed class RandomizedIntegerBehaviour(string parameter, int count)
-{
-    readonly List<int> deck = [];
-
-    public void Deal(Animator animator)
-    {
-        if (deck.Count == 0)
-        {
-            deck.AddRange(Enumerable.Range(0, count));
-            RandomUtil.RandomizeList(deck);
-        }
-        animator.SetInt(parameter, deck[^1]);
-        deck.RemoveAt(deck.Count - 1);
-    }
-}
-
 /// <summary>On leaving an annoyed state, picks how the next one goes and calms the dragon down.</summary>
-public sealed class AnnoyedIntegerBehaviour(RandomizedIntegerBehaviour randomized) : StateBehaviour
+public sealed class AnnoyedIntegerBehaviour(string integerPropertyName, params int[] availableIntegers)
+    : RandomizedIntegerBehaviour(integerPropertyName, availableIntegers)
 {
     public override void OnExit(Animator animator, StateInfo state)
     {
-        randomized.Deal(animator);
+        base.OnExit(animator, state);
         animator.SetInt(ANNOYED_COUNTER, 0);
     }
 }

@@ -12,6 +12,7 @@ public sealed class LookAtConstraint : Component
     public float fadeHeight = 4;
 
     readonly List<(SceneObject Source, float Weight)> sources = [];
+    Vector3 restScale = Vector3.One;
 
     public void AddSource(SceneObject source, float weight)
     {
@@ -20,6 +21,8 @@ public sealed class LookAtConstraint : Component
             sources.Add((source, weight));
         }
     }
+
+    protected override void OnCreate() => restScale = Owner.LocalScale;
 
     protected override void OnAfterAnimation()
     {
@@ -39,7 +42,7 @@ public sealed class LookAtConstraint : Component
         Owner.Position = new Vector3(x, surfaceY, item.Position.Z + 0.3f);
         Owner.Rotation = Quaternion.Identity;
         var near = Maths.Clamp01(1 - height / fadeHeight);
-        Owner.LocalScale = new Vector3(0.6f + 0.4f * near, 0.6f + 0.4f * near, 1) / MathF.Max(item.LocalScale.X, 0.01f);
+        Owner.LocalScale = restScale * (0.6f + 0.4f * near) / MathF.Max(item.LocalScale.X, 0.01f);
         shadow.Color = shadow.Color with { A = 0.8f * near * near };
     }
 }

@@ -1,0 +1,53 @@
+namespace Orvel.Kivo.Modules.Kitchen;
+
+/// <summary>The food's own looks: a bite that shows the inside of the food, and a drink whose level falls and sloshes.</summary>
+static class KitchenShaders
+{
+    public const string InsideColor = "_InsideColor";
+    public const string LiquidRange = "_LiquidRange";
+
+    /// <summary>
+    /// Leaves out what lies inside the bitten sphere; through the hole the inside of the far wall shows, in the colour of the food's
+    /// flesh, darker deep in the bite.
+    /// </summary>
+    public static Shader Food { get; } = new("KitchenFood")
+    {
+        IsLit = true,
+        Surface = """
+            uniform mat4 _CutOutTransform;
+            uniform float _CutOutEnabled;
+            uniform vec4 _InsideColor;
+            vec4 surface(vec4 base) {
+                if (_CutOutEnabled > 0.5) {
+                    vec3 local = (_CutOutTransform * vec4(worldPosition, 1.0)).xyz;
+                    if (length(local) < 0.5) discard;
+                }
+                if (!gl_FrontFacing) {
+                    return vec4(_InsideColor.rgb * 0.92, 1.0);
+                }
+                return base;
+            }
+            """,
+    };
+
+    /// <summary>The drink, up to its level: the line tilts with the slosh, and the surface shows where the top is cut away.</summary>
+    public static Shader Liquid { get; } = new("KitchenLiquid")
+    {
+        IsLit = true,
+        Surface = """
+            uniform float _LiquidLevel;
+            uniform float _WobbleX;
+            uniform float _WobbleZ;
+            uniform vec4 _LiquidRange;
+            vec4 surface(vec4 base) {
+                float line = mix(_LiquidRange.x, _LiquidRange.y, clamp(_LiquidLevel, 0.0, 1.0));
+                line += (_WobbleX * restPosition.x + _WobbleZ * restPosition.z) * 3.0;
+                if (_LiquidLevel <= 0.001 || restPosition.y > line) discard;
+                if (!gl_FrontFacing) return vec4(min(base.rgb * 1.25 + 0.08, vec3(1.0)), 1.0);
+                return base;
+            }
+            """,
+    };
+
+    public static Material Glass { get; } = new(Shader.Lit) { Blend = Blend.Alpha, Sides = Sides.Front, Color = new Color(0.35f, 0.37f, 0.38f, 0.38f), Name = "KitchenGlass" };
+}

@@ -41,8 +41,14 @@ public sealed class TweakPanelTests
     {
         game.Do("open ToothBrushScene", "wait 1", "down 0 TweakButton", "wait 2.5");
         Assert.Equal("Tweaks (1)", (string)game.Do("read TweakButton")["text"]!);
-        game.Do("wait 0.6", "up 0", "wait 0.3", $"until touchable {Row}/Slider 2");
+        game.Do("wait 0.6", "up 0", "wait 0.3");
+        // The rows run by name, and this one is near the end of the list.
+        for (var scrolled = 0; !game.Try($"until touchable {Row}/Slider 0.2"); scrolled++)
+        {
+            Assert.True(scrolled < 12, "The row is not in the list.");
+            game.Do("down 0 640 560", "move 0 640 300 0.3", "up 0", "wait 0.5");
+        }
     }
 
-    static string Value(PlayThrough game) => (string)game.Do($"read {Row}/Value")["text"]!;
+    static string Value(PlayThrough game) => (string)game.Do($"read {Row}/Slider/Track/Handle/Value")["text"]!;
 }

@@ -40,22 +40,51 @@ public sealed class TweakableMember(object target, MemberInfo member, TweakableA
         return found;
     }
 
+    /// <summary>What the holders that <paramref name="target"/> marks for <paramref name="scope"/> hold, without searching it.</summary>
+    public static IEnumerable<object> Holders(object target, TweakableScope scope)
+    {
+        foreach (var (member, mark) in MarkedMembers(target.GetType()))
+        {
+            var entry = new TweakableMember(target, member, mark);
+            if (!InScope(mark, scope) || !IsHolder(entry.Type))
+            {
+                continue;
+            }
+            if (entry.Value is System.Collections.IEnumerable many and not string)
+            {
+                foreach (var item in many.OfType<object>())
+                {
+                    yield return item;
+                }
+            }
+            else if (entry.Value is { } value)
+            {
+                yield return value;
+            }
+        }
+    }
+
+    static bool InScope(TweakableAttribute mark, TweakableScope scope) =>
+        mark.Scope == TweakableScope.Any || scope == TweakableScope.Any || mark.Scope == scope;
+
+    static bool IsHolder(Type type) => type.IsArray || type.IsInterface || (type.IsClass && type != typeof(string));
+
+    static readonly Dictionary<Type, (MemberInfo Member, TweakableAttribute Mark)[]> marked = [];
+
     static void Search(object target, TweakableScope scope, List<TweakableMember> found, HashSet<object> seen)
     {
         if (!seen.Add(target))
         {
             return;
         }
-        var members = target.GetType().GetMembers(Instance).Where(m => m is FieldInfo or PropertyInfo { CanRead: true, CanWrite: true });
-        foreach (var member in members)
+        foreach (var (member, mark) in MarkedMembers(target.GetType()))
         {
-            if (member.GetCustomAttribute<TweakableAttribute>() is not { } mark
-                || (mark.Scope != TweakableScope.Any && scope != TweakableScope.Any && mark.Scope != scope))
+            if (!InScope(mark, scope))
             {
                 continue;
             }
             var entry = new TweakableMember(target, member, mark);
-            if (entry.Type.IsArray || (entry.Type.IsClass && entry.Type != typeof(string)))
+            if (IsHolder(entry.Type))
             {
                 if (entry.Value is System.Collections.IEnumerable many and not string)
                 {
@@ -74,5 +103,19 @@ public sealed class TweakableMember(object target, MemberInfo member, TweakableA
                 found.Add(entry);
             }
         }
+    }
+
+    // Most components mark nothing, and a scene has thousands of them.
+    static (MemberInfo Member, TweakableAttribute Mark)[] MarkedMembers(Type type)
+    {
+        if (!marked.TryGetValue(type, out var members))
+        {
+            members = [.. type.GetMembers(Instance)
+                .Where(m => m is FieldInfo or PropertyInfo { CanRead: true, CanWrite: true })
+                .Select(m => (Member: m, Mark: m.GetCustomAttribute<TweakableAttribute>()!))
+                .Where(pair => pair.Mark is not null)];
+            marked[type] = members;
+        }
+        return members;
     }
 }

@@ -1,4 +1,6 @@
 using Orvel.Talvane;
+using Orvel.Tweakable;
+using Orvel.Tweakable.PersistenceService;
 
 namespace Orvel.Kivo.App.AppDebug;
 
@@ -68,29 +70,89 @@ public static class DeveloperPanels
             }, out var panel).Also(() => close.Clicked += panel.Hide);
     });
 
-    /// <summary>The tweak panel of a scene, behind a button that must be held for three seconds. Only a debug build has it.</summary>
-    public static SceneObject Tweaks(Orvel.Tweakable.TweakableScope scope)
+    /// <summary>
+    /// The tweak panel of a scene, behind a button that must be held for three seconds, with the templates of its rows. Only a debug
+    /// build has it.
+    /// </summary>
+    public static SceneObject Tweaks(TweakableScope scope)
     {
         var rows = Column("Rows", 6).Sized(1000, 0).Fitted(width: false);
-        TweakPanel? tweaks = null;
+        var factory = new TweakableAttributeGuiFactory
+        {
+            guiContentParent = rows,
+            numberTemplate = NumberRow,
+            textTemplate = TextRow,
+            toggleTemplate = ToggleRow,
+            headerTemplate = HeaderRow,
+        };
+        var manager = new TweakableAttributeManager { guiFactory = factory, currentScope = scope };
+        var refresh = new TweakableRefreshView();
         var buttons = Row("TweakActions", 16,
-                TextButton("SaveTweaks", "Save", () => tweaks!.SaveTweakableAttributes()).Sized(200, 64),
-                TextButton("LoadTweaks", "Load", () => tweaks!.LoadTweakableAttributes()).Sized(200, 64),
-                TextButton("ResetTweaks", "Reset", () => tweaks!.RefreshTweakableAttributes()).Sized(200, 64))
+                TextButton("SaveTweaks", "Save", manager.SaveTweakableAttributes).Sized(200, 64),
+                TextButton("LoadTweaks", "Load", manager.LoadTweakableAttributes).Sized(200, 64),
+                TextButton("ResetTweaks", "Reset", refresh.RefreshTweakableAttributes).Sized(200, 64))
             .Sized(650, 64).Pinned(Anchor.Top, -60, -120);
         // The rows' labels take the colours that their marks name, black by default, so they lie on paper.
         var paper = Plate("Paper", Color.White, 12).Stretched(30, 30, 30, 200).Child(ScrollsDown("Scroll", rows).Stretched(12));
         var sheet = Sheet("TweakPanel", "Tweaks", paper, out var close);
         sheet.Find("Sheet")!.Sized(1100, 980).Child(buttons);
-        tweaks = new TweakPanel { currentScope = scope, guiContentParent = rows };
-        var button = TextButton("TweakButton", "Tweaks", null, board).Sized(200, 60).Pinned(Anchor.BottomRight, -120, 40)
-            .Giving(out Button _);
-        var label = button.Find("Label")!.Require<Text>();
-        button.With(new TweakableButton { tweaksPanel = sheet, text = label });
         close.Clicked += () => sheet.SetActive(false);
-        sheet.With(tweaks);
-        return Group("Tweakables", ScreenCanvas("TweakButtonCanvas", CanvasOrder, button), sheet.Inactive());
+        var button = TextButton("TweakButton", "Tweaks", null, board).Sized(200, 60).Pinned(Anchor.BottomRight, -120, 40).Inactive();
+        var label = button.Find("Label")!.Require<Text>();
+        var tweakButton = new TweakableButton { tweaksPanel = sheet, text = label };
+        button.With(tweakButton);
+        // The manager builds the rows on the first frame, before the persistence service keeps their first values.
+        return Group("Tweakables", ScreenCanvas("TweakButtonCanvas", CanvasOrder, button), sheet.Inactive())
+            .With(new TweakableManager { button = tweakButton }, factory, manager, new TweakablePersistenceService(), refresh);
     }
+
+    static readonly Template NumberRow = new(() =>
+    {
+        var handleText = Label("Value", "", 24, Color.Black).Sized(120, 36).At(0, 46).IgnoringTouches().Giving(out Text value);
+        var slider = SliderBar("Slider").Sized(270, 70);
+        slider.Find("Track/Handle")!.Child(handleText);
+        var (min, max) = (TextBox("InputField Min").Sized(165, 70), TextBox("InputField Max").Sized(165, 70));
+        var row = Row("NumberRow", 12, RowLabel(), min, slider, max, IdLabel(out var id)).Sized(1000, 96);
+        var ui = new TweakableUiComponent { idLabel = id };
+        return row.With(ui, new TweakableSliderDataService
+        {
+            slider = slider.Require<Slider>(),
+            minValue = min.Require<TextField>(),
+            maxValue = max.Require<TextField>(),
+            textOnHandle = value,
+            tweakableUiComponent = ui,
+            sliderId = id,
+        });
+    });
+
+    static readonly Template TextRow = new(() =>
+    {
+        var field = TextBox("Text").Sized(560, 70);
+        var row = Row("TextRow", 20, RowLabel(), field, IdLabel(out var id)).Sized(1000, 78);
+        var ui = new TweakableUiComponent { idLabel = id };
+        return row.With(ui, new TweakableTextDataService { textDataInputField = field.Require<TextField>(), textId = id, tweakableUiComponent = ui });
+    });
+
+    static readonly Template ToggleRow = new(() =>
+    {
+        var row = CheckBox("ToggleRow", "").Sized(1000, 70).Child(IdLabel(out var id));
+        row.Find("Label")!.Require<Text>().FontSize = 26;
+        var ui = new TweakableUiComponent { idLabel = id };
+        return row.With(ui, new TweakableToggleDataService { toggle = row.Require<Toggle>(), toggleId = id, tweakableUiComponent = ui });
+    });
+
+    static readonly Template HeaderRow = new(() =>
+        Label("Header", "", 30, Palette.Shade, TextStyle.Bold).Aligned(Anchor.Left).Sized(1000, 56).Shrinking());
+
+    static SceneObject RowLabel()
+    {
+        var label = Label("Label", "", 26).Aligned(Anchor.Left).Sized(330, 70).Shrinking().Giving(out Text text);
+        text.Wraps = false;
+        return label;
+    }
+
+    /// <summary>The row's whole name, which its values are filed under; it is not shown.</summary>
+    static SceneObject IdLabel(out Text id) => Label("Id", "", 10).Sized(0, 0).Giving(out id).Inactive();
 
     static SceneObject Sheet(string name, string title, SceneObject body, out Button close)
     {

@@ -1,12 +1,19 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.Bath;
 
 /// <summary>The bath's tuning: brush growth, chunk washing times, the chunks' wobble and the narrator's patience.</summary>
 public sealed class BathGamePlayConfig
 {
+    [Tweakable(Min = 1, Max = 20, Scope = TweakableScope.Bath)]
     public float paintRadiusExp = 5;
+    [Tweakable(Min = 0, Max = 10, Scope = TweakableScope.Bath)]
     public float paintRadiusFactor = 2;
+    [Tweakable(Min = 0, Max = 2, Scope = TweakableScope.Bath)]
     public float dirtPieceCleanTimeHead = 1;
+    [Tweakable(Min = 0, Max = 2, Scope = TweakableScope.Bath)]
     public float dirtPieceCleanTimeBody = 0.5f;
+    [Tweakable(Min = 0, Max = 2, Scope = TweakableScope.Bath)]
     public float dirtPieceCleanTimeArms = 0.8f;
     public float wobbleDuration = 0.6f;
     public float wobbleSpeed = 7;

@@ -1,3 +1,5 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.Bath;
 
 /// <summary>What the game asks of the dirt: new dirt for a theme, washing fur and chunks, and whether a part is still dirty.</summary>
@@ -5,12 +7,14 @@ public sealed class DragonDirtManager : Component
 {
     public const float ADJUST_CLEAN_FACTOR = 0.001f;
 
+    [Tweakable(Scope = TweakableScope.Bath)]
     public required BathGamePlayConfig bathGamePlayConfig;
     public required DragonFurDirt baseFurDirt;
     public required DragonFurDirt extraFurDirt;
     public required SceneObject rootJointTransform;
 
     /// <summary>Scales the finger's speed, in pixels a second, into extra seconds of washing a frame.</summary>
+    [Tweakable(Min = 0, Max = 4, Scope = TweakableScope.Bath)]
     public float increaseCleaningFactor = 3;
 
     public DragonCleanTracker dragonCleanTracker = null!;

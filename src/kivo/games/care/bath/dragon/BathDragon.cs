@@ -1,3 +1,4 @@
+using Orvel.Tweakable;
 using Orvel.Kivo.Common.PhysicsObjects;
 
 namespace Orvel.Kivo.Modules.Bath;
@@ -5,7 +6,8 @@ namespace Orvel.Kivo.Modules.Bath;
 /// <summary>The dragon in the tub: it shows, stands and sits, wears the theme, reacts to what the child does, and watches the toys.</summary>
 public sealed class BathDragon : Component
 {
-    public const float WAIT_TIME_BEFORE_STOP_LOOK_AT_IN_SEC = 0.8f;
+    [Tweakable(Min = 0, Max = 2, Scope = TweakableScope.Bath)]
+    public float WAIT_TIME_BEFORE_STOP_LOOK_AT_IN_SEC = 0.8f;
     public const string STAT_GAME_PHASE_THEME_SELECTED = "selected theme";
     public const string STAT_GAME_PHASE_STARTED_CLEANING = "started_cleaning";
     public const string STAT_GAME_PHASE_FULLY_CLEANED = "fully_cleaned";

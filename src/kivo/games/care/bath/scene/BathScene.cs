@@ -51,7 +51,7 @@ public sealed class BathScene : ISceneBuilder
             sounds.Loops(),
             Looping("RoomMusic", Own.RoomMusic, output: sounds.room),
             Confetti(out var confetti).At(0, 5.8f, 2),
-            Navigation.Create(out var navigation),
+            Navigation.Create(out var navigation, tweaks: Orvel.Tweakable.TweakableScope.Bath),
             game);
         // The lather round the dragon shows while its hips are in the water.
         bathtub.foamCircle = foamRing;

@@ -1,3 +1,5 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.Bath;
 
 /// <summary>Measures how fast each finger rubs, so that brisk washing wears the chunks sooner.</summary>
@@ -7,6 +9,7 @@ public sealed class VelocityMeeter : Component
 
     public int NO_OF_FINGERS = 10;
     public float SmoothTime = 0.3f;
+    [Tweakable(Min = 0, Max = 2000, Scope = TweakableScope.Bath)]
     public float SkipSpeedsBelowThreshold;
 
     protected override void OnCreate()

@@ -1,3 +1,5 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.Bath;
 
 /// <summary>The lather under one washing finger: brown over dirt, with flakes, and white over a clean coat. It sets how the scrubbing sounds.</summary>
@@ -6,6 +8,7 @@ public sealed class WashFoam : Component
     public static readonly Color FOAM_CLEAN_COLOR = new(1, 1, 1, 1);
     public const float AUDIO_SNAPSHOT_TRANSITION = 0.4f;
 
+    [Tweakable(Min = 0, Max = 1, Scope = TweakableScope.Bath)]
     public float offset = 0.3f;
     public required ParticleEmitter dirtParticleSystem;
     public ParticleEmitter[] dirtParticleSystems = [];

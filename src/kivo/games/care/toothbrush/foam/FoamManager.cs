@@ -1,3 +1,5 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.ToothBrush;
 
 /// <summary>Chooses which foam follows the finger: on a tooth, on the tongue or velum, or off them; and sprays dirt from a dirty tooth.</summary>
@@ -10,6 +12,7 @@ public sealed class FoamManager : Component
     public required FoamEmitter hitPartEmitter;
     public required FoamEmitter toothCompletionEmitter;
     public required ParticleEmitter toothDirtEmitter;
+    [Tweakable(Scope = TweakableScope.Toothbrush)]
     public required ToothBrushConfig config;
 
     FoamEmitter? currentHitToothEmitter;

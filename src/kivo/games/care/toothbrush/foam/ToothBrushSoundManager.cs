@@ -1,3 +1,4 @@
+using Orvel.Tweakable;
 using Orvel.Kivo.Modules.ToothBrush.Audio;
 
 namespace Orvel.Kivo.Modules.ToothBrush;
@@ -9,6 +10,7 @@ public sealed class ToothBrushSoundManager : Component
 
     public required AudioSource brushAudioSource;
     public required ToothBrushDragonVoice mouthSoundEffects;
+    [Tweakable(Scope = TweakableScope.Toothbrush)]
     public required ToothBrushSoundConfig soundConfig;
     public required AudioMixerSnapshot brushingTeethSnapshot;
     public required AudioMixerSnapshot brushingOutsideMouthSnapshot;

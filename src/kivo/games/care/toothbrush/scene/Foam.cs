@@ -1,3 +1,4 @@
+using Orvel.Tweakable;
 using Parts = Orvel.Kivo.Art.Games.Care.Toothbrush.Mouth;
 
 namespace Orvel.Kivo.Modules.ToothBrush;
@@ -60,5 +61,6 @@ static class Foam
             SortingOrder = Order,
         })
             .Giving(out ParticleEmitter particles)
-            .With(new FoamEmitter { foamParticleSystem = particles, smallEmitterConfig = small, mediumEmitterConfig = medium, largeEmitterConfig = large }, out foam);
+            .With(new FoamEmitter { foamParticleSystem = particles, smallEmitterConfig = small, mediumEmitterConfig = medium, largeEmitterConfig = large }, out foam)
+            .With(new TweakableParticleSystemParams());
 }

@@ -1,3 +1,5 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.ToothBrush;
 
 /// <summary>The narrator of the brushing: a word for each clean tooth, and a reminder when the child stops.</summary>
@@ -6,7 +8,9 @@ public sealed class GameSpeaker : Component
     public required AudioSource audioSource;
     public required DragonFaceController dragonFaceController;
     public required GameSpeakerClipRepository clipRepository;
+    [Tweakable(Min = 0, Max = 5, Scope = TweakableScope.Toothbrush)]
     public float minTimeBetweenCleanComments = 2;
+    [Tweakable(Min = 0, Max = 10, Scope = TweakableScope.Toothbrush)]
     public float cleanStreakTime = 4;
 
     readonly Logger logger = LogManager.GetLogger(typeof(GameSpeaker));

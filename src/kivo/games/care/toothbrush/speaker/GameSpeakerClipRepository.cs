@@ -1,3 +1,5 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.ToothBrush;
 
 /// <summary>The speaker's lines: for a clean tooth, for teeth cleaned one after the other, and the reminders by progress.</summary>
@@ -7,6 +9,7 @@ public sealed class GameSpeakerClipRepository : Component
     public required AudioClip[] toothCleanStreakClips;
 
     /// <summary>By rising threshold.</summary>
+    [Tweakable(Scope = TweakableScope.Toothbrush)]
     public required SpeakerEncouragementClip[] encouragementClips;
 
     readonly Logger logger = LogManager.GetLogger(typeof(GameSpeakerClipRepository));

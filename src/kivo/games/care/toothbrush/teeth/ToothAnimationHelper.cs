@@ -1,3 +1,5 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.ToothBrush;
 
 /// <summary>Shows how dirty a tooth is, fades the dirt away when it is clean, and celebrates.</summary>
@@ -11,6 +13,7 @@ public sealed class ToothAnimationHelper : BaseAnimationHelper
     public required Animator cleanToothAnimator;
     public Template? brushVisualizatorTemplate;
     public SceneObject? brushVisualizatorRoot;
+    [Tweakable(Scope = TweakableScope.Toothbrush)]
     public required DirtStepsConfig dirtStepsConfig;
     public required SpriteRenderer dirtyToothSprite;
     public required SpriteRenderer dirtyToothShadowSprite;

@@ -1,3 +1,4 @@
+using Orvel.Tweakable;
 using Orvel.Kivo.Modules.ToothBrush.Strategies;
 
 namespace Orvel.Kivo.Modules.ToothBrush;
@@ -8,6 +9,8 @@ public sealed class ToothBrushConfig
     public required IntensityStrategy intensityStrategy;
 
     /// <summary>Shows each tooth's intensity and completion as bars, for tuning.</summary>
+    [Tweakable(Scope = TweakableScope.Toothbrush)]
     public bool showBrushVisualization;
+    [Tweakable(Scope = TweakableScope.Toothbrush)]
     public bool disableFoam;
 }

@@ -1,3 +1,4 @@
+using Orvel.Tweakable;
 using Orvel.Kivo.Modules.ToothBrush.Strategies;
 
 namespace Orvel.Kivo.Modules.ToothBrush;
@@ -12,6 +13,7 @@ public sealed class ToothComponent : Component
 
     public required ToothAnimationHelper toothAnimationHelper;
     public ToothBrushConfig? toothBrushConfig;
+    [Tweakable(Scope = TweakableScope.Toothbrush)]
     public required CompletionStrategy completionStrategy;
     public required AudioSource audioSource;
     public required AudioClip completeNoteClip;

@@ -20,7 +20,11 @@ public class ItemAnimationAsset : Component, IAsset
     public virtual void Show()
     {
         Owner.SetActive(true);
-        itemAnimator?.SetBool(activeBoolAnimationHash, false);
+        if (itemAnimator is { } animator)
+        {
+            animator.Speed = 1;
+            animator.SetBool(activeBoolAnimationHash, false);
+        }
     }
 
     public virtual void Hide() => Owner.SetActive(false);
@@ -32,7 +36,8 @@ public class ItemAnimationAsset : Component, IAsset
         return delayBeforeDone;
     }
 
-    public virtual void ResetAnimation() => itemAnimator?.Rewind();
+    /// <summary>Holds the toy as its trick left it, so that it does not start again while the panel shrinks away.</summary>
+    public virtual void ResetAnimation() => itemAnimator?.Speed = 0;
 
     public virtual AudioClip? GetDescriptionSound() => itemDescriptionSound;
 

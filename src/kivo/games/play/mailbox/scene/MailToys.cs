@@ -110,13 +110,13 @@ public static class MailToys
         .Turn("", Axis.Y, (0, -540), (0.65f, 0, Ease.OutQuad));
 
     static Clip Shown => field ??= Clip.Named("Shown").Looping(2.4f)
-        .Move("", Axis.Y, (0, 0), (1.2f, 0.08f), (2.4f, 0))
+        .Move("", Axis.Y, (0, 0), (1.2f, 0.15f), (2.4f, 0))
         .Turn("", Axis.Y, (0, 0), (0.6f, 10), (1.8f, -10), (2.4f, 0));
 
     static Clip PopOut => field ??= Clip.Named("PopOut")
         .Stretch("", (0, 1), (0.15f, 1.14f, 0.82f, 1.14f, Ease.OutQuad), (0.4f, 0.9f, 1.15f, 0.9f), (0.6f, 1), (0.85f, 0.9f, 1.1f, 0.9f),
             (1.05f, 1.3f, Ease.OutQuad), (1.25f, 0, Ease.InBack))
-        .Move("", Axis.Y, (0, 0), (0.15f, -0.05f), (0.4f, 0.5f, Ease.OutQuad), (0.6f, 0, Ease.InQuad), (1.25f, 0.1f));
+        .Move("", Axis.Y, (0, 0), (0.15f, -0.08f), (0.4f, 1, Ease.OutQuad), (0.6f, 0, Ease.InQuad), (1.25f, 0.2f));
 
     static Clip SpinOut => field ??= Clip.Named("SpinOut")
         .Turn("", Axis.Y, (0, 0), (1.2f, 1080, Ease.InQuad))
@@ -183,7 +183,7 @@ public static class MailToys
             .Event(0.1f, "PlayFlySound"),
         Clip.Named("PooFart")
             .Stretch("", (0, 1), (0.25f, 1.2f, 0.75f, 1.2f, Ease.OutQuad), (0.45f, 0.85f, 1.2f, 0.85f), (0.8f, 1.05f, 0.95f, 1.05f), (1.1f, 1))
-            .Move("", Axis.Y, (0, 0), (0.25f, -0.03f), (0.55f, 0.45f, Ease.OutQuad), (0.9f, 0, Ease.InQuad))
+            .Move("", Axis.Y, (0, 0), (0.25f, -0.05f), (0.55f, 1.2f, Ease.OutQuad), (0.9f, 0, Ease.InQuad))
             .Turn("PooModel/FlyOne", Axis.Y, (0, 0), (1.1f, 900, Ease.OutQuad))
             .Turn("PooModel/FlyTwo", Axis.Y, (0, 0), (1.1f, -900, Ease.OutQuad))
             .Event(0.3f, "PlayFartSound").Event(0.6f, "PlayFlySound"));

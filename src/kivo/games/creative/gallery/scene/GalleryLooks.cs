@@ -1,0 +1,40 @@
+using Own = Orvel.Kivo.Art.Games.Creative.Gallery;
+
+namespace Orvel.Kivo.Modules.Gallery;
+
+/// <summary>The frames, papers and stickers of the gallery.</summary>
+static class GalleryLooks
+{
+    public static FramesCollectionConfig Frames => field ??= new()
+    {
+        frames = [Frame(0xB98458, 0.3f), Frame(0xFFCF4A, 0.8f), Frame(0x2FB8AE, 0.4f), Frame(0xF2594B, 0.4f), Frame(0xB69CF2, 0.4f)],
+        userDrawingframe = Frame(0xD9A877, 0.5f),
+    };
+
+    public static Material Canvas => field ??= Material.Flat(Blend.Opaque);
+
+    public static WrappingConfig Wrapping => field ??= new()
+    {
+        paperMaterials = [Flat(Palette.Rose), Flat(Palette.Lilac), Flat(Palette.Blue), Flat(Palette.Sun)],
+        topStickerMaterials = [Flat(Palette.Cream), Flat(Palette.Teal)],
+        bottomStickerMaterials = [Flat(Palette.Berry), Flat(Palette.Grass)],
+        stringMaterials = [Flat(Palette.Berry), Flat(Palette.Cream), Flat(Palette.Sun)],
+    };
+
+    public static PaintingTapConfig Tap => field ??= new() { touchBeginClip = Own.TapDown, touchEndClip = Own.TapUp };
+
+    static Material Frame(uint rgb, float gloss)
+    {
+        var material = new Material(Shader.Lit) { Name = "Frame" };
+        material.Color = Color.Hex(rgb);
+        material.Set("_Gloss", gloss);
+        return material;
+    }
+
+    static Material Flat(Color color)
+    {
+        var material = new Material(Shader.Lit) { Sides = Sides.Both };
+        material.Color = color;
+        return material;
+    }
+}

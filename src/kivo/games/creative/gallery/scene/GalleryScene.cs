@@ -1,0 +1,175 @@
+using Orvel.Kivo.Modules.Draw;
+using Own = Orvel.Kivo.Art.Games.Creative.Gallery;
+
+namespace Orvel.Kivo.Modules.Gallery;
+
+/// <summary>
+/// The gallery: a papered wall with nine frames in three rows, the dragon in front of the middle, and a shot for each painting. At 4:3
+/// the three columns still fit; a wider screen shows more of the room.
+/// </summary>
+public sealed class GalleryScene : ISceneBuilder
+{
+    const float FieldOfView = 30;
+    const float SlotScale = 1.9f;
+    const string DragonTrack = "DragonAnimationTrack";
+    const string CameraWideTrack = "CameraWide";
+    const string Camera43Track = "Camera43";
+
+    /// <summary>Slot 0 is the middle of the top row, for the newest drawing; 4 and 8 hang behind the dragon, which steps aside for them.</summary>
+    static readonly Vector2[] slots =
+    [
+        new(0, 3.1f), new(-4.9f, 2.95f), new(4.9f, 2.95f),
+        new(-4.9f, 0.3f), new(0, 0.4f), new(4.9f, 0.3f),
+        new(-4.9f, -2.35f), new(4.9f, -2.35f), new(0, -2.2f),
+    ];
+
+    static readonly Vector3 dragonPlace = new(0, -4.35f, -2.2f);
+
+    public string Name => SceneNames.GALLERY_SCENE;
+
+    public void Build(Scene scene)
+    {
+        scene.Add(
+            DeepCamera(out var camera, 5.4f, FieldOfView).With(new CameraBlender { BlendSeconds = 1 }, out var blender),
+            Shot("StandardCameraWide", out var wide).At(0, 0.3f, -20.15f),
+            Shot("StandardCamera43", out var narrow).At(0, 0.3f, -21.2f),
+            Shot("IntroCloseWide", out var closeWide, priority: 0).At(0, -1.4f, -11),
+            Shot("IntroClose43", out var close43, priority: 0).At(0, -1.4f, -12),
+            TouchDispatcher(camera, TouchCollisionType.Collision3d).Giving(out GenericTouchManager touches),
+            Group("BlendWatch").With(new CheckForCameraBlending { blender = blender }));
+        foreach (var shot in new[] { wide, narrow, closeWide, close43 })
+        {
+            shot.FieldOfView = FieldOfView;
+        }
+
+        var containers = slots.Select((place, i) => Group($"Slot{i}").At(place.X, place.Y, 0).Scaled(SlotScale)).ToArray();
+        var paintings = new GalleryPaintings { paintingTemplate = GalleryTemplates.Painting, paintingContainers = containers };
+        scene.Add(Picture("WallPaper", Own.Wall, -10).At(0, 0.4f, 0.6f), Group("Wall", containers).With(paintings));
+
+        var sceneDragon = new SceneDragon(GalleryDragonRig.Graph).WithTapZones(multiTouch: true);
+        var lookAt = sceneDragon.Model.Add(new GalleryDragonLookAt { dragonAnimator = sceneDragon.Animator, config = LookConfig() });
+        var idle = sceneDragon.Model.Add(new GalleryDragonIdle
+        {
+            dragonAnimator = sceneDragon.Animator,
+            lookAt = lookAt,
+            config = new() { availableReactions = [0, 1, -1, 2, -1, 3] },
+        });
+        var animation = sceneDragon.Model.Add(new GalleryDragonAnimation { idle = idle, dragonAnimator = sceneDragon.Animator, lookAt = lookAt });
+        sceneDragon.Model.Add(new GalleryDragonAnimationInternal { soundEffectsAudioSource = sceneDragon.EffectSource, config = GalleryDragonRig.Sounds });
+        var dragonVoicePlayer = sceneDragon.Model.Add(new GalleryVoice { voiceAudioSource = sceneDragon.VoiceSource });
+        var dragonVoice = sceneDragon.Model.Add(new GalleryDragonVoice { galleryVoice = dragonVoicePlayer, config = DragonLines() });
+
+        var held = new MeshRenderer { Mesh = FrameMesh.Mesh, Materials = [GalleryLooks.Frames.userDrawingframe, GalleryLooks.Canvas] };
+        var heldPainting = Group("HeldPainting", Group("Frame").Scaled(2.2f).With(held)).At(dragonPlace + new Vector3(0, 1.45f, -1.0f)).Inactive();
+        var container = Group("DragonContainer", sceneDragon.Root.Scaled(1.25f)).At(dragonPlace);
+        var dragon = container.Add(new GalleryDragon
+        {
+            dragonAnimation = animation,
+            lookAt = lookAt,
+            garmentHandler = sceneDragon.Garments,
+            voice = dragonVoice,
+            containerTransform = container,
+            paintingRenderer = held,
+            framesCollection = GalleryLooks.Frames,
+        });
+        scene.Add(container, heldPainting);
+
+        var speakerSource = new AudioSource();
+        var speakerObject = Group("Speaker").With(speakerSource);
+        var voice = speakerObject.Add(new GalleryVoice { voiceAudioSource = speakerSource });
+        var speaker = speakerObject.Add(new GallerySpeaker { galleryVoice = voice, config = NarratorLines() });
+        var help = speakerObject.Add(new GallerySpeakerInactivityHelp { speakerAudioSource = speakerSource, tapPaintingHelpClip = Own.Lines.Help });
+        scene.Add(speakerObject, Looping("Music", Own.Music, volume: 0.5f), Navigation.Create(out var navigation, SceneLinkType.Draw));
+
+        var slot0 = containers[0];
+        var intros = Group("Intros",
+            Cinematic(out var empty, Intro("EmptyIntro", 6, closeWide, close43, speakerSource, Own.Lines.IntroEmpty, DragonClips.ScratchHead, 1.0f)),
+            Cinematic(out var standard, Intro("StandardIntro", 4.6f, closeWide, close43, speakerSource, Own.Lines.IntroStandard, DragonClips.Wave, 0.4f)),
+            Cinematic(out var submitted, NewDrawingIntro(closeWide, close43, speakerSource, heldPainting, slot0)));
+        foreach (var player in new[] { empty, standard, submitted })
+        {
+            player.Sequence!.Bind(DragonTrack, sceneDragon.Model);
+        }
+        var cinematics = intros.Add(new GalleryCinematicController
+        {
+            emptyIntroDirector = empty,
+            standardIntroDirector = standard,
+            userSubmittedIntroDirector = submitted,
+            aspectRatioWideTrackNames = [CameraWideTrack],
+            aspectRatio43TrackNames = [Camera43Track],
+        });
+
+        var game = Group("Game").With(new LoadUserDrawing { drawGameConfig = DrawContent.GameConfig }, out var loader);
+        var cameras = game.Add(new GalleryCameraController { mainCamera = camera, standardCamera43 = narrow, standardCameraWide = wide });
+        var reactions = game.Add(new PaintingReactions { dragon = dragon, speaker = speaker });
+        var controller = game.Add(new GalleryController
+        {
+            galleryPaintings = paintings,
+            cameraController = cameras,
+            cinematicsController = cinematics,
+            inactivityHelp = help,
+            dragon = dragon,
+            reactions = reactions,
+            touchManager = touches,
+            loadUserDrawing = loader,
+        });
+        var navigationController = game.Add(new GalleryNavigationController { sceneNavigation = navigation });
+        game.Add(new GalleryModule { galleryController = controller, navigationController = navigationController });
+        scene.Add(intros, game);
+    }
+
+    static GalleryDragonLookAtConfig LookConfig() => new()
+    {
+        // The dragon's head is near the middle row; a look of +1 turns it to its right, the left of the screen.
+        paintingPositions = [.. slots.Select(slot => new Vector2(Math.Clamp(-slot.X / 6, -1, 1), Math.Clamp(slot.Y / 4, -1, 1)))],
+    };
+
+    static GalleryVoiceConfig NarratorLines() => new()
+    {
+        newPaintingClips = [Own.Lines.New1, Own.Lines.New2, Own.Lines.New3],
+        alreadyWatchedPaintingClips = [Own.Lines.Watched1, Own.Lines.Watched2, Own.Lines.Watched3],
+        unboxingPaintingClips = [Own.Lines.Unbox1, Own.Lines.Unbox2],
+        networkErrorMessage = Own.Lines.Offline,
+    };
+
+    static GalleryVoiceConfig DragonLines() => new()
+    {
+        newPaintingClips = [Own.Lines.DragonNew1, Own.Lines.DragonNew2],
+        alreadyWatchedPaintingClips = [Own.Lines.DragonWatched1, Own.Lines.DragonWatched2],
+        unboxingPaintingClips = [Own.Lines.DragonUnbox],
+    };
+
+    /// <summary>Close on the dragon first, then a slow move back to the whole wall while the narrator speaks.</summary>
+    static Sequence Intro(string name, float length, CameraShot closeWide, CameraShot close43, AudioSource speaker, AudioClip line, Clip gesture,
+        float gestureAt) => new(name,
+            CloseUp(CameraWideTrack, closeWide, 1.4f),
+            CloseUp(Camera43Track, close43, 1.4f),
+            new AnimationTrack(DragonTrack).Play(gestureAt, gesture),
+            new SoundTrack("Narrator", speaker).Play(0.7f, line))
+        { FixedLength = length };
+
+    /// <summary>The dragon holds up the new drawing, then it flies to the top of the wall, where it will hang.</summary>
+    static Sequence NewDrawingIntro(CameraShot closeWide, CameraShot close43, AudioSource speaker, SceneObject held, SceneObject slot0)
+    {
+        var start = held.LocalPosition;
+        void HangUp() => held.MoveLocalTo(slot0.Position, 0.8f).Eased(Ease.InOutSine);
+        void Shrink() => held.ScaleTo(SlotScale / 2.2f * 1.0f, 0.8f).Eased(Ease.InOutSine);
+        void Reset()
+        {
+            held.KillTweens();
+            held.LocalPosition = start;
+            held.LocalScale = Vector3.One;
+        }
+        return new Sequence("NewDrawingIntro",
+            CloseUp(CameraWideTrack, closeWide, 3.6f),
+            CloseUp(Camera43Track, close43, 3.6f),
+            new ActivationTrack("HeldPainting", held).During(0, 5.2f),
+            new AnimationTrack(DragonTrack).Play(0, GalleryDragonRig.HoldUp),
+            new SoundTrack("Narrator", speaker).Play(0.7f, Own.Lines.IntroNew),
+            new MarkerTrack("Hanging").At(0, Reset).At(4.2f, HangUp).At(4.2f, Shrink))
+        { FixedLength = 5.4f };
+    }
+
+    static MarkerTrack CloseUp(string name, CameraShot shot, float until) =>
+        new MarkerTrack(name).At(0, () => shot.Priority = 30).At(until, () => shot.Priority = 0);
+}

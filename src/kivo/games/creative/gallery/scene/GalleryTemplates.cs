@@ -1,0 +1,73 @@
+using Own = Orvel.Kivo.Art.Games.Creative.Gallery;
+
+namespace Orvel.Kivo.Modules.Gallery;
+
+/// <summary>A painting as it hangs: frame and canvas, a soft shade on the wall, its gift wrapping and its zoom shot.</summary>
+static class GalleryTemplates
+{
+    public static Template Painting => field ??= new(BuildPainting);
+
+    static SceneObject BuildPainting()
+    {
+        var frame = new SkinnedMeshRenderer { Mesh = FrameMesh.Mesh, Materials = [GalleryLooks.Frames.userDrawingframe, GalleryLooks.Canvas] };
+        var shade = Picture("Shade", Art.Core.Marks.Shadow, -5).At(0.06f, -0.08f, 0.06f).Scaled(0.9f, 0.9f).Tinted(Color.Hex(0x5B3F9E).WithAlpha(0.45f));
+        var shadow = new AspectRatioScalableObject();
+        shade.With(shadow);
+        var wrapping = Wrapping(out var wrap);
+        var source = new AudioSource();
+        var zoom = Shot("ZoomCamera", out var zoomShot, priority: 0).At(0, 0, -2.3f);
+        var picture = Group("Picture").With(frame);
+        var painting = new GalleryPainting
+        {
+            tapConfig = GalleryLooks.Tap,
+            drawingZoomCamera = zoomShot,
+            drawingSkinnedMeshRenderer = frame,
+            paintingTransform = picture,
+            framesCollection = GalleryLooks.Frames,
+            wrapping = wrap,
+            shadow = shadow,
+            soundEffectsAudioSource = source,
+        };
+        return Group("GalleryPainting", picture.Child(wrapping), shade, zoom)
+            .Touchable(Box(1.2f, 1.2f, 0.2f))
+            .With(source, painting);
+    }
+
+    static SceneObject Wrapping(out Wrapping wrapping)
+    {
+        var paper = new MeshRenderer { Mesh = Mesh.Quad, Materials = [GalleryLooks.Wrapping.paperMaterials[0]] };
+        var ribbon = new MeshRenderer { Mesh = Mesh.Quad, Materials = [GalleryLooks.Wrapping.stringMaterials[0]] };
+        var top = new MeshRenderer { Mesh = Mesh.Quad, Materials = [GalleryLooks.Wrapping.topStickerMaterials[0]] };
+        var bottom = new MeshRenderer { Mesh = Mesh.Quad, Materials = [GalleryLooks.Wrapping.bottomStickerMaterials[0]] };
+        var style = new WrappingStyle
+        {
+            wrappingConfig = GalleryLooks.Wrapping,
+            paperMeshRenderers = [paper],
+            topStickerMeshRenderers = [top],
+            bottomStickerMeshRenderers = [bottom],
+            stringMeshRenderer = ribbon,
+        };
+        var source = new AudioSource();
+        var scale = new AspectRatioScalableObject();
+        var inner = new WrappingAnimationInternal { soundEffectsAudioSource = source, unwrapClips = [Own.Unwrap] };
+        var box = Group("Wrapping",
+                Group("Paper").At(0, 0, -0.1f).Scaled(0.75f).With(paper),
+                Group("String").At(0, 0, -0.11f).Scaled(0.08f, 0.75f).With(ribbon),
+                Group("TopSticker").At(0, 0.2f, -0.12f).Scaled(0.14f).With(top),
+                Group("BottomSticker").At(0, -0.2f, -0.12f).Scaled(0.12f).With(bottom))
+            .Animated(WrappingGraph, out var animator)
+            .With(source, style, scale, inner);
+        wrapping = new Wrapping { wrappingAnimator = animator, scaleObject = scale, wrappingStyle = style };
+        return box.With(wrapping);
+    }
+
+    static AnimatorGraph WrappingGraph => field ??= AnimatorGraph.Named("Wrapping")
+        .State(Clip.Named("Wrapped").Looping(2).Tilt("", (0, 0), (1, 1.5f), (2, 0)))
+            .To("Unwrap", When.Trigger(WrappingAnimationProperties.UNWRAP_TRIGGER), 0.05f)
+        .State(Clip.Named("Unwrap")
+            .Stretch("", (0, 1), (0.15f, 1.1f, 0.9f, 1), (0.5f, 0.01f, 1.3f, 1, Ease.InBack))
+            .Event(0.05f, nameof(WrappingAnimationInternal.PlayUnwrapSoundEffectAnimHook))
+            .Event(0.5f, nameof(WrappingAnimationInternal.UnwrapDoneAnimHook)))
+            .Then("Open")
+        .State(Clip.Named("Open").Looping(1).Active("", (0, false)));
+}

@@ -1,0 +1,96 @@
+using Orvel.Kivo.App;
+
+namespace Kivolanda.Tests.Games;
+
+public sealed class GalleryTests : IDisposable
+{
+    readonly TemporaryFolder data = new();
+
+    string Drawings => data["drawing"];
+
+    [Fact]
+    public void ADrawingFromTheStudioIsBroughtInByTheDragon_AndStillHangsAfterARestart()
+    {
+        using (var game = new PlayThrough("--data", data.Location))
+        {
+            game.Do($"open {SceneNames.DRAW_SCENE}", "until phase intro.standard.ended 10", "wait 0.6",
+                "down 0 300 250", "move 0 700 350 0.4", "up 0", "tap ForwardButton", $"until scene {SceneNames.GALLERY_SCENE} 10");
+            Assert.Equal("intro.newuserpainting.started", game.Phase);
+            Assert.False(game.Look().Exists(spot => spot.Path.Contains("Slot0")), "the new drawing's place stays empty during the intro");
+            game.Do("until navigation ForwardEndNav 10");
+            Assert.Contains(game.Sounds, sound => sound.EndsWith("lines/intro-new"));
+            Assert.True(game.Look().Exists(spot => spot.Path.Contains("Slot0/GalleryPainting")));
+        }
+        using (var again = new PlayThrough("--data", data.Location))
+        {
+            again.Do("until scene * 20", $"open {SceneNames.GALLERY_SCENE}");
+            Assert.Equal("intro.standard.started", again.Phase);
+            again.Do("until navigation ForwardEndNav 10");
+            Assert.Single(again.Look(), spot => spot.Path.EndsWith("GalleryPainting"));
+        }
+    }
+
+    [Fact]
+    public void TheNineNewestHang_AZoomInAndOutTalksAboutThem_AndTheEndPanelLeadsBackToTheStudio()
+    {
+        SaveDrawings(12, corruptFirst: true);
+        using var game = new PlayThrough("--data", data.Location);
+        game.ExpectedErrors.Add("cannot be decoded");
+        game.Do($"open {SceneNames.GALLERY_SCENE}", "until navigation ForwardEndNav 10");
+        var hanging = game.Look().Where(spot => spot.Path.EndsWith("GalleryPainting")).ToList();
+        Assert.Equal(9, hanging.Count);
+
+        game.Do("tap Slot0/GalleryPainting", "wait 0.3");
+        Assert.Equal("gallery.zoomed", game.Phase);
+        Assert.Contains(game.Events, name => name == "gallery.user.zoomed");
+        game.Do("tap Slot0/GalleryPainting", "wait 0.2");
+        Assert.Equal("gallery.zoomed", game.Phase);
+        game.Do("wait 2.5");
+        Assert.Contains(game.Sounds, sound => sound.Contains("lines/watched") || sound.Contains("lines/new"));
+        game.Do("tap 640 360", "wait 2.5");
+        Assert.Equal("gallery.looking", game.Phase);
+
+        // The end panel offers the studio first, for another drawing; the gallery itself is there again after it.
+        game.Do("tap ForwardButton");
+        game.ReplayFromEndPanel();
+        game.Do($"until scene {SceneNames.DRAW_SCENE} 10");
+        game.Do($"open {SceneNames.GALLERY_SCENE}", "until navigation ForwardEndNav 10");
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
+    [Fact]
+    public void AnEmptyGalleryPlaysItsOwnIntro_AndOffersNothingToTap()
+    {
+        using var game = new PlayThrough("--data", data.Location);
+        game.Do($"open {SceneNames.GALLERY_SCENE}");
+        Assert.Equal("intro.empty.started", game.Phase);
+        game.Do("until navigation ForwardEndNav 10", "wait 12");
+        Assert.Contains(game.Sounds, sound => sound.EndsWith("lines/intro-empty"));
+        Assert.DoesNotContain(game.Sounds, sound => sound.EndsWith("lines/help"));
+        Assert.DoesNotContain(game.Look(), spot => spot.Path.EndsWith("GalleryPainting"));
+    }
+
+    [Fact]
+    public void AToddlerCannotBreakIt()
+    {
+        SaveDrawings(3, corruptFirst: false);
+        using var game = new PlayThrough("--data", data.Location);
+        game.Do($"open {SceneNames.GALLERY_SCENE}", "mash 60");
+    }
+
+    public void Dispose() => data.Dispose();
+
+    /// <summary>Drawings a minute apart, the oldest first; the oldest may be damaged.</summary>
+    void SaveDrawings(int count, bool corruptFirst)
+    {
+        Directory.CreateDirectory(Drawings);
+        var written = DateTime.UtcNow.AddHours(-1);
+        for (var i = 0; i < count; i++)
+        {
+            var file = Path.Combine(Drawings, $"DrawGameUserPainting2601010000{i:D2}.png");
+            var colour = new Color32((byte)(20 * i), 120, 200, 255);
+            File.WriteAllBytes(file, i == 0 && corruptFirst ? [1, 2, 3] : Texture.Filled(colour, 30, 20).EncodePng());
+            File.SetLastWriteTimeUtc(file, written.AddMinutes(i));
+        }
+    }
+}

@@ -180,8 +180,9 @@ public sealed class MailboxRulesTests : AppTest
     public void TheNewestEggsParcelComesFirstAndGlows_UntilItsUnwrappingBegins()
     {
         // Greeted on the day of coming back, so that the garden stays.
-        Preferences.SetString("kivo.greeting.last.datetime", "2027-03-03 09:00:00");
-        StayAway(TimeSpan.FromDays(2));
+        var day = SampleEggs.DayOf("RocketEgg");
+        Preferences.SetString("kivo.greeting.last.datetime", $"2027-03-{1 + day:00} 09:00:00");
+        StayAway(TimeSpan.FromDays(day));
         RunSeconds(3);
         var eggs = ApplicationManager.GetDynamicEggManager();
         Assert.Equal(EggContentTypeAsset.MailboxPackage, eggs.GetMostRecentEggContentType());

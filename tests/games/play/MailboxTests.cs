@@ -64,9 +64,9 @@ public sealed class MailboxTests : IDisposable
     }
 
     [Fact]
-    public void TheDayAfterTomorrowsEggBringsARocket_WhichTheMailboxHoldsFirst()
+    public void TheRocketEggBringsAParcel_WhichTheMailboxHoldsFirst()
     {
-        game.Do("pause", "resume 172800", "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");
+        game.Do("pause", SampleEggs.ResumeOnDayOf("RocketEgg"), "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");
         Assert.Equal("egg", game.Phase);
         for (var tap = 0; tap < 5 && game.Look().Exists(spot => spot.Name == "EggBody"); tap++)
         {

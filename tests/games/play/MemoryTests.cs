@@ -57,11 +57,11 @@ public sealed class MemoryTests : IDisposable
     }
 
     [Fact]
-    public void TheThirdDaysEggBringsAFourthDeck_WhichIsPlayedWithItsOwnSounds()
+    public void ALaterEggBringsAFourthDeck_WhichIsPlayedWithItsOwnSounds()
     {
         using var data = new TemporaryFolder();
         using var later = new PlayThrough("--data", data.Location, "--now", "2027-03-01T09:00:00");
-        later.Do("until scene * 20", "wait 1", "pause", "resume 259200", "wait 1", $"open {SceneNames.MEMORY_SCENE}");
+        later.Do("until scene * 20", "wait 1", "pause", SampleEggs.ResumeOnDayOf("GardenEgg"), "wait 1", $"open {SceneNames.MEMORY_SCENE}");
         Assert.Equal("egg-opening", later.Phase);
         later.Do("wait 2.6");
         for (var tap = 0; tap < 5 && later.Phase == "egg-opening"; tap++)

@@ -73,8 +73,10 @@ static class Closet
 
     static GarmentsStackController Stack(SceneObject door, GarmentBodyLocationAsset location, (float X, float Y) at, DragonController dragon, GarmentRepository repository)
     {
-        var glow = Icon("Glow", Own.Closet.Glow).IgnoringTouches().Swaying(10, 2.2f).Inactive();
-        var picture = Icon("Garment", null).With(new ControlGroup());
+        var glow = Icon("Glow", Own.Closet.Glow).Sized(300, 300).IgnoringTouches().Swaying(10, 2.2f).Inactive();
+
+        // Out of step with its neighbours, so the closet never stands quite still.
+        var picture = Icon("Garment", null).Swaying(3, 2.8f).With(new ControlGroup());
         picture.Require<Image>().Enabled = false;
         var view = picture.Add(new DraggableGarmentView { soundsTemplate = Speech.Sounds, highlightEffect = glow });
         var place = Group($"{location}Stack").At(at.X, at.Y).Sized(240, 240);

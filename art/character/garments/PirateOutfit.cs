@@ -18,7 +18,7 @@ internal static class PirateOutfit
         var brim = Extrude(outline, 0.07f, 0.03f).Colour(Navy)
             .Paint(Gold, p => Ramp(-0.03f, -0.02f, outline.Distance(p.AsVector2())) * Ramp(0.03f, 0.06f, p.Y))
             .Paint(Cream, p => p.Z > 0 ? bone.Covers(p with { Z = 0 }, 0.005f) : 0)
-            .Warp(0.55f, p => p with { Z = p.Z - 0.5f + 0.5f * p.X * p.X + 0.15f * p.Y });
+            .Warp(0.55f, p => p with { Z = p.Z - 0.5f + 0.5f * p.X * p.X + 0.5f * p.Y });
         return ForHead(Cap().Colour(Red).Paint(Cream, Spots(Cap(), 0.2f, 0.04f)).Add(brim, 0.02f));
     }
 

@@ -31,7 +31,7 @@ public sealed class DressDragonScene : ISceneBuilder
             stage,
             standingPoint,
             Targets(out var head, out var face, out var torso, out var legs, out var feet),
-            Looping("Music", Own.Music, volume: 0.7f),
+            Looping("Music", Own.Music),
             Navigation.Create(out var navigation, SceneLinkType.DressDragon));
         camera.CullingMask = LayerMask.AllBut(LayerNames.EGG);
 

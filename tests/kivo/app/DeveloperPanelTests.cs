@@ -16,9 +16,14 @@ public sealed class DeveloperPanelTests
             Assert.Single(release.Entries("event"), entry => (string)entry["name"]! == DeviceInfoStatistics.NON_INTERACTIVE_EVENT_NAME);
         }
 
-        using var game = new PlayThrough("--debug");
+        using var data = new TemporaryFolder();
+        var drawings = Directory.CreateDirectory(Path.Combine(data.Location, new Orvel.Kivo.Modules.Draw.DrawGameConfig().drawingFolder));
+        File.WriteAllBytes(Path.Combine(drawings.FullName, "DrawGameUserPainting270301090000.png"), [1, 2, 3]);
+        using var game = new PlayThrough("--debug", "--data", data.Location);
         game.Do($"open {SceneNames.BALLOONS_SCENE}");
         game.OpenMenu();
+        game.Do("tap \"Delete drawings\"", "wait 0.5");
+        Assert.False(Directory.Exists(drawings.FullName));
         game.Do("tap FPS", "tap Memory", "tap \"Next day\"", "wait 3");
         Assert.Matches(@"^<b>FPS: \d+ \(\d+/\d+\)</b>$", (string)game.Do("read Rate")["text"]!);
         Assert.Matches(@"^<b>Mem: \d+\.\dMB", (string)game.Do("read Memory")["text"]!);

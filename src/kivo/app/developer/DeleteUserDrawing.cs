@@ -1,14 +1,14 @@
+using Orvel.Kivo.Modules.Draw;
+
 namespace Orvel.Kivo.App.AppDebug;
 
 /// <summary>Lets a developer throw the saved drawings away, and nothing else of what the drawing game keeps.</summary>
 public static class DeleteUserDrawing
 {
-    /// <summary>The drawing game's folder in the app's data folder.</summary>
-    public const string DRAWING_FOLDER = "drawing";
-
+    /// <summary>The folder that the drawing game writes to and the gallery reads from, with all that is in it.</summary>
     public static void DeleteDrawings()
     {
-        var folder = Path.Combine(Platform.DataFolder, DRAWING_FOLDER);
+        var folder = DrawContent.GameConfig.FolderPath;
         if (Directory.Exists(folder))
         {
             Directory.Delete(folder, recursive: true);

@@ -34,7 +34,7 @@ public sealed class ParentalDialogView : BaseView
         var parked = ParkedOffset();
         dialogRectTransform.KillTweens();
         dialogRectTransform.Offset = parked;
-        dialogRectTransform.OffsetTo(parked, TIME_FOR_TWEENING_TO_CLOSE).OnComplete(() =>
+        dialogRectTransform.OffsetTo(parked, TIME_FOR_TWEENING_TO_CLOSE).Eased(Ease.Linear).OnComplete(() =>
         {
             PARENTAL_DIALOG_CLOSED_SIGNAL.Dispatch();
             callback?.Invoke();

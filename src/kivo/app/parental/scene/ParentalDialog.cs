@@ -16,6 +16,7 @@ public static class ParentalDialog
     const float CardWidth = 1320;
     const float CardHeight = 980;
     const float PageWidth = 820;
+    const float WordsWidth = 560;
 
     static readonly Color title = Color.Hex(0x3B3355);
     static readonly Color soft = Color.Hex(0x6B6484);
@@ -67,23 +68,24 @@ public static class ParentalDialog
             .Select(i => Icon($"Lamp {i}", Own.Lamps.Lamp).Sized(56, 56).IgnoringTouches()).ToArray();
         var lampRow = Row("Lamps", 22, lamps).Sized(0, 60).Fitted(height: false);
         indicators = new CodePadInputIndicatorView { Images = [.. lamps.Select(lamp => lamp.Require<Image>())] };
-        var code = Label("Code", "", 62, title, TextStyle.Bold).Sized(600, 110).Shrinking().Giving(out Text codeText);
+        var code = Label("Code", "", 58, title, TextStyle.Bold).Sized(WordsWidth, 110).Shrinking().Giving(out Text codeText);
         var panel = new CodePadPanelView { randomNumText = codeText };
         view = panel;
 
-        var keys = Grid("Keys", new Vector2(172, 118), 18, columns: 3);
+        var keys = Grid("Keys", new Vector2(160, 112), 16, columns: 3);
         foreach (var digit in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, -1, 0, -1 })
         {
             keys.Child(digit < 0 ? Panel("Gap") : Key(digit, panel));
         }
         var words = Column("Words", 26,
-                Label("Title", "För vuxna", 60, title, TextStyle.Bold).Sized(600, 80),
-                Paragraph("Ask", "Tryck på siffrorna som står här, i samma ordning:", 34, soft).Sized(600, 100),
+                Label("Title", "För vuxna", 60, title, TextStyle.Bold).Sized(WordsWidth, 80),
+                Paragraph("Ask", "Tryck på siffrorna som står här, i samma ordning:", 34, soft).Sized(WordsWidth, 100),
                 code,
                 lampRow.With(indicators),
-                Paragraph("Why", "Så vet vi att det är en vuxen som ändrar inställningarna.", 28, soft).Sized(600, 80))
-            .Sized(600, 560).Pinned(Anchor.Left, 90, 0);
-        return Panel("CodePad", words, keys.Sized(552, 526).Pinned(Anchor.Right, -110, -20)).With(panel);
+                Paragraph("Why", "Så vet vi att det är en vuxen som ändrar inställningarna.", 28, soft).Sized(WordsWidth, 80))
+            .Sized(WordsWidth, 560).Pinned(Anchor.Left, 80, 0);
+        // The keys keep clear of the code's words, however wide they come out.
+        return Panel("CodePad", words, keys.Sized(512, 496).Pinned(Anchor.Right, -90, -10)).With(panel);
     }
 
     static SceneObject Key(int digit, CodePadPanelView pad)
@@ -163,11 +165,13 @@ public static class ParentalDialog
     static SceneObject TimerPanel(out TimerSettingsPanelView view)
     {
         const float Ring = 196;
+        const float MarkerWidth = 34;
+        // Just outside the ring: half the ring and half a marker from the centre, and a little more.
+        var offset = Ring + MarkerWidth * 0.5f + EggClockView.EXTRA_OFFSET_FOR_TAIL;
         var tails = Enumerable.Range(0, 12).Select(k =>
         {
             var angle = k * 30 * MathF.PI / 180;
-            var offset = Ring + 29 + EggClockView.EXTRA_OFFSET_FOR_TAIL;
-            return Icon($"Tail {k}", Own.Marker).Sized(34, 42).At(MathF.Sin(angle) * offset, MathF.Cos(angle) * offset)
+            return Icon($"Tail {k}", Own.Marker).Sized(MarkerWidth, 42).At(MathF.Sin(angle) * offset, MathF.Cos(angle) * offset)
                 .Turned(0, 0, -k * 30).IgnoringTouches().Inactive();
         }).ToArray();
         // The dial turns clockwise under the pointer, so its numbers run the other way round.
@@ -294,14 +298,18 @@ public static class ParentalDialog
         "Har du frågor om Kivolanda, eller vill du berätta vad du tycker? Använd kontaktvägen där du hämtade appen.\n\n"
         + "Skriv gärna vilken version av appen du har. Den står längst ned till vänster här i inställningarna.";
 
+    // Says what the app keeps and sends, and no more: the analytics client, the experiments client and the stored settings.
     const string PersonalDataText =
         "Kivolanda frågar aldrig efter barnets namn, e-post eller annat som säger vem barnet är, och appen har ingen inloggning.\n\n"
         + "<b>Det här sparas på enheten:</b> inställningarna i den här dialogen, vilka ägg som har öppnats och vad som är nytt, "
-        + "det barnet har ritat, ett slumpat id för just den här installationen, och en logg över hur appen används: vilka spel "
-        + "och filmer som öppnas, hur länge och vilka knappar som trycks, tillsammans med enhetens modell och operativsystem.\n\n"
-        + "<b>Det här skickas:</b> loggen går till en statistiktjänst, och installationens id följer med när appen hämtar "
-        + "experiment, inställningar, innehåll och listan med filmer.\n\n"
+        + "teckningarna som barnet har sparat, ett slumpat id för just den här installationen och hur många gånger appen har startats, "
+        + "ett slumpat gruppnummer för experiment och vilka varianter som har lottats, en kopia av de senast hämtade inställningarna "
+        + "och innehållet, och händelser om hur appen används som ännu inte har skickats.\n\n"
+        + "<b>Det här skickas:</b> händelser om hur appen används: vilka spel och filmer som öppnas och hur länge, vilka knappar som "
+        + "trycks, vilka spel och program som stängs av här och när timern startas. De skickas tillsammans med installationens id "
+        + "och med enhetens modell, operativsystem, processor, minne och grafik. När appen hämtar experiment skickas gruppnumret. "
+        + "När appen hämtar "
+        + "inställningar, innehåll, filmer och bilder skickas inget id.\n\n"
         + "<b>Vart det skickas:</b> från början svarar de tjänster som följer med appen, på den här datorn, så ingenting lämnar "
         + "datorn. Uppgifterna skickas någon annanstans bara om en vuxen skriver in andra adresser i filen settings.json.";
-
 }

@@ -17,7 +17,7 @@ public sealed class VideoQualityPanelView : BaseView
 
     protected override void OnStart()
     {
-        currentVideoQuality = VideoQualitySettings.Instance.GetCurrentVideoQuality();
+        currentVideoQuality = VideoQualitySettings.Instance?.GetCurrentVideoQuality() ?? VideoQuality.unlimited;
         var name = Enum.IsDefined(currentVideoQuality) ? currentVideoQuality.ToString() : null;
         if (AndroidUtil.GetAndroidSDKVersion() < JELLY_BEAN)
         {

@@ -77,6 +77,19 @@ public class Texture
         }
     }
 
+    /// <summary>
+    /// For a picture from a file that is no longer shown: lets go of the graphics device's copy and of pixels decoded ahead.
+    /// It is read again if it is drawn later.
+    /// </summary>
+    public void Release()
+    {
+        if (readFile is not null)
+        {
+            Drawing.Device?.Release(this);
+            decoding = null;
+        }
+    }
+
     /// <summary>For the graphics device: the pixels with premultiplied alpha, valid until the next call.</summary>
     public ReadOnlySpan<byte> TakeForUpload()
     {

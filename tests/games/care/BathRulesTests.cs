@@ -279,6 +279,51 @@ public sealed class BathRulesTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ASceneryBuildsItsPicturesWhenFirstShown_KeepsThemWhileItsThemeIsReplayed_AndLetsThemGoForAnotherTheme()
+    {
+        var builds = 0;
+        SequencePlayer Player(string name)
+        {
+            Cinematic(out var player, new Sequence(name) { FixedLength = 1 }).Spawn();
+            return player;
+        }
+        var scenery = new Scenery
+        {
+            intro = Player("Intro"),
+            restartIntro = Player("Again"),
+            outro = Player("Outro"),
+            content = shown =>
+            {
+                builds++;
+                var pages = Group("Layers", Group("Left")).Animated(AnimatorGraph.Named("Pages").Bools("Active"), out var animator);
+                (shown.optionalThemeAnimator, shown.disableOverMaxAspectRatioObjects) = (animator, [pages.Find("Left")!]);
+                return [pages];
+            },
+        };
+        var root = Group("SeaScenery").Inactive().With(scenery).Spawn();
+        RunFrames();
+        Assert.Equal((0, null), (builds, root.Find("Layers")));
+
+        root.SetActive(true);
+        scenery.PlayIntro();
+        var layers = root.Find("Layers")!;
+        Assert.True(layers.ActiveInHierarchy);
+        Assert.True(scenery.optionalThemeAnimator!.GetBool(Scenery.IS_ACTIVE));
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.Equal((1, layers), (builds, root.Find("Layers")));
+
+        root.SetActive(false);
+        scenery.Unload();
+        RunFrames();
+        Assert.True(layers.IsDestroyed);
+        Assert.Equal((null, 0), (scenery.optionalThemeAnimator, scenery.disableOverMaxAspectRatioObjects.Length));
+        root.SetActive(true);
+        Assert.Equal(2, builds);
+        Assert.NotNull(scenery.optionalThemeAnimator);
+    }
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 4)]

@@ -84,8 +84,12 @@ public sealed class BathModule : Module
     void HandleThemeSelected(BathThemeConfig theme)
     {
         bathGameController.EnableGameInteraction();
-        currentActiveScenery?.SetActive(false);
         var scenery = themeToScenerysDictionary[theme];
+        currentActiveScenery?.SetActive(false);
+        if (currentActiveScenery is not null && currentActiveScenery != scenery.Owner)
+        {
+            currentActiveScenery.Require<Scenery>().Unload();
+        }
         scenery.Owner.SetActive(true);
         currentActiveScenery = scenery.Owner;
         if (restarted)

@@ -44,6 +44,41 @@ static class BathSceneries
             .Event(1.1f, nameof(ThemeBackgroundObjectAnimation.SwitchCompleteAnimHook)))
             .Then("Resting", fade: 0.05f);
 
+    // Built when the theme is chosen and dropped when another one is, so that only one theme's pictures are held.
+    static SceneObject[] Content(BathThemes.Look look, AudioMixerGroup group, AudioMixerSnapshot on, AudioMixerSnapshot off, Scenery scenery)
+    {
+        var items = look.Items.Select((sprite, i) => Group($"{look.Name}Item{i + 1}", Picture(sprite, NearOrder - 4))).ToArray();
+        var pages = Group("Layers",
+                Group("Far", Picture($"{look.Name}Far", look.Far, BackOrder + 20).At(0, 0, 11.6f)),
+                Group("Middle", Picture($"{look.Name}Middle", look.Middle, BackOrder + 24).At(0, look.MiddleY, 11.2f)),
+                Group("Left", Picture($"{look.Name}Left", look.Left, NearOrder).At(-8.1f, -5.4f, 0.4f)),
+                Group("Right", Swapping(look)).At(7.2f, -1.6f, 10.5f),
+                Group("Things",
+                    Group($"{look.Name}Item", items)
+                        .At(-5.5f, -2.8f, 0.8f).Touchable2D(Box2D(new Rect(-1.1f, -0.1f, 2.2f, 2.1f))).OnLayer(PropLayer)
+                        .With(new AudioSource(), out var itemSource)
+                        .With(new ThemeItemTouchTarget
+                        {
+                            objects = items,
+                            hiddenLocation = new(0, -2.6f, 0),
+                            audioSource = itemSource,
+                            hideSound = Own.ItemHide,
+                            showSound = Own.ItemShow,
+                            eventType = ReactionEventType.Funny,
+                            sourceLocation = ReactionSourceLocation.Left,
+                        }),
+                    Prop($"{look.Name}Prop", Picture(look.Prop, BackOrder + 30), look.PropSound, sway: true, location: ReactionSourceLocation.TopRight)
+                        .At(look.PropAt.X, look.PropAt.Y, 10)))
+            .Animated(Pages, out var pageAnimator);
+        scenery.optionalThemeAnimator = pageAnimator;
+        scenery.disableOverMaxAspectRatioObjects = [pages.Find("Left")!];
+        var ambience = Group("Ambience",
+                Looping("Music", look.Music, output: group),
+                Looping("Sounds", look.Ambience, output: group))
+            .With(new ThemeAmbience { activeSnapshot = on, inactiveSnapshot = off });
+        return [pages, ambience];
+    }
+
     static SceneObject Swapping(BathThemes.Look look)
     {
         SceneObject[] variants = [Picture($"{look.Name}Right", look.Right, BackOrder + 28), Picture($"{look.Name}Other", look.RightOther, BackOrder + 28).Inactive()];
@@ -68,45 +103,15 @@ static class BathSceneries
         ConfettiEffect confetti, Camera camera, out Scenery scenery)
     {
         var group = sounds.mixer.Group(look.Name);
-        var items = look.Items.Select((sprite, i) => Group($"{look.Name}Item{i + 1}", Picture(sprite, NearOrder - 4))).ToArray();
-        var pages = Group("Layers",
-                Group("Far", Picture($"{look.Name}Far", look.Far, BackOrder + 20).At(0, 0, 11.6f)),
-                Group("Middle", Picture($"{look.Name}Middle", look.Middle, BackOrder + 24).At(0, look.MiddleY, 11.2f)),
-                Group("Left", Picture($"{look.Name}Left", look.Left, NearOrder).At(-8.1f, -5.4f, 0.4f)),
-                Group("Right", Swapping(look)).At(7.2f, -1.6f, 10.5f),
-                Group("Things",
-                    Group($"{look.Name}Item", items)
-                        .At(-5.5f, -2.8f, 0.8f).Touchable2D(Box2D(new Rect(-1.1f, -0.1f, 2.2f, 2.1f))).OnLayer(PropLayer)
-                        .With(new AudioSource(), out var itemSource)
-                        .With(new ThemeItemTouchTarget
-                        {
-                            objects = items,
-                            hiddenLocation = new(0, -2.6f, 0),
-                            audioSource = itemSource,
-                            hideSound = Own.ItemHide,
-                            showSound = Own.ItemShow,
-                            eventType = ReactionEventType.Funny,
-                            sourceLocation = ReactionSourceLocation.Left,
-                        }),
-                    Prop($"{look.Name}Prop", Picture(look.Prop, BackOrder + 30), look.PropSound, sway: true, location: ReactionSourceLocation.TopRight)
-                        .At(look.PropAt.X, look.PropAt.Y, 10)))
-            .Animated(Pages, out var pageAnimator);
-        var ambience = Group("Ambience",
-                Looping("Music", look.Music, output: group),
-                Looping("Sounds", look.Ambience, output: group))
-            .With(new ThemeAmbience
-            {
-                activeSnapshot = sounds.mixer.Snapshot($"{look.Name}On", (group, 1), (sounds.room, 0)),
-                inactiveSnapshot = sounds.mixer.Snapshot($"{look.Name}Off", (group, 0), (sounds.room, 1)),
-            });
+        var on = sounds.mixer.Snapshot($"{look.Name}On", (group, 1), (sounds.room, 0));
+        var off = sounds.mixer.Snapshot($"{look.Name}Off", (group, 0), (sounds.room, 1));
         var intro = Intro($"{look.Name}Intro", "DragonReactToThemePresentedAnimHook");
         var again = Intro($"{look.Name}Again", "DragonReactToThemePresentedAgainAnimHook");
         var outro = new Sequence($"{look.Name}Outro",
             new MarkerTrack("Markers", receiver).At(0, "ShowRoomAnimHook").At(0.2f, confetti.Trigger),
             new SoundTrack("Fanfare", effects).Play(0.1f, Own.Clean))
         { FixedLength = 4.5f };
-        return Group($"{look.Name}Scenery", pages, ambience,
-                Cinematic(out var introPlayer, intro), Cinematic(out var againPlayer, again), Cinematic(out var outroPlayer, outro))
+        return Group($"{look.Name}Scenery", Cinematic(out var introPlayer, intro), Cinematic(out var againPlayer, again), Cinematic(out var outroPlayer, outro))
             .Inactive()
             .With(new AspectRatioChecker { mainCamera = camera, maxAspect = 1.5f })
             .With(new Scenery
@@ -114,8 +119,7 @@ static class BathSceneries
                 intro = introPlayer,
                 restartIntro = againPlayer,
                 outro = outroPlayer,
-                optionalThemeAnimator = pageAnimator,
-                disableOverMaxAspectRatioObjects = [pages.Find("Left")!],
+                content = shown => Content(look, group, on, off, shown),
             }, out scenery);
 
         Sequence Intro(string name, string presented) => new(name,

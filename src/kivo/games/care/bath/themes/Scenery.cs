@@ -13,7 +13,15 @@ public sealed class Scenery : Component
     public SceneObject[] disableOverMaxAspectRatioObjects = [];
     public AspectRatioChecker? aspectRatioChecker;
 
+    /// <summary>
+    /// Builds the pictures and sounds that the scenery shows, and sets <see cref="optionalThemeAnimator"/> and
+    /// <see cref="disableOverMaxAspectRatioObjects"/>. They are made when the scenery is first shown and go with <see cref="Unload"/>,
+    /// so that only the chosen theme's pictures are held.
+    /// </summary>
+    public Func<Scenery, SceneObject[]>? content;
+
     bool firstRun = true;
+    SceneObject[] built = [];
 
     public void PlayIntro()
     {
@@ -43,6 +51,25 @@ public sealed class Scenery : Component
         outro.Stop();
     }
 
+    /// <summary>Lets go of what <see cref="content"/> built, for another theme's scenery is shown now.</summary>
+    public void Unload()
+    {
+        if (content is null || built.Length == 0)
+        {
+            return;
+        }
+        var pictures = built.SelectMany(part => part.GetAllInChildren<SpriteRenderer>(true)).Select(picture => picture.Sprite?.Texture).Distinct().ToList();
+        var sounds = built.SelectMany(part => part.GetAllInChildren<AudioSource>(true)).Select(source => source.Clip).Distinct().ToList();
+        foreach (var part in built)
+        {
+            part.SetActive(false);
+            part.Destroy();
+        }
+        (built, optionalThemeAnimator, disableOverMaxAspectRatioObjects) = ([], null, []);
+        pictures.ForEach(texture => texture?.Release());
+        sounds.ForEach(clip => clip?.Unload());
+    }
+
     protected override void OnCreate()
     {
         aspectRatioChecker ??= Owner.Get<AspectRatioChecker>();
@@ -51,6 +78,11 @@ public sealed class Scenery : Component
 
     protected override void OnEnable()
     {
+        if (content is not null && built.Length == 0)
+        {
+            built = content(this);
+            Array.ForEach(built, part => part.Spawn(Owner));
+        }
         outro.Stopped += HandleOutroStopped;
         intro.Stopped += HandleIntroStopped;
         restartIntro.Stopped += HandleIntroStopped;

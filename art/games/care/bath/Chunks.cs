@@ -17,7 +17,7 @@ public static class Chunks
                 Ball(V(0.03, -0.1, 0.04), 0.08f),
                 Ball(V(-0.05, 0.12, -0.02), 0.07f));
             var clump = lumps.Colour(0xCDB49A, 0xF0E2CC).Paint(0xA88C72, Spots(lumps, spacing: 0.09f, radius: 0.025f), opacity: 0.6f);
-            return new Sculpture(clump, triangles: 700);
+            return new Sculpture(clump, triangles: 240);
         }
     }
 
@@ -31,7 +31,7 @@ public static class Chunks
                 Ellipsoid(V(-0.17, 0.12, 0), V(0.07, 0.06, 0.05)),
                 Ball(V(0.02, 0.2, 0.01), 0.06f));
             return new Sculpture(splat.Colour(0xD8C2A8, 0xF4E8D6).Paint(0xB09478, Spots(splat, spacing: 0.1f, radius: 0.03f), opacity: 0.5f),
-                triangles: 500);
+                triangles: 180);
         }
     }
 }

@@ -48,6 +48,31 @@ public sealed class KitchenTests : IDisposable
     }
 
     [Fact]
+    public void AFoodEggHatchesFirst_AndItsFoodSparklesAndGetsItsOwnReaction()
+    {
+        using var data = new TemporaryFolder();
+        using var later = new PlayThrough("--data", data.Location, "--now", "2027-03-01T09:00:00");
+        later.Do("until scene * 20", "wait 1", "pause", "resume 345600", "wait 1", $"open {SceneNames.KITCHEN_SCENE}", "wait 2.6");
+        Assert.Equal("not-started", later.Phase);
+        for (var tap = 0; tap < 6 && later.Phase == "not-started"; tap++)
+        {
+            later.Do("tap EggBody", "wait 0.7");
+        }
+        later.Do("until phase started 20", "wait 2");
+        Assert.Contains("games/care/kitchen/lines/new-food", later.Sounds);
+
+        // The newest egg's food is the third to come out, and sparkles until it is taken.
+        var places = later.Look().Where(spot => spot.Path.Contains("/Place")).ToList();
+        var pizza = places.Single(spot => spot.Name == "Pizza");
+        Assert.Contains("/Place3/", pizza.Path);
+        Assert.Contains(later.Look(), spot => spot.Name == "FoodDetector");
+        var mouth = later.Look().Single(spot => spot.Name == "FoodDetector");
+        later.Do($"down 0 {pizza.X} {pizza.Y}", $"move 0 {mouth.X} {mouth.Y} 0.6", "wait 1.2", "up 0", "wait 3");
+        Assert.Contains("games/care/kitchen/lines/pizza", later.Sounds);
+        Assert.Contains("games/care/kitchen/lines/pizza-joy", later.Sounds);
+    }
+
+    [Fact]
     public void AToddlerCannotBreakIt()
     {
         game.Do($"open {SceneNames.KITCHEN_SCENE}", "until phase started 20", "wait 1");

@@ -14,9 +14,13 @@ public static class BundleRecords
         ["outfits"] = OutfitRecords.OutfitList,
         ["memory"] = MemoryRecords.DeckList,
         ["mailbox"] = MailRecords.PackageList,
+        ["food"] = FoodRecords.FoodList,
     };
 
-    static readonly HashSet<string> kinds = new(StringComparer.Ordinal) { EggRecords.Kind, OutfitRecords.Kind, MemoryRecords.Kind, MailRecords.Kind };
+    static readonly HashSet<string> kinds = new(StringComparer.Ordinal)
+    {
+        EggRecords.Kind, OutfitRecords.Kind, MemoryRecords.Kind, MailRecords.Kind, FoodRecords.Kind,
+    };
 
     public static IEnumerable<string> RootNames => roots.Keys;
 

@@ -82,7 +82,7 @@ public sealed class KitchenScene : ISceneBuilder
         var bench = Group("Places");
         foreach (var (x, location) in places)
         {
-            var sparkle = Group("NewFood", Twinkles(0.8f, 10)).Inactive();
+            var sparkle = Group("NewFood", Twinkles(1.1f, 16)).Inactive();
             var generator = new FoodGenerator { foodRepository = repository };
             bench.Child(Group($"Place{generators.Count + 1}", sparkle).At(x, KitchenRoom.BenchTop + 0.75f, 0)
                 .With(new AudioSource { Clip = Own.Appear }, new FoodSpawnPoint { eventLocation = location, newEggContentEffect = sparkle }, generator));

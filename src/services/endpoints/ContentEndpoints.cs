@@ -102,31 +102,14 @@ sealed class ContentEndpoints : IEndpointGroup
         var files = source.Entries.ToDictionary(entry => entry.FullName, Read, StringComparer.Ordinal);
         var manifest = JsonNode.Parse(files["manifest.json"])!.AsObject();
         var day = 0;
-        var names = files.Keys.Where(name => name.EndsWith(".records.json", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
-        var parsed = names.ToDictionary(name => name, name => JsonNode.Parse(files[name])!.AsObject());
-
-        // An egg may ask for its own day after the first start; the others take the free days in order.
-        var taken = parsed.Values.SelectMany(records => records["records"]!.AsArray().OfType<JsonObject>())
-            .Select(record => record["startDay"]?.GetValueKind() == JsonValueKind.Number ? (int)record["startDay"]! : 0).Where(each => each > 0).ToHashSet();
-        foreach (var name in names)
+        foreach (var name in files.Keys.Where(name => name.EndsWith(".records.json", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList())
         {
-            var records = parsed[name];
+            var records = JsonNode.Parse(files[name])!.AsObject();
             foreach (var record in records["records"]!.AsArray().OfType<JsonObject>())
             {
-                if ((string?)record["kind"] != "egg" || !string.IsNullOrEmpty((string?)record["startDate"]))
+                if ((string?)record["kind"] == "egg" && string.IsNullOrEmpty((string?)record["startDate"]))
                 {
-                    continue;
-                }
-                if (record["startDay"]?.GetValueKind() != JsonValueKind.Number || (int)record["startDay"]! <= 0)
-                {
-                    while (taken.Contains(++day))
-                    {
-                    }
-                    record["startDate"] = start.AddDays(day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-                }
-                else
-                {
-                    record["startDate"] = start.AddDays((int)record["startDay"]!).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+                    record["startDate"] = start.AddDays(++day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
                 }
             }
             files[name] = JsonSerializer.SerializeToUtf8Bytes(records, new JsonSerializerOptions { WriteIndented = true });

@@ -52,7 +52,7 @@ public sealed class KitchenTests : IDisposable
     {
         using var data = new TemporaryFolder();
         using var later = new PlayThrough("--data", data.Location, "--now", "2027-03-01T09:00:00");
-        later.Do("until scene * 20", "wait 1", "pause", "resume 345600", "wait 1", $"open {SceneNames.KITCHEN_SCENE}", "wait 2.6");
+        later.Do("until scene * 20", "wait 1", "pause", SampleEggs.ResumeOnDayOf("PizzaEgg"), "wait 1", $"open {SceneNames.KITCHEN_SCENE}", "wait 2.6");
         Assert.Equal("not-started", later.Phase);
         for (var tap = 0; tap < 6 && later.Phase == "not-started"; tap++)
         {

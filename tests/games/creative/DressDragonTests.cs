@@ -119,7 +119,7 @@ public sealed class DressDragonTests : IDisposable
     {
         using var data = new TemporaryFolder();
         using var later = new PlayThrough("--data", data.Location, "--now", "2027-03-01T09:00:00");
-        later.Do("until scene * 20", "wait 1", "pause", "resume 86400", "wait 1", $"open {SceneNames.DRESS_DRAGON_SCENE}");
+        later.Do("until scene * 20", "wait 1", "pause", SampleEggs.ResumeOnDayOf("CircusEgg"), "wait 1", $"open {SceneNames.DRESS_DRAGON_SCENE}");
         later.Do("wait 2.6");
         for (var tap = 0; tap < 6 && !later.Look().Exists(spot => spot.Name == "DragonArea"); tap++)
         {

@@ -32,6 +32,7 @@ public sealed class GarmentsStackController : Module
             yield break;
         }
         yield return topGarmentController.SetInitialGarment(top, garmentsStackModel.availableGarments);
+        ShowNextInView();
         interactiveGarments = true;
     }
 
@@ -42,6 +43,7 @@ public sealed class GarmentsStackController : Module
         {
             BringOutNextGarment();
         }
+        ShowNextInView();
     }
 
     public void BringOutNextGarment()
@@ -55,11 +57,14 @@ public sealed class GarmentsStackController : Module
         {
             topGarmentController.SetNoGarment(garmentPosition);
         }
+        ShowNextInView();
     }
 
     public Vector3 GetGarmentStackPosition() => view.StackPosition;
 
     public TopGarmentController GetTopGarmentController() => topGarmentController;
+
+    void ShowNextInView() => view.ShowNext(garmentsStackModel.availableGarments.FirstOrDefault());
 
     protected override void OnCreate()
     {

@@ -80,7 +80,10 @@ static class Closet
         picture.Require<Image>().Enabled = false;
         var view = picture.Add(new DraggableGarmentView { soundsTemplate = Speech.Sounds, highlightEffect = glow });
         var place = Group($"{location}Stack").At(at.X, at.Y).Sized(240, 240);
-        place.Child(Icon("Place", Own.Closet.StackPlace).IgnoringTouches(), glow, picture);
+        var next = Icon("Next", null).Sized(150, 150).At(70, 62).Tilted(12).IgnoringTouches();
+        next.Require<Image>().Enabled = false;
+        next.Require<Image>().KeepsAspect = true;
+        place.Child(Icon("Place", Own.Closet.StackPlace).IgnoringTouches(), next, glow, picture);
         door.Child(place);
 
         var top = place.Add(new TopGarmentController { dragonController = dragon, view = view });
@@ -88,7 +91,7 @@ static class Closet
         {
             garmentPosition = location,
             topGarmentController = top,
-            view = place.Add(new GarmentsStackView()),
+            view = place.Add(new GarmentsStackView { nextGarment = next.Require<Image>() }),
             garmentRepository = repository,
         });
         picture.With(new GarmentDragHandler { garmentStackController = stack }).With(new FollowDragHandler { dragonController = dragon });

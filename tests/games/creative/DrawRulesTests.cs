@@ -1,0 +1,79 @@
+using Orvel.Kivo.App;
+using Orvel.Kivo.Modules.Draw;
+using Orvel.Kivo.Modules.Gallery;
+
+namespace Kivolanda.Tests.Games;
+
+/// <summary>The drawing files, the stroke phases, the frames' fit and the voices of the gallery, without the scenes around them.</summary>
+public sealed class DrawRulesTests : EngineTest
+{
+    [Fact]
+    public void ANameKeepsItsTwelveHourForm_AndATakenNameMovesOnASecondAtATime()
+    {
+        var saver = Spawn(new SaveUserDrawing { gameConfig = new DrawGameConfig() });
+        var afternoon = new DateTime(2026, 5, 17, 15, 15, 22, DateTimeKind.Utc);
+        Assert.Equal("DrawGameUserPainting260517031522.png", saver.FileName(afternoon));
+
+        var folder = Directory.CreateDirectory(Path.Combine(Platform.DataFolder, "drawing")).FullName;
+        File.WriteAllText(Path.Combine(folder, "DrawGameUserPainting260517031522.png"), "morning");
+        File.WriteAllText(Path.Combine(folder, "DrawGameUserPainting260517031523.png"), "morning");
+        Assert.EndsWith("DrawGameUserPainting260517031524.png", saver.FreePath(folder, afternoon));
+    }
+
+    [Theory]
+    [InlineData(DrawStatistics.TypeInfo.BasicColor, "", "draw.paint.use.draw")]
+    [InlineData(DrawStatistics.TypeInfo.MagicColor, "", "draw.paint.use.draw")]
+    [InlineData(DrawStatistics.TypeInfo.Eraser, "", "draw.paint.use.eraser")]
+    [InlineData(DrawStatistics.TypeInfo.Eraser, "draw.paint.use.draw", "draw.paint.use.draw")]
+    [InlineData(DrawStatistics.TypeInfo.BasicColor, "draw.paint.use.stamps", "draw.paint.use.draw")]
+    public void AStrokeSetsThePhaseForItsKind_ExceptAfterAColourStroke(DrawStatistics.TypeInfo type, string before, string after)
+    {
+        CurrentGameState.gamePhase = before;
+        DrawStatistics.SendUserDoPaint(type, "x");
+        Assert.Equal(after, CurrentGameState.gamePhase);
+        CurrentGameState.gamePhase = "entry";
+        Assert.Throws<ArgumentOutOfRangeException>(() => DrawStatistics.SendUserDoPaint((DrawStatistics.TypeInfo)7, "x"));
+    }
+
+    [Theory]
+    [InlineData(4000, 1000, 1.7777778f, 84.2f, 25.4f)]
+    [InlineData(100, 1000, 0.5625f, 25.4f, 84.2f)]
+    [InlineData(300, 300, 1, 44.3f, 44.3f)]
+    public void AFrameFitsThePictureWithinNineBySixteen(int width, int height, float aspect, float widthBlend, float heightBlend)
+    {
+        var painting = GalleryTemplates_Painting();
+        var drawing = new Orvel.Kivo.Modules.Gallery.Drawing { paintedByUser = true, unboxed = true };
+        drawing.SetTexture(new Texture(width, height));
+        var cameraBefore = painting.ZoomCamera.Owner.LocalPosition.Z;
+        painting.SetDrawingData(drawing, 3);
+        Assert.Equal(aspect, painting.aspectRatio, 4);
+        Assert.Equal(widthBlend, painting.drawingSkinnedMeshRenderer.GetBlendShape(GalleryPainting.PAINTING_WIDTH_BLEND_INDEX), 1);
+        Assert.Equal(heightBlend, painting.drawingSkinnedMeshRenderer.GetBlendShape(GalleryPainting.PAINTING_HEIGHT_BLEND_INDEX), 1);
+        Assert.Equal(aspect <= 1 ? cameraBefore - 1 : cameraBefore, painting.ZoomCamera.Owner.LocalPosition.Z, 4);
+        Assert.True(painting.hasBeenViewed && !painting.isWrapped);
+    }
+
+    [Fact]
+    public void APublishedDrawingsFrameComesFromAHashThatIsTheSameInEveryRun() =>
+        Assert.Equal([1117851492, -597768873], new[] { "club-house", "user_painting_1" }.Select(StableHash.Of));
+
+    [Fact]
+    public void ACommentThatDoesNotInterruptWaits_AndAZoomOutLetsTheClipFinishButDropsTheOneWaiting()
+    {
+        var source = new AudioSource();
+        var voice = new GalleryVoice { voiceAudioSource = source };
+        Group("Voice").With(source, voice).Spawn();
+        var (first, second) = (AudioClip.Silent("first", 2), AudioClip.Silent("second", 2));
+        voice.PlayAudioClip(first, 0, interrupt: true);
+        voice.PlayAudioClip(second, 0, interrupt: false);
+        Assert.Same(first, source.Clip);
+
+        voice.PlayAudioClip(second, 0.5f, interrupt: true);
+        voice.Stop(cancelRunningVoice: false);
+        RunSeconds(1);
+        Assert.Same(first, source.Clip);
+        Assert.True(source.IsPlaying);
+    }
+
+    static GalleryPainting GalleryTemplates_Painting() => GalleryTemplates.Painting.Instantiate().Get<GalleryPainting>()!;
+}

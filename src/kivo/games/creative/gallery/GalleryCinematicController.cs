@@ -16,6 +16,19 @@ public sealed class GalleryCinematicController : Component
     public List<string> aspectRatioWideTrackNames = [];
     public List<string> aspectRatio43TrackNames = [];
 
+    /// <summary>The close shots that every intro opens on, one for each shape of screen.</summary>
+    public CameraShot? introShotWide;
+    public CameraShot? introShot43;
+
+    /// <summary>Puts the camera on the intro's first shot at once, so that the scene is first seen from there.</summary>
+    public void OpenOnCloseUp(bool wide)
+    {
+        if ((wide ? introShotWide : introShot43) is { } shot)
+        {
+            shot.Priority = 30;
+        }
+    }
+
     public void StartEmptyIntro(bool wide) => Start(emptyIntroDirector, wide);
 
     public void StartStandardIntro(bool wide) => Start(standardIntroDirector, wide);

@@ -55,6 +55,7 @@ public sealed class GalleryController : Module
     {
         touchManager.SetInteractive(false);
         var wide = cameraController.IsWideAspectRatio();
+        cinematicsController.OpenOnCloseUp(wide);
         var parameters = ApplicationManager.GetKivoSceneManager().GetCurrentSceneLoadParams();
         if (parameters.GetValueOrDefault(DrawGalleryParams.CUSTOM_DRAW_TO_GALLERY_PARAM) == DrawGalleryParams.CUSTOM_DRAW_NEW_DRAWING_VALUE)
         {

@@ -96,10 +96,10 @@ public sealed class DrawScene : ISceneBuilder
     /// <summary>The largest 3:2 paper left of the tools that leaves the corners free for the buttons of the navigation.</summary>
     static (Vector2 Size, Vector2 Centre) PaperPlace(float halfWidth)
     {
-        var left = -halfWidth + 0.55f;
-        var right = halfWidth - ToolBoxes.ReservedWidth - 0.3f;
-        var width = MathF.Min(right - left, 8.1f * PaperAspect);
-        var centre = new Vector2((left + right) / 2, 0.05f);
+        var left = -halfWidth + BoardMargin + 0.15f;
+        var right = halfWidth - ToolBoxes.ReservedWidth - BoardMargin - 0.1f;
+        var width = MathF.Min(right - left, 7.2f * PaperAspect);
+        var centre = new Vector2((left + right) / 2, -0.15f);
         return (new Vector2(width, width / PaperAspect), centre);
     }
 

@@ -97,6 +97,8 @@ public sealed class GalleryScene : ISceneBuilder
             userSubmittedIntroDirector = submitted,
             aspectRatioWideTrackNames = [CameraWideTrack],
             aspectRatio43TrackNames = [Camera43Track],
+            introShotWide = closeWide,
+            introShot43 = close43,
         });
 
         var game = Group("Game").With(new LoadUserDrawing { drawGameConfig = DrawContent.GameConfig }, out var loader);

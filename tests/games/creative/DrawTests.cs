@@ -36,8 +36,9 @@ public sealed class DrawTests : IDisposable
         Assert.Matches(@"DrawGameUserPainting\d{12}\.png$", saved);
         var picture = Texture.Decode(File.ReadAllBytes(saved))!;
         // The strokes lie in the upper part of the board: so must they in the file, whose rows run from the bottom.
-        Assert.True(Coloured(picture, picture.Height * 3 / 4) > 20, "the top of the picture has the strokes");
-        Assert.Equal(0, Coloured(picture, picture.Height / 4));
+        var (bottom, top) = (picture.Height / 2, picture.Height);
+        Assert.True(Enumerable.Range(bottom, top - bottom).Sum(row => Coloured(picture, row)) > 500, "the top of the picture has the strokes");
+        Assert.Equal(0, Enumerable.Range(0, bottom).Sum(row => Coloured(picture, row)));
     }
 
     [Fact]

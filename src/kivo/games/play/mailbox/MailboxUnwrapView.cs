@@ -130,24 +130,20 @@ public sealed class MailboxUnwrapView : BaseView, ITapHandler
 
     public void UnwrapPackage() => packageView.Open();
 
+    /// <summary>The resting pose is taken at the first showing, before anything is drawn, so that the panel never shows at full size first.</summary>
     protected override void OnEnable()
     {
-        if (initialized)
+        if (!initialized)
         {
-            AnimateShow();
+            finalPosition = Owner.LocalPosition;
+            finalScale = Owner.LocalScale;
+            startPosition = finalPosition + springOffset;
+            startScale = finalScale * new Vector3(0.3f, 0.3f, 1);
+            initialized = true;
         }
+        AnimateShow();
         packageSoundPlayed = false;
         MailboxSignals.MAILBOX_ITEM_DESCR_SOUND_PLAYED_SIGNAL.AddListener(HandleSoundComplete);
-    }
-
-    protected override void OnStart()
-    {
-        finalPosition = Owner.LocalPosition;
-        finalScale = Owner.LocalScale;
-        startPosition = finalPosition + springOffset;
-        startScale = finalScale * new Vector3(0.3f, 0.3f, 1);
-        AnimateShow();
-        initialized = true;
     }
 
     protected override void OnDisable()

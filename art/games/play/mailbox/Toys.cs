@@ -140,18 +140,23 @@ public static class Toys
             .Part("FlyTwo", fly.At(-0.3f, 0.55f, -0.05f), 120, pivot: V(0, 0.55, 0));
     }
 
-    /// <summary>A little white toilet with a lilac lid that flips up for the flush.</summary>
+    /// <summary>A little sky-blue toilet with a smiling tank and a rosy lid that flips up for the flush.</summary>
     public static Sculpture Potty()
     {
+        const int China = 0xBFDDF7, Seat = 0xFF8FB1;
         var bowl = Lathe(new Outline((0, 0), (0.2, 0), (0.24, 0.14), (0.34, 0.36), (0.35, 0.42), (0, 0.42)).Smooth(1), 0.02f)
             .Scale(1, 1, 1.2f).Cut(Ellipsoid(V(0, 0.44, 0), V(0.26, 0.1, 0.3)), 0.02f);
-        var tank = Box(V(0, 0.62, 0.36), V(0.5, 0.44, 0.18), 0.06f);
-        var handle = Capsule(V(-0.2, 0.76, 0.25), V(-0.12, 0.76, 0.25), 0.025f);
-        var toilet = Blend(0.03f, bowl, tank).Colour(0xF7F1FA).Paint(0x8ABEF5, Ellipsoid(V(0, 0.38, 0), V(0.22, 0.04, 0.26)))
-            .Add(handle.Colour(Sun), 0.01f).Add(Torus(V(0, 0.43, 0), 0.28f, 0.035f).Scale(1, 1, 1.2f).Colour(Lilac), 0.01f);
-        var lid = Ellipsoid(V(0, 0.47, 0), V(0.32, 0.03, 0.38)).Colour(Lilac).Paint(0xD9C9FF, Above(0.49f));
+        var tank = Box(V(0, 0.7, 0.34), V(0.52, 0.5, 0.2), 0.08f);
+        var handle = Capsule(V(-0.24, 0.9, 0.22), V(-0.16, 0.9, 0.22), 0.028f);
+        var toilet = Blend(0.03f, bowl, tank).Colour(0xE3F0FC, China).Paint(0x4C8FDB, Ellipsoid(V(0, 0.38, 0), V(0.22, 0.04, 0.26)))
+            .Paint(White, Shapes.Ball(V(-0.1, 0.78, 0.23), 0.05f)).Paint(White, Shapes.Ball(V(0.1, 0.78, 0.23), 0.05f))
+            .Paint(Ink, Shapes.Ball(V(-0.095, 0.775, 0.235), 0.036f)).Paint(Ink, Shapes.Ball(V(0.105, 0.775, 0.235), 0.036f))
+            .Paint(Mouth, Curve(0.016f, V(-0.08, 0.66, 0.235), V(0, 0.62, 0.235), V(0.08, 0.66, 0.235)))
+            .Paint(Rose, Ellipsoid(V(-0.17, 0.68, 0.235), V(0.04, 0.025, 0.03)), 0.02f, 0.7f).Paint(Rose, Ellipsoid(V(0.17, 0.68, 0.235), V(0.04, 0.025, 0.03)), 0.02f, 0.7f)
+            .Add(handle.Colour(Sun), 0.01f).Add(Torus(V(0, 0.43, 0), 0.28f, 0.035f).Scale(1, 1, 1.2f).Colour(Seat), 0.01f);
+        var lid = Ellipsoid(V(0, 0.47, 0), V(0.32, 0.03, 0.38)).Colour(Seat).Paint(0xFFC3D4, Above(0.49f));
         return new Sculpture()
-            .Part("Body", toilet, 1600)
+            .Part("Body", toilet, 1800)
             .Part("Lid", lid, 300, pivot: V(0, 0.47, 0.3));
     }
 }

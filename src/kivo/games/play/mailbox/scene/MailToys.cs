@@ -5,11 +5,11 @@ namespace Orvel.Kivo.Modules.Mailbox;
 
 /// <summary>
 /// The toys in the parcels. Each is a template whose root carries its animation asset; the animated object below it is the toy
-/// as it sits on the panel, about 2.6 units tall in the panel's picture units. The plain ones share one graph that pops or spins.
+/// as it sits on the panel, about 2.75 units tall in the panel's picture units. The plain ones share one graph that pops or spins.
 /// </summary>
 public static class MailToys
 {
-    const float ToySize = 3.1f;
+    const float ToySize = 2.75f;
 
     public static Template Ball { get; } = Generic("Ball", Own.Ball, Own.Lines.Ball, Own.BallBoing, StartAnimationType.Pop, ExitAnimationType.Pop);
     public static Template Teddy { get; } = Generic("Teddy", Own.Teddy, Own.Lines.Teddy, Own.TeddySqueak, StartAnimationType.Pop, ExitAnimationType.Spinn);
@@ -39,7 +39,7 @@ public static class MailToys
 
     public static Template Potty { get; } = new(() =>
     {
-        var toy = Toy("Potty", Own.Potty, turned: -25).Animated(PottyGraph, out _).With(new AudioSource { Clip = Own.Flush }).With(new ToiletAnimationHelperAsset());
+        var toy = Toy("Potty", Own.Potty, turned: -15).Animated(PottyGraph, out _).With(new AudioSource { Clip = Own.Flush }).With(new ToiletAnimationHelperAsset());
         return Root("Potty", toy, new ItemAnimationAsset { itemObject = toy, itemDescriptionSound = Own.Lines.Potty });
     });
 

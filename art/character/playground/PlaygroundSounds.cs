@@ -49,4 +49,24 @@ public static class PlaygroundSounds
 
     public static Recipe Grasshopper => (Noise(0.5f, 9).BandPass([5200], 6).Tremolo(28, 0.9f).Shape(0, 1, 1, 0) * 0.8f)
         .AsEffect(seconds: 0.5f).Quieter(10);
+
+    // The decorations.
+    public static Recipe DecorationAppear => (Sparkle(0.6f, 8) + Pop(600) * 0.5f + Notes(MusicBox, "C6 E6 G6", 0.07f) * 0.5f).AsEffect(seconds: 0.8f);
+
+    public static Recipe SnowJarShake => (Notes(Bell, "G6 E6 C6 G5 E6 C6", 0.07f) * 0.6f + Sparkle(0.9f, 9) * 0.6f + Noise(0.5f, 4).HighPass(5000).Shape(0, 1, 0) * 0.2f)
+        .Reverb(0.3f).AsEffect(seconds: 1.3f);
+
+    public static Recipe SnowJarMelt => (Notes(MusicBox, "C6 G5 E5 C5", 0.12f) * 0.7f + Bubbles(0.6f) * 0.3f).Reverb(0.3f).AsEffect(seconds: 1.2f);
+
+    public static Recipe SunflowerHello => Voice("heiaa", 0.5f, [420, 560, 470]).AsVoice();
+
+    public static Recipe SunflowerLaugh => Giggle(560, 5, 7).AsVoice();
+
+    public static Recipe SunflowerSong => (Voice("laalaa", 1.2f, [440, 520, 590, 520, 660]) + Notes(Kalimba, "A4 C5 D5 C5 E5", 0.24f) * 0.4f).AsVoice();
+
+    public static Recipe OwlHoot => Hoot().AsVoice();
+
+    public static Recipe OwlChirrup => Voice("uhu", 0.35f, [520, 680, 560]).Repeat(2, 0.3f).AsVoice();
+
+    public static Recipe BirdhouseChirp => (Chirp(21) + Chirp(22).At(0.3f)).AsEffect(seconds: 0.9f);
 }

@@ -84,6 +84,33 @@ public sealed class GardenLifeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ADecorationHatchesAtItsPlace_AndAnswersTaps_AsTheSnowJarDoes()
+    {
+        // The second day's egg brings the mushroom house, which takes the birdhouse's place beside the tree.
+        game.Do("pause", "resume 172800", "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");
+        Assert.Equal("egg", game.Phase);
+        Assert.Contains(game.Look(), spot => spot.Path.EndsWith("Birdhouse/Tap"));
+        for (var tap = 0; tap < 5 && game.Look().Any(spot => spot.Name == "EggBody"); tap++)
+        {
+            game.Do("tap EggBody", "wait 0.7");
+        }
+        game.Do("wait 12");
+        Assert.NotEqual("egg", game.Phase);
+        Assert.Contains("character/playground/mushroom-hello", game.Sounds);
+        var house = game.Look().Single(spot => spot.Path.EndsWith("MushroomHouse/Tap"));
+        Assert.DoesNotContain(game.Look(), spot => spot.Path.EndsWith("Birdhouse/Tap"));
+
+        game.Journal.Clear();
+        game.Tap(house);
+        game.Do("wait 0.4");
+        Assert.Contains(game.Sounds, sound => sound is "character/playground/mushroom-laugh" or "character/playground/mushroom-hum");
+
+        game.Journal.Clear();
+        game.Do("wait 3", "tap SnowJar/Tap", "wait 1");
+        Assert.Contains("character/playground/snow-jar-shake", game.Sounds);
+    }
+
     void SwipeTo(bool east)
     {
         for (var swipe = 0; swipe < 3; swipe++)

@@ -1,4 +1,5 @@
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Modules.Decorations;
 
 namespace Orvel.Kivo.Characters;
 
@@ -8,6 +9,7 @@ public sealed class PlaygroundModule : Module
     public required PlaygroundDragonController playgroundDragonController;
     public required PlaygroundNavigationController navigationController;
     public required DynamicEggOpeningScreen eggOpeningScreen;
+    public required DecorationsManagerModule decorationsManager;
 
     CameraManager? cameraManager;
     bool runningEggOpening;
@@ -49,9 +51,9 @@ public sealed class PlaygroundModule : Module
     public void FocusCameraOnEggTarget()
     {
         if (ApplicationManager.GetDynamicEggManager().latestAvailableEggItem is { } egg
-            && EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(egg) is { } target)
+            && EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(egg)?.GetEggContentTargets(egg.sequenceNumber) is { } targets)
         {
-            cameraManager?.FocusOn(target.GetEggContentTargets(egg.sequenceNumber).GetCameraPosition());
+            cameraManager?.FocusOn(targets.GetCameraPosition());
         }
     }
 
@@ -88,6 +90,7 @@ public sealed class PlaygroundModule : Module
         base.OnCreate();
         cameraManager = Scenes.FindTagged(TagNames.MAIN_CAMERA)?.Get<CameraManager>();
         MarkSceneAsReady();
+        decorationsManager.LoadDecorations();
     }
 
     protected override void OnEnable()
@@ -106,6 +109,7 @@ public sealed class PlaygroundModule : Module
 
     protected override void OnStart()
     {
+        decorationsManager.Show();
         if (eggOpeningScreen.ShouldShowEgg())
         {
             runningEggOpening = true;

@@ -15,11 +15,12 @@ public static class BundleRecords
         ["memory"] = MemoryRecords.DeckList,
         ["mailbox"] = MailRecords.PackageList,
         ["food"] = FoodRecords.FoodList,
+        ["decorations"] = DecorationRecords.DecorationList,
     };
 
     static readonly HashSet<string> kinds = new(StringComparer.Ordinal)
     {
-        EggRecords.Kind, OutfitRecords.Kind, MemoryRecords.Kind, MailRecords.Kind, FoodRecords.Kind,
+        EggRecords.Kind, OutfitRecords.Kind, MemoryRecords.Kind, MailRecords.Kind, FoodRecords.Kind, DecorationRecords.Kind,
     };
 
     public static IEnumerable<string> RootNames => roots.Keys;

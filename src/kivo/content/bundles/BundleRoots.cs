@@ -14,7 +14,7 @@ public static class BundleRoots
         [EggContentTypeAsset.Garment] = typeof(GarmentConfigAsset),
         [EggContentTypeAsset.Video] = typeof(VideoEggConfigAsset),
         [EggContentTypeAsset.MailboxPackage] = typeof(MailboxConfigAsset),
-        [EggContentTypeAsset.Decoration] = null,
+        [EggContentTypeAsset.Decoration] = typeof(Orvel.Kivo.Modules.Decorations.DecorationsConfigAsset),
         [EggContentTypeAsset.Food] = typeof(FoodConfigAsset),
         [EggContentTypeAsset.Memory] = typeof(MemoryConfigAsset),
     };

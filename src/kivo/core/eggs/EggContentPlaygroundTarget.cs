@@ -32,7 +32,7 @@ public sealed class EggContentPlaygroundTarget : Component, IEggContentTargetHan
 
     public EggContentTypeAsset GetEggContentType() => eggContentType;
 
-    public EggContentTargets GetEggContentTargets(long eggId) => eggContentTargets;
+    public EggContentTargets? GetEggContentTargets(long eggId) => eggContentTargets;
 
     public void PrepareForEggContent(long eggId)
     {

@@ -7,7 +7,8 @@ public interface IEggContentTargetHandler
 {
     EggContentTypeAsset GetEggContentType();
 
-    EggContentTargets GetEggContentTargets(long eggId);
+    /// <summary>None when the egg's content has no place here; the camera then stays where it is.</summary>
+    EggContentTargets? GetEggContentTargets(long eggId);
 
     void PrepareForEggContent(long eggId);
 

@@ -45,7 +45,7 @@ static class GardenLayout
             Picture(MiddleHills, -80).At(-40, -6.45f, 20),
             Picture(MiddleHills, -80).At(0, -6.45f, 20).Mirrored(),
             Picture(MiddleHills, -80).At(40, -6.45f, 20));
-        garden.Child(Picture(Lawn, -70).At(-32, -1.45f, 8), Picture(Lawn, -70).At(32, -1.45f, 8).Mirrored());
+        garden.Child(GardenDecorations.Snowable(Picture(Lawn, -70).At(-32, -1.45f, 8)), GardenDecorations.Snowable(Picture(Lawn, -70).At(32, -1.45f, 8).Mirrored()));
         for (var x = -27f; x < 31; x += 6.2f)
         {
             garden.Child(Picture(Fence, -60).At(x, Ground, 7.2f).Scaled(1.02f));
@@ -77,7 +77,7 @@ static class GardenLayout
         var targets = Group("Egg targets");
         foreach (var (type, x, y, z, online) in (ReadOnlySpan<(EggContentTypeAsset, float, float, float, bool)>)[
             (EggContentTypeAsset.Garment, 0, 0, 1.2f, false), (EggContentTypeAsset.Video, 14.4f, -0.8f, 1, true),
-            (EggContentTypeAsset.MailboxPackage, -5.6f, 0, 3.1f, false), (EggContentTypeAsset.Decoration, 7.4f, 1.2f, 6.3f, false),
+            (EggContentTypeAsset.MailboxPackage, -5.6f, 0, 3.1f, false),
             (EggContentTypeAsset.Food, -14.5f, -1.4f, 1.4f, false), (EggContentTypeAsset.Memory, 20, -1.4f, 1.6f, false)])
         {
             var place = Group(type + " target", EggContentHighlight(out var highlight)).At(x, y, z);

@@ -33,6 +33,8 @@ public sealed class PlaygroundScene : ISceneBuilder
             GardenLayout.Monkey(),
             GardenLayout.Squirrel(),
             WhackABird.Trunk(20, 4.8f, places.Root),
+            GardenDecorations.Places(out var decorations),
+            GardenDecorations.Sounds(),
             GardenLayout.EggTargets(mailboxEggs),
             mailbox,
             Looping("Garden air", Own.GardenSound),
@@ -56,6 +58,7 @@ public sealed class PlaygroundScene : ISceneBuilder
                 playgroundDragonController = dragonController,
                 navigationController = navigationController,
                 eggOpeningScreen = eggScreen,
+                decorationsManager = decorations,
             }));
     }
 }

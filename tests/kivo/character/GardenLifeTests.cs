@@ -87,8 +87,8 @@ public sealed class GardenLifeTests : IDisposable
     [Fact]
     public void ADecorationHatchesAtItsPlace_AndAnswersTaps_AsTheSnowJarDoes()
     {
-        // The second day's egg brings the mushroom house, which takes the birdhouse's place beside the tree.
-        game.Do("pause", "resume 172800", "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");
+        // Its egg brings the mushroom house, which takes the birdhouse's place beside the tree.
+        game.Do("pause", SampleEggs.ResumeOnDayOf("MushroomHouseEgg"), "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");
         Assert.Equal("egg", game.Phase);
         Assert.Contains(game.Look(), spot => spot.Path.EndsWith("Birdhouse/Tap"));
         for (var tap = 0; tap < 5 && game.Look().Any(spot => spot.Name == "EggBody"); tap++)

@@ -82,7 +82,7 @@ public static class ParentalDialog
                 Paragraph("Ask", "Tryck på siffrorna som står här, i samma ordning:", 34, soft).Sized(WordsWidth, 100),
                 code,
                 lampRow.With(indicators),
-                Paragraph("Why", "Så vet vi att det är en vuxen som ändrar inställningarna.", 28, soft).Sized(WordsWidth, 80))
+                Paragraph("Why", "Så vet appen att det är en vuxen som trycker.", 28, soft).Sized(WordsWidth, 80))
             .Sized(WordsWidth, 560).Pinned(Anchor.Left, 80, 0);
         // The keys keep clear of the code's words, however wide they come out.
         return Panel("CodePad", words, keys.Sized(512, 496).Pinned(Anchor.Right, -90, -10)).With(panel);
@@ -145,7 +145,7 @@ public static class ParentalDialog
 
         var versions = Paragraph("Versions", "", 20, soft).Sized(340, 190).Pinned(Anchor.BottomLeft, 56, 30)
             .With(new AppVersionsPanelView { eggBundleConfig = ContentSettings.EggBundle, dynamicContentConfig = ContentSettings.Downloads });
-        var warning = Label("Deprecated", "Den här versionen av Kivolanda får inga nya uppdateringar. Uppdatera appen.", 24, Palette.Berry)
+        var warning = Label("Deprecated", "Den här versionen av Kivolanda stöds inte längre. Hämta den nya där du hämtade appen.", 24, Palette.Berry)
             .Sized(PageWidth, 40).Pinned(Anchor.Bottom, 190, 24).Inactive();
         var pages = Panel("Pages", timer, quality, contact, personal, features, programmes).Stretched(450, 80, 50, 60);
         return Panel("Settings", menu, Plate("Rule", ControlArt.Line).Sized(3, CardHeight - 140).Pinned(Anchor.Left, 426),

@@ -18,7 +18,9 @@ public sealed class DragonSwipeController : Component
     public required Curve spinFadeCurve;
     public required Camera cam;
 
-    Dragon dragon = null!;
+    /// <summary>The shared dragon unless one is named.</summary>
+    public Dragon? dragon;
+
     Vector2 lastTouchScreenPosition;
     float previousTouchTimestamp;
     float initialSpinFadeWorldVelocity;
@@ -76,7 +78,7 @@ public sealed class DragonSwipeController : Component
             userHasInteracted = true;
             USER_SWIPED.Dispatch();
         }
-        dragon.RotateDragon(-angle);
+        dragon!.RotateDragon(-angle);
     }
 
     public void UpdateInitialSpinFadeVelocity(float touchWorldDistance, float elapsedTime)
@@ -90,7 +92,7 @@ public sealed class DragonSwipeController : Component
     public float CalculateDistanceBetweenTouchPoints(Vector2 current, Vector2 previous) =>
         ConvertScreenToWorldPoint(current).X - ConvertScreenToWorldPoint(previous).X;
 
-    protected override void OnCreate() => dragon = ApplicationManager.GetDragon();
+    protected override void OnCreate() => dragon ??= ApplicationManager.GetDragon();
 
     protected override void OnDisable() => DisableSwipeRotate();
 

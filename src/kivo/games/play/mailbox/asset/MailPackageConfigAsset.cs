@@ -17,16 +17,21 @@ public sealed class MailPackageConfigAsset : IAsset
 
     public bool ValidateAssetIntegrity()
     {
-        var valid = AssetCheck.That(itemTemplate is not null, $"[MaiboxPackageConfigAsset] missing item template, package name: {name}");
-        // A toy that cannot be animated would leave the unwrapping waiting for ever, so such a parcel is dropped.
-        if (itemTemplate is not null && itemTemplate.Prototype.Get<ItemAnimationAsset>() is null)
+        var valid = true;
+        if (itemTemplate is null)
         {
-            Log.Warning($"[MaiboxPackageConfigAsset] item template '{itemTemplate.Name}' has no ItemAnimationAsset, package name: {name}");
+            Log.Warning($"[MaiboxPackageConfigAsset] missing item template, package name: {name}", this);
+            valid = false;
+        }
+        // A toy that cannot be animated would leave the unwrapping waiting for ever, so such a parcel is dropped.
+        else if (itemTemplate.Prototype.Get<ItemAnimationAsset>() is null)
+        {
+            Log.Warning($"[MaiboxPackageConfigAsset] item template '{itemTemplate.Name}' has no ItemAnimationAsset, package name: {name}", this);
             valid = false;
         }
         if (theme is not null && !theme.ValidateAssetIntegrity())
         {
-            Log.Warning($"[MaiboxPackageConfigAsset] specified theme '{theme.name}' is not valid, package name: {name}");
+            Log.Warning($"[MaiboxPackageConfigAsset] specified theme '{theme.name}' is not valid, package name: {name}", this);
             valid = false;
         }
         return valid;

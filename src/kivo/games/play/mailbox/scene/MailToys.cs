@@ -89,10 +89,10 @@ public static class MailToys
     {
         Bursts = [new((14, 18))],
         Shape = EmitterShape.Circle(0.25f),
-        Speed = (1.5f, 3),
+        Speed = (0.7f, 1.4f),
         Lifetime = (0.6f, 1.1f),
         Size = (0.1f, 0.22f),
-        Gravity = 0.6f,
+        Gravity = 0.2f,
         Spin = (-120, 120),
         Sprites = [Own.Panel.GlowHeart],
         SizeOverLife = Curve.Lines((0, 0.4f), (0.2f, 1), (1, 0)),

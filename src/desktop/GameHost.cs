@@ -1,4 +1,6 @@
+using Kivolanda.Desktop.Video;
 using Kivolanda.Services;
+using Orvel.Kivo.VideoPlayback;
 using Orvel.Kivo.App;
 
 namespace Kivolanda.Desktop;
@@ -31,8 +33,13 @@ sealed class GameHost : IDisposable
         Screen.FitWindow();
         Drawing.Device = Window.Graphics;
 
+        // A scripted run waits for the decoder as it waits for requests, so that the same steps show the same pictures.
+        Video = new DesktopVideoActivity { WaitsForDecoder = offscreen };
+        VideoHostActivities.Register(AndroidVideoPlayerBridge.ACTIVITY_CLASS, Video);
         KivoApp.Start();
     }
+
+    public DesktopVideoActivity Video { get; }
 
     public Window Window { get; }
     public BuiltInServices Services { get; }
@@ -40,6 +47,8 @@ sealed class GameHost : IDisposable
     public void Dispose()
     {
         Game.Quit();
+        Video.Dispose();
+        VideoHostActivities.Unregister(AndroidVideoPlayerBridge.ACTIVITY_CLASS);
         Services.Dispose();
         Drawing.Device = null;
         Window.Dispose();

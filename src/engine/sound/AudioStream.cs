@@ -20,6 +20,9 @@ public sealed class AudioStream : IDisposable
     public float Volume { get; set; } = 1;
     public bool Paused { get; set; }
 
+    /// <summary>Heard whatever the master volume is, as a video's sound is while it has the app's own sound hushed.</summary>
+    public bool SkipsMasterVolume { get; init; }
+
     /// <summary>How much has been played since the last clearing: the clock for a picture to follow.</summary>
     public double PlayedSeconds => (double)Interlocked.Read(ref framesPlayed) / Audio.SampleRate;
 

@@ -31,12 +31,23 @@ public sealed class SoundOutput(bool realTime)
                 voices.RemoveAt(i);
             }
         }
-        foreach (var stream in Audio.Streams)
+        var streams = Audio.Streams;
+        foreach (var stream in streams)
         {
-            stream.AddTo(mix);
+            if (!stream.SkipsMasterVolume)
+            {
+                stream.AddTo(mix);
+            }
         }
 
         Master(mix);
+        foreach (var stream in streams)
+        {
+            if (stream.SkipsMasterVolume)
+            {
+                stream.AddTo(mix);
+            }
+        }
     }
 
     internal void Add(Voice voice) => arriving.Enqueue(voice);

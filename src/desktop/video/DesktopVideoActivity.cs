@@ -1,0 +1,336 @@
+using System.Diagnostics;
+using Orvel.Kivo.VideoPlayback;
+
+namespace Kivolanda.Desktop.Video;
+
+/// <summary>
+/// The host's video player on the desktop, behind the same operations and event texts as the phone's activity. It draws the
+/// picture over the game within its insets, plays the sound past the app's own volume, and tells the app of each step.
+/// </summary>
+sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposable
+{
+    /// <summary>Seconds without a byte from the stream, while a picture is wanted, before the video counts as failed.</summary>
+    public const double StallSeconds = 10;
+
+    /// <summary>A stream may end this much short of its playlist's length and still count as whole.</summary>
+    const double ShortfallSeconds = 1;
+
+    const double HeartBeatSeconds = 60;
+
+    string callbackObject = "";
+    string callbackMethod = "";
+    (int Left, int Top, int Right, int Bottom) insets;
+    bool shown;
+    bool drawn;
+    int maxKilobitsPerSecond = -1;
+    VideoSession? session;
+    Texture? frame;
+    bool loaded;
+    bool playing;
+    bool started;
+    bool muted;
+    bool ticking;
+    bool disposed;
+    double playedSinceBeat;
+    double lastClock;
+
+    // Events wait here for the start of the next frame, where the app hears them as the phone's messages.
+    readonly List<string> pending = [];
+
+    /// <summary>Set in a scripted run, where the clock waits for the decoder as it waits for requests.</summary>
+    public bool WaitsForDecoder { get; set; }
+
+    public int SortingOrder => VideoPlayerObject.PictureOrder;
+
+    public bool IsPlaying => playing;
+
+    public int[] DecoderProcessIds => session?.ProcessIds ?? [];
+
+    public void Init(string callbackObject, string callbackMethod, string clientId)
+    {
+        (this.callbackObject, this.callbackMethod) = (callbackObject, callbackMethod);
+        if (!ticking)
+        {
+            ticking = true;
+            MainThread.Post(Tick);
+        }
+    }
+
+    public void SetInsets(int left, int top, int right, int bottom) => insets = (left, top, right, bottom);
+
+    public void Show()
+    {
+        shown = true;
+        UpdateOverlay();
+    }
+
+    public void Hide()
+    {
+        shown = false;
+        UpdateOverlay();
+    }
+
+    public void PreLoad(string videoIds) { }
+
+    public void Load(string videoId, bool autoPlay)
+    {
+        Stop(sayUnmute: true);
+        session = new VideoSession(videoId, maxKilobitsPerSecond);
+        if (WaitsForDecoder)
+        {
+            session.Preparing.Wait(TimeSpan.FromSeconds(5));
+        }
+    }
+
+    public void Play()
+    {
+        if (session is null || !loaded || playing)
+        {
+            return;
+        }
+        playing = true;
+        session.Sound.Paused = false;
+        if (!muted)
+        {
+            muted = true;
+            Send("video.mute");
+        }
+        Send("video.playing");
+        if (!started)
+        {
+            started = true;
+            Send("stats.started");
+        }
+    }
+
+    public void Pause()
+    {
+        if (!playing || session is null)
+        {
+            return;
+        }
+        playing = false;
+        session.Sound.Paused = true;
+        Send("video.paused");
+        Unmute();
+    }
+
+    public void Close() => Stop(sayUnmute: true);
+
+    public void Destroy() => Close();
+
+    public void SetMaxBandWidth(int kbps) => maxKilobitsPerSecond = kbps;
+
+    /// <summary>The decoder runs while the picture is hidden.</summary>
+    public bool SupportPlayBeforeShown() => true;
+
+    public void Draw(Painter painter)
+    {
+        if (frame is null)
+        {
+            return;
+        }
+        var area = new Rect(insets.Left, insets.Bottom, Screen.Width - insets.Left - insets.Right, Screen.Height - insets.Top - insets.Bottom);
+        painter.Use(Material.Sprites);
+        painter.Quad(frame, area, Matrix4x4.Identity, Rect.Unit, Color32.White);
+    }
+
+    public void Dispose()
+    {
+        disposed = true;
+        Stop(sayUnmute: false);
+    }
+
+    /// <summary>Once a frame, on the main thread: the next picture, and the end of the video or its failure.</summary>
+    void Tick()
+    {
+        if (disposed)
+        {
+            return;
+        }
+        MainThread.Post(Tick);
+        try
+        {
+            Step();
+            Flush();
+        }
+        catch (Exception exception)
+        {
+            Fail($"the video player failed: {exception.Message}");
+        }
+    }
+
+    void Step()
+    {
+        if (session is not { } current)
+        {
+            return;
+        }
+        if (!current.Started)
+        {
+            if (!current.Preparing.IsCompleted)
+            {
+                return;
+            }
+            if (current.Preparing.Exception?.GetBaseException() is { } failure)
+            {
+                Fail(failure is DecoderException or HttpRequestException or TaskCanceledException ? failure.Message : failure.ToString());
+                return;
+            }
+            current.StartDecoding(current.Preparing.Result.Playlist);
+            frame = new Texture(current.Size.Width, current.Size.Height, "Video " + current.VideoId) { IsOpaque = true };
+        }
+        if (WaitsForDecoder)
+        {
+            AwaitDecoder(current);
+        }
+        if (!loaded)
+        {
+            if (current.HasPictureBuffered)
+            {
+                loaded = true;
+                ShowPicture(current.NextPicture());
+                Send("video.loaded");
+            }
+            else if (current.Failure is { } failure)
+            {
+                Fail(failure);
+            }
+            else if (current.SecondsWithoutData > StallSeconds)
+            {
+                Fail($"the stream of '{current.VideoId}' gave nothing for {StallSeconds} s");
+            }
+            return;
+        }
+        if (!playing)
+        {
+            return;
+        }
+        ShowPicture(current.NextPicture());
+        var clock = current.Clock;
+        playedSinceBeat += Math.Max(0, clock - lastClock);
+        lastClock = clock;
+        if (playedSinceBeat >= HeartBeatSeconds)
+        {
+            playedSinceBeat = 0;
+            Send("stats.heart_beat");
+        }
+        if (current.Failure is { } broken)
+        {
+            Fail(broken);
+        }
+        else if (current.IsDrained)
+        {
+            Finish(current);
+        }
+        else if (current.SecondsWithoutData > StallSeconds)
+        {
+            Fail($"the stream of '{current.VideoId}' stalled at {clock:0.0} s of {current.Length:0.0} s");
+        }
+    }
+
+    void Finish(VideoSession current)
+    {
+        if (current.DecodedSeconds < current.Length - ShortfallSeconds)
+        {
+            Fail($"the stream of '{current.VideoId}' broke off at {current.DecodedSeconds:0.0} s of {current.Length:0.0} s");
+            return;
+        }
+        Send("stats.completed");
+        Send("video.ended");
+        Stop(sayUnmute: true);
+    }
+
+    /// <summary>In a scripted run, holds the frame until the decoder has caught up with the clock, or a while at most.</summary>
+    static void AwaitDecoder(VideoSession current)
+    {
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed.TotalSeconds < 3 && !current.IsDrained && current.Failure is null
+            && !(current.HasPictureBuffered && (!current.HasSound || current.Sound.BufferedSeconds > 0.1f)))
+        {
+            Thread.Sleep(2);
+        }
+    }
+
+    void ShowPicture(byte[]? picture)
+    {
+        if (picture is null || frame is null)
+        {
+            return;
+        }
+        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(picture).CopyTo(frame.Pixels);
+        frame.Apply();
+        UpdateOverlay();
+    }
+
+    void Fail(string why)
+    {
+        Log.Warning($"The video '{session?.VideoId}' cannot be played: {why}");
+        Send("video.error");
+        Stop(sayUnmute: true);
+    }
+
+    void Stop(bool sayUnmute)
+    {
+        var ending = session;
+        session = null;
+        (loaded, playing, started, playedSinceBeat, lastClock) = (false, false, false, 0, 0);
+        frame = null;
+        UpdateOverlay();
+        ending?.Dispose();
+        if (sayUnmute)
+        {
+            Unmute(now: true);
+        }
+    }
+
+    /// <summary>
+    /// On a stop, at once: a scene change must find the app's sound restored. A mute that the app has not heard yet is simply
+    /// taken back.
+    /// </summary>
+    void Unmute(bool now = false)
+    {
+        if (!muted)
+        {
+            return;
+        }
+        muted = false;
+        if (!now)
+        {
+            Send("video.unmute");
+        }
+        else if (pending.RemoveAll(text => text.StartsWith("video.mute:", StringComparison.Ordinal)) == 0)
+        {
+            HostMessages.Deliver(callbackObject, callbackMethod, "video.unmute::");
+        }
+    }
+
+    void Flush()
+    {
+        var texts = pending.ToArray();
+        pending.Clear();
+        foreach (var text in texts)
+        {
+            HostMessages.Deliver(callbackObject, callbackMethod, text);
+        }
+    }
+
+    void UpdateOverlay()
+    {
+        var wanted = shown && frame is not null && !disposed;
+        if (wanted != drawn)
+        {
+            drawn = wanted;
+            if (wanted)
+            {
+                Drawing.AddOverlay(this);
+            }
+            else
+            {
+                Drawing.RemoveOverlay(this);
+            }
+        }
+    }
+
+    void Send(string name) => pending.Add($"{name}:{session?.VideoId ?? ""}:{session?.PlaybackId ?? ""}");
+}

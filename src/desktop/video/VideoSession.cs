@@ -1,0 +1,196 @@
+using System.Diagnostics;
+using System.Net.Http;
+using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
+
+namespace Kivolanda.Desktop.Video;
+
+/// <summary>
+/// One video, from its id to its last picture: the description is looked up, the best stream within the bitrate limit chosen, and
+/// two decoders run, one for the pictures and one for the sound. The sound's progress is the clock that the pictures follow.
+/// </summary>
+sealed class VideoSession : IDisposable
+{
+    public const int FramesPerSecond = 25;
+    const int BufferedPictures = 8;
+
+    static readonly HttpClient client = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false })
+    {
+        Timeout = TimeSpan.FromSeconds(15),
+    };
+
+    readonly Queue<byte[]> pictures = new();
+    readonly CancellationTokenSource cancel = new();
+    readonly Stopwatch sinceData = Stopwatch.StartNew();
+    StreamDecoder? picture;
+    StreamDecoder? sound;
+    long picturesTaken;
+    long picturesShown;
+    long lastBytes;
+
+    public VideoSession(string videoId, int maxKilobitsPerSecond)
+    {
+        VideoId = videoId;
+        PlaybackId = Guid.NewGuid().ToString("N")[..16];
+        Preparing = Task.Run(() => Prepare(maxKilobitsPerSecond));
+    }
+
+    public string VideoId { get; }
+    public string PlaybackId { get; }
+    public Task<HlsVariant> Preparing { get; }
+    public AudioStream Sound { get; } = new(bufferSeconds: 0.5f) { Paused = true, SkipsMasterVolume = true };
+    public double Length { get; private set; }
+    public (int Width, int Height) Size { get; private set; }
+
+    /// <summary>The seconds of sound played, or of pictures where the stream has no sound.</summary>
+    public double Clock => HasSound ? Sound.PlayedSeconds : (double)picturesShown / FramesPerSecond;
+
+    public bool HasSound => sound is not { HasEnded: true, BytesRead: 0 };
+
+    public bool Started => picture is not null;
+
+    /// <summary>Both decoders are done, and all that they gave has been played.</summary>
+    public bool IsDrained
+    {
+        get
+        {
+            lock (pictures)
+            {
+                return picture is { HasEnded: true } && sound is { HasEnded: true } && pictures.Count == 0 && Sound.BufferedSeconds < 0.02f;
+            }
+        }
+    }
+
+    /// <summary>Seconds since either decoder last gave anything.</summary>
+    public double SecondsWithoutData
+    {
+        get
+        {
+            var bytes = (picture?.BytesRead ?? 0) + (sound?.BytesRead ?? 0);
+            if (bytes != lastBytes)
+            {
+                lastBytes = bytes;
+                sinceData.Restart();
+            }
+            return sinceData.Elapsed.TotalSeconds;
+        }
+    }
+
+    public bool HasPictureBuffered
+    {
+        get
+        {
+            lock (pictures)
+            {
+                return pictures.Count > 0;
+            }
+        }
+    }
+
+    /// <summary>What went wrong with the decoders, or none.</summary>
+    public string? Failure =>
+        picture is { HasEnded: true, ExitCode: not (null or 0) } ? picture.Describe()
+        : sound is { HasEnded: true, ExitCode: not (null or 0), BytesRead: > 0 } ? sound.Describe()
+        : null;
+
+    public int[] ProcessIds => [.. new[] { picture, sound }.OfType<StreamDecoder>().Select(decoder => decoder.ProcessId)];
+
+    public void StartDecoding(Uri stream)
+    {
+        var (width, height) = Size;
+        picture = StreamDecoder.Pictures(stream, width, height, FramesPerSecond, TakePicture);
+        sound = StreamDecoder.Sound(stream, TakeSound);
+    }
+
+    /// <summary>The latest picture whose time has come, if there is a newer one than that shown.</summary>
+    public byte[]? NextPicture()
+    {
+        var due = HasSound ? (long)Math.Floor(Clock * FramesPerSecond) : picturesShown + 1;
+        byte[]? latest = null;
+        lock (pictures)
+        {
+            while (pictures.Count > 0 && picturesShown <= due)
+            {
+                latest = pictures.Dequeue();
+                picturesShown++;
+                Monitor.PulseAll(pictures);
+            }
+        }
+        return latest;
+    }
+
+    /// <summary>Seconds of pictures taken from the decoder: how far the stream got.</summary>
+    public double DecodedSeconds => (double)Interlocked.Read(ref picturesTaken) / FramesPerSecond;
+
+    public void Dispose()
+    {
+        cancel.Cancel();
+        lock (pictures)
+        {
+            Monitor.PulseAll(pictures);
+        }
+        picture?.Dispose();
+        sound?.Dispose();
+        Sound.Dispose();
+    }
+
+    async Task<HlsVariant> Prepare(int maxKilobitsPerSecond)
+    {
+        var descriptions = Platform.Hosts.GetValueOrDefault("videoDescriptions", "");
+        var described = await Text(new Uri($"{descriptions}/video/{Uri.EscapeDataString(VideoId)}"));
+        var references = JsonNode.Parse(described)?["videoReferences"]?.AsArray() ?? [];
+        var hls = references.FirstOrDefault(reference => (string?)reference?["format"] == "hls")?["url"]?.GetValue<string>()
+            ?? throw new DecoderException($"the video '{VideoId}' has no stream");
+        var master = WebAddress(hls);
+        var variant = HlsPlaylists.Choose(HlsPlaylists.Variants(await Text(master), master), maxKilobitsPerSecond)
+            ?? throw new DecoderException($"the stream of '{VideoId}' lists no variant");
+        WebAddress(variant.Playlist.AbsoluteUri);
+        Length = HlsPlaylists.Duration(await Text(variant.Playlist));
+        Size = variant.Width > 0 && variant.Height > 0 ? (variant.Width & ~1, variant.Height & ~1) : (640, 360);
+        return variant;
+    }
+
+    async Task<string> Text(Uri address)
+    {
+        using var reply = await client.GetAsync(address, cancel.Token);
+        if (!reply.IsSuccessStatusCode)
+        {
+            throw new DecoderException($"{address} answered {(int)reply.StatusCode}");
+        }
+        return await reply.Content.ReadAsStringAsync(cancel.Token);
+    }
+
+    static Uri WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            ? uri
+            : throw new DecoderException($"the stream address '{text}' is not http or https");
+
+    bool TakePicture(byte[] block)
+    {
+        lock (pictures)
+        {
+            while (pictures.Count >= BufferedPictures && !cancel.IsCancellationRequested)
+            {
+                Monitor.Wait(pictures, 100);
+            }
+            pictures.Enqueue(block);
+            Interlocked.Increment(ref picturesTaken);
+        }
+        return !cancel.IsCancellationRequested;
+    }
+
+    bool TakeSound(byte[] block)
+    {
+        var samples = MemoryMarshal.Cast<byte, float>(block);
+        while (samples.Length > 0 && !cancel.IsCancellationRequested)
+        {
+            var written = Sound.Write(samples);
+            samples = samples[written..];
+            if (samples.Length > 0)
+            {
+                Thread.Sleep(5);
+            }
+        }
+        return !cancel.IsCancellationRequested;
+    }
+}

@@ -33,6 +33,9 @@ public sealed class PlayThrough : IDisposable
     public List<JsonObject> Journal { get; } = [];
 
     public JsonObject Last { get; private set; } = [];
+
+    /// <summary>The game's process, whose children a test may look for.</summary>
+    public int ProcessId => process.Id;
     public string? Scene => (string?)Last["scene"];
     public string? Phase => (string?)Last["phase"];
     public string? Navigation => (string?)Last["navigation"];

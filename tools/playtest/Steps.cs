@@ -102,6 +102,9 @@ sealed class Steps(Stage stage, int seed)
             case ["record", var file, var seconds]:
                 Recorder.Record(stage, file, Number(seconds));
                 break;
+            case ["film", var folder, var seconds]:
+                Recorder.Film(stage, folder, Number(seconds));
+                break;
             case ["count"]:
                 Count(answer);
                 break;

@@ -16,11 +16,13 @@ public static class BundleRecords
         ["mailbox"] = MailRecords.PackageList,
         ["food"] = FoodRecords.FoodList,
         ["decorations"] = DecorationRecords.DecorationList,
+        ["videos"] = VideoRecords.VideoList,
     };
 
     static readonly HashSet<string> kinds = new(StringComparer.Ordinal)
     {
         EggRecords.Kind, OutfitRecords.Kind, MemoryRecords.Kind, MailRecords.Kind, FoodRecords.Kind, DecorationRecords.Kind,
+        VideoRecords.Kind,
     };
 
     public static IEnumerable<string> RootNames => roots.Keys;

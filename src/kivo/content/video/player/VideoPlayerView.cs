@@ -111,12 +111,12 @@ public sealed class VideoPlayerView : Component
     void ChangePositionAndScale(Camera camera)
     {
         layoutCalculator.SetSpritePositionAndScale(border);
-        var scale = border.LocalScale;
-        if (border.Get<SpriteRenderer>()?.Sprite is { } sprite)
+        if (border.Get<SpriteRenderer>() is { Sprite: not null } renderer)
         {
-            // The frame stands out by the same width on every side, whatever the shape of its picture.
-            var grow = BORDER_SIZE / 100;
-            border.LocalScale = new Vector3(scale.X + grow * 2 / sprite.Size.X, scale.Y + grow * 2 / sprite.Size.Y, scale.Z);
+            // The frame is drawn in nine slices at the area's size, so that its rim keeps its width, and stands out by the same
+            // width on every side: BORDER_SIZE pixels of a 1080-line screen.
+            border.LocalScale = Vector3.One;
+            renderer.Size = layoutCalculator.videoAreaSizeInWorldPoints + new Vector2(2 * BORDER_SIZE / 100);
         }
         infoView.UpdateSize(camera, layoutCalculator.position, layoutCalculator.videoAreaSizeInWorldPoints);
         videoPlayer.SetMargins(layoutCalculator.marginsInPixels);

@@ -101,15 +101,30 @@ sealed class ContentEndpoints : IEndpointGroup
         using var source = ZipFile.OpenRead(path);
         var files = source.Entries.ToDictionary(entry => entry.FullName, Read, StringComparer.Ordinal);
         var manifest = JsonNode.Parse(files["manifest.json"])!.AsObject();
+        var names = files.Keys.Where(name => name.EndsWith(".records.json", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
+        var parsed = names.ToDictionary(name => name, name => JsonNode.Parse(files[name])!.AsObject());
+
+        // An egg may ask for its day; the others take the days left, in order.
+        var claimed = parsed.Values.SelectMany(records => records["records"]!.AsArray().OfType<JsonObject>())
+            .Select(record => (int?)record["day"]).OfType<int>().ToHashSet();
         var day = 0;
-        foreach (var name in files.Keys.Where(name => name.EndsWith(".records.json", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList())
+        foreach (var name in names)
         {
-            var records = JsonNode.Parse(files[name])!.AsObject();
+            var records = parsed[name];
             foreach (var record in records["records"]!.AsArray().OfType<JsonObject>())
             {
                 if ((string?)record["kind"] == "egg" && string.IsNullOrEmpty((string?)record["startDate"]))
                 {
-                    record["startDate"] = start.AddDays(++day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+                    var given = (int?)record["day"];
+                    if (given is null)
+                    {
+                        do
+                        {
+                            day++;
+                        }
+                        while (claimed.Contains(day));
+                    }
+                    record["startDate"] = start.AddDays(given ?? day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
                 }
             }
             files[name] = JsonSerializer.SerializeToUtf8Bytes(records, new JsonSerializerOptions { WriteIndented = true });

@@ -1,7 +1,7 @@
 using Kivolanda.Desktop.Video;
 using Kivolanda.Services;
-using Orvel.Kivo.VideoPlayback;
 using Orvel.Kivo.App;
+using Orvel.Kivo.VideoPlayback;
 
 namespace Kivolanda.Desktop;
 

@@ -1,5 +1,5 @@
-using Orvel.Tweakable;
 using Orvel.Kivo.Common.PhysicsObjects;
+using Orvel.Tweakable;
 
 namespace Orvel.Kivo.Modules.Bath;
 

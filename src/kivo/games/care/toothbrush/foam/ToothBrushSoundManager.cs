@@ -1,5 +1,5 @@
-using Orvel.Tweakable;
 using Orvel.Kivo.Modules.ToothBrush.Audio;
+using Orvel.Tweakable;
 
 namespace Orvel.Kivo.Modules.ToothBrush;
 

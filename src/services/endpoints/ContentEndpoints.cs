@@ -101,30 +101,15 @@ sealed class ContentEndpoints : IEndpointGroup
         using var source = ZipFile.OpenRead(path);
         var files = source.Entries.ToDictionary(entry => entry.FullName, Read, StringComparer.Ordinal);
         var manifest = JsonNode.Parse(files["manifest.json"])!.AsObject();
-        var names = files.Keys.Where(name => name.EndsWith(".records.json", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
-        var parsed = names.ToDictionary(name => name, name => JsonNode.Parse(files[name])!.AsObject());
-
-        // An egg may ask for its day; the others take the days left, in order.
-        var claimed = parsed.Values.SelectMany(records => records["records"]!.AsArray().OfType<JsonObject>())
-            .Select(record => (int?)record["day"]).OfType<int>().ToHashSet();
         var day = 0;
-        foreach (var name in names)
+        foreach (var name in files.Keys.Where(name => name.EndsWith(".records.json", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList())
         {
-            var records = parsed[name];
+            var records = JsonNode.Parse(files[name])!.AsObject();
             foreach (var record in records["records"]!.AsArray().OfType<JsonObject>())
             {
                 if ((string?)record["kind"] == "egg" && string.IsNullOrEmpty((string?)record["startDate"]))
                 {
-                    var given = (int?)record["day"];
-                    if (given is null)
-                    {
-                        do
-                        {
-                            day++;
-                        }
-                        while (claimed.Contains(day));
-                    }
-                    record["startDate"] = start.AddDays(given ?? day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+                    record["startDate"] = start.AddDays(++day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
                 }
             }
             files[name] = JsonSerializer.SerializeToUtf8Bytes(records, new JsonSerializerOptions { WriteIndented = true });

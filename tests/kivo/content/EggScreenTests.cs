@@ -114,8 +114,7 @@ public sealed class MissedDayTests : AppTest
 
         StayAway(TimeSpan.FromDays(2));
         RunSeconds(3);
-        var eggs = DynamicContentRepository.Instance.GetContent("eggs")!.Get<EggConfigAsset>()!.eggItems
-            .OrderBy(egg => egg.availabilitySettings.startDate, StringComparer.Ordinal).ToList();
+        var eggs = DynamicContentRepository.Instance.GetContent("eggs")!.Get<EggConfigAsset>()!.eggItems;
         Assert.Equal(["2027-03-02", "2027-03-03"], eggs.Take(2).Select(egg => egg.availabilitySettings.startDate));
         Assert.Same(eggs[1], manager.GetMostResentEgg());
         Assert.True(manager.IsOpenedEgg(eggs[0]));

@@ -111,6 +111,19 @@ public sealed class DrawTests : IDisposable
     }
 
     [Fact]
+    public void AColourDraggedOutOfItsBoxIsChosenOnTheWay_AndTheSameFingerPaintsWithIt()
+    {
+        using var game = Open();
+        var orange = game.Look().Single(spot => spot.Name == "ColorButton_Orange");
+        game.Journal.Clear();
+        game.Do($"down 0 {orange.X} {orange.Y}", $"move 0 {orange.X - 400} {orange.Y + 40} 0.6", $"move 0 {orange.X - 600} {orange.Y + 150} 0.3");
+        Assert.Contains(game.Entries("sound"), entry => (string)entry["name"]! == "games/creative/draw/pot-release"
+            && ((string)entry["source"]!).EndsWith("ColorButton_Orange"));
+        Assert.Equal("draw.paint.use.draw", game.Phase);
+        game.Do("up 0");
+    }
+
+    [Fact]
     public void AToddlerCannotBreakIt()
     {
         using var game = Open();

@@ -75,5 +75,31 @@ public sealed class DrawRulesTests : EngineTest
         Assert.True(source.IsPlaying);
     }
 
+    [Fact]
+    public void WithoutNetworkTheFirstDrawingHangsAndEveryOtherSlotSaysSo_AndTheNarratorSaysItTwiceAtMost()
+    {
+        var slots = Enumerable.Range(0, 3).Select(i => Group($"Slot{i}").Spawn()).ToArray();
+        var wall = Spawn(new GalleryPaintings { paintingTemplate = GalleryTemplates.Painting, networkErrorTemplate = GalleryTemplates.NetworkError, paintingContainers = slots });
+        var drawing = new Orvel.Kivo.Modules.Gallery.Drawing();
+        drawing.SetTexture(new Texture(30, 20));
+        wall.InitPaintingsWithNetworkProblem([drawing]);
+        Assert.NotNull(slots[0].Children.Single().Get<GalleryPainting>());
+        Assert.All(slots[1..], slot => Assert.NotNull(slot.Children.Single().Get<GalleryNetworkErrorImage>()));
+
+        var source = new AudioSource();
+        var voice = new GalleryVoice { voiceAudioSource = source };
+        var speaker = new GallerySpeaker { galleryVoice = voice, config = new() { networkErrorMessage = AudioClip.Silent("offline", 0.5f) } };
+        Group("Speaker").With(source, voice, speaker).Spawn();
+        var said = 0;
+        for (var tap = 0; tap < 4; tap++)
+        {
+            GallerySignals.NETWORK_ERROR_IMAGE_TAPPED_SIGNAL.Dispatch();
+            RunSeconds(0.6f);
+            said += source.IsPlaying ? 1 : 0;
+            RunSeconds(1);
+        }
+        Assert.Equal(2, said);
+    }
+
     static GalleryPainting GalleryTemplates_Painting() => GalleryTemplates.Painting.Instantiate().Get<GalleryPainting>()!;
 }

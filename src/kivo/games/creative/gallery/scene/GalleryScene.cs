@@ -10,7 +10,7 @@ namespace Orvel.Kivo.Modules.Gallery;
 public sealed class GalleryScene : ISceneBuilder
 {
     const float FieldOfView = 30;
-    const float SlotScale = 1.9f;
+    const float SlotScale = 1.8f;
     const string DragonTrack = "DragonAnimationTrack";
     const string CameraWideTrack = "CameraWide";
     const string Camera43Track = "Camera43";
@@ -43,7 +43,12 @@ public sealed class GalleryScene : ISceneBuilder
         }
 
         var containers = slots.Select((place, i) => Group($"Slot{i}").At(place.X, place.Y, 0).Scaled(SlotScale)).ToArray();
-        var paintings = new GalleryPaintings { paintingTemplate = GalleryTemplates.Painting, paintingContainers = containers };
+        var paintings = new GalleryPaintings
+        {
+            paintingTemplate = GalleryTemplates.Painting,
+            networkErrorTemplate = GalleryTemplates.NetworkError,
+            paintingContainers = containers,
+        };
         scene.Add(Picture("WallPaper", Own.Wall, -10).At(0, 0.4f, 0.6f), Group("Wall", containers).With(paintings));
 
         var sceneDragon = new SceneDragon(GalleryDragonRig.Graph).WithTapZones(multiTouch: true);
@@ -116,8 +121,19 @@ public sealed class GalleryScene : ISceneBuilder
             loadUserDrawing = loader,
         });
         var navigationController = game.Add(new GalleryNavigationController { sceneNavigation = navigation });
-        game.Add(new GalleryModule { galleryController = controller, navigationController = navigationController });
-        scene.Add(intros, game);
+        var notice = Notice(out var info);
+        game.Add(new GalleryModule { galleryController = controller, navigationController = navigationController, galleryInfoController = info });
+        scene.Add(intros, game, notice);
+    }
+
+    /// <summary>For adults, over the top of the wall: why the published drawings are missing.</summary>
+    static SceneObject Notice(out GalleryInfoController info)
+    {
+        var error = Label("Error", "Teckningarna kunde inte hämtas just nu.", 36).Inactive();
+        var upgrade = Label("Upgrade", "Uppdatera appen för att se de nya teckningarna.", 36).Inactive();
+        var panel = Plate("Notice", Palette.Cream.WithAlpha(0.92f), radius: 30).Sized(900, 90).Pinned(Anchor.Top, 0, -40).Child(error, upgrade);
+        info = new GalleryInfoController { errorMessage = error, upgradeMessage = upgrade };
+        return ScreenCanvas("GalleryInfo", 20, panel).With(info).Inactive();
     }
 
     static GalleryDragonLookAtConfig LookConfig() => new()

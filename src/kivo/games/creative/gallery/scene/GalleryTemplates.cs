@@ -7,6 +7,18 @@ static class GalleryTemplates
 {
     public static Template Painting => field ??= new(BuildPainting);
 
+    /// <summary>An empty frame with the offline cloud, hung where a published drawing could not be fetched.</summary>
+    public static Template NetworkError => field ??= new(() =>
+    {
+        var frame = new MeshRenderer { Mesh = FrameMesh.Mesh, Materials = [GalleryLooks.Frames.userDrawingframe, GalleryLooks.Canvas] };
+        var source = new AudioSource();
+        return Group("NetworkErrorImage",
+                Group("Frame").Scaled(1.6f).With(frame),
+                Picture(Art.Core.Marks.Offline, 1).At(0, 0, -0.1f).Scaled(0.6f).Swaying())
+            .Touchable(Box(0.9f, 0.9f, 0.2f))
+            .With(source, new GalleryNetworkErrorImage { tapConfig = GalleryLooks.Tap, upSound = Own.TapUp, audioSource = source });
+    });
+
     static SceneObject BuildPainting()
     {
         var frame = new SkinnedMeshRenderer { Mesh = FrameMesh.Mesh, Materials = [GalleryLooks.Frames.userDrawingframe, GalleryLooks.Canvas] };

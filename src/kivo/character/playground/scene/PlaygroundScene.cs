@@ -1,3 +1,4 @@
+using Orvel.Kivo.AppThemes;
 using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.Mailbox;
 using Own = Orvel.Kivo.Art.Character.Playground;
@@ -35,6 +36,7 @@ public sealed class PlaygroundScene : ISceneBuilder
             WhackABird.Trunk(20, 4.8f, places.Root),
             GardenDecorations.Places(out var decorations),
             GardenDecorations.Sounds(),
+            SeasonalDecorations.Create(out _).At(-0.2f, GardenLayout.Ground, 4.5f).Scaled(0.72f),
             GardenLayout.EggTargets(mailboxEggs),
             mailbox,
             Looping("Garden air", Own.GardenSound),

@@ -25,7 +25,7 @@ public sealed class PlaygroundScene : ISceneBuilder
         var mailbox = MailboxLayout.Create(cameraObject, out var mailboxStand, out var mailboxEggs);
         scene.Add(
             cameraObject,
-            TapDispatcher(ignoring: [GardenFlowers.SensorLayer]),
+            TapDispatcher(ignoring: [GardenFlowers.SensorLayer, GardenButterflies.Layer, GardenButterflies.SensorLayer]),
             SwipeScroller(-cameraObject.Position.Z),
             GardenLayout.Scenery(mailboxStand),
             places.Root,
@@ -36,6 +36,7 @@ public sealed class PlaygroundScene : ISceneBuilder
             WhackABird.Trunk(20, 4.8f, places.Root),
             GardenDecorations.Places(out var decorations),
             GardenDecorations.Sounds(),
+            GardenButterflies.Create(),
             SeasonalDecorations.Create(out _).At(-0.2f, GardenLayout.Ground, 4.5f).Scaled(0.72f),
             GardenLayout.EggTargets(mailboxEggs),
             mailbox,

@@ -30,7 +30,8 @@ public sealed class TweakableAttributeGuiFactory : Component
     public void Generate(TweakableScope scope)
     {
         ClearTweakableGui();
-        var components = Scenes.FindAll<Component>().Where(component => component.IsRunning && !IsInside(component));
+        // Those of active objects, whether enabled yet or not: a game may switch its touch handling on only when play begins.
+        var components = Scenes.FindAll<Component>().Where(component => !IsInside(component));
         // The tuning records that the scene holds count as loaded, also those of objects that are not out yet.
         var records = Scenes.FindAll<Component>(includeInactive: true).Where(component => !IsInside(component))
             .SelectMany(component => TweakableMember.Holders(component, scope)).Where(holder => holder is not Component and not SceneObject);

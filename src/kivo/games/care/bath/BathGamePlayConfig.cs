@@ -9,11 +9,12 @@ public sealed class BathGamePlayConfig
     public float paintRadiusExp = 5;
     [Tweakable(Min = 0, Max = 10, Scope = TweakableScope.Bath)]
     public float paintRadiusFactor = 2;
-    [Tweakable(Min = 0, Max = 2, Scope = TweakableScope.Bath)]
+    // Up to 10 s rather than 2, for the bath's own chunks take 4.5 to 5.5 s and a panel clamps what lies beyond its range.
+    [Tweakable(Min = 0, Max = 10, Scope = TweakableScope.Bath)]
     public float dirtPieceCleanTimeHead = 1;
-    [Tweakable(Min = 0, Max = 2, Scope = TweakableScope.Bath)]
+    [Tweakable(Min = 0, Max = 10, Scope = TweakableScope.Bath)]
     public float dirtPieceCleanTimeBody = 0.5f;
-    [Tweakable(Min = 0, Max = 2, Scope = TweakableScope.Bath)]
+    [Tweakable(Min = 0, Max = 10, Scope = TweakableScope.Bath)]
     public float dirtPieceCleanTimeArms = 0.8f;
     public float wobbleDuration = 0.6f;
     public float wobbleSpeed = 7;

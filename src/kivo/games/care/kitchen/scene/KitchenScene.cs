@@ -69,7 +69,7 @@ public sealed class KitchenScene : ISceneBuilder
             shadowProjector,
             Looping("Music", Own.Music, output: music),
             speakerObject,
-            Navigation.Create(out var navigation));
+            Navigation.Create(out var navigation, tweaks: Orvel.Tweakable.TweakableScope.Kitchen));
 
         // The module comes before the food: the egg that it opens must count as opened when the food is gathered.
         var flow = Group("Flow");

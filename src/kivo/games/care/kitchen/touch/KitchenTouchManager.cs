@@ -1,3 +1,5 @@
+using Orvel.Tweakable;
+
 namespace Orvel.Kivo.Modules.Kitchen;
 
 /// <summary>
@@ -8,10 +10,15 @@ public sealed class KitchenTouchManager : Component
 {
     public required Camera kitchenCamera;
     public LayerMask layerMask = LayerMask.All;
+    [Tweakable(Min = 0, Max = 0.5f, Scope = TweakableScope.Kitchen)]
     public float offsetY = 0.32f;
+    [Tweakable(Min = 0, Max = 40, Prefix = "Throw Sound - ", Scope = TweakableScope.Kitchen)]
     public float minVelocityThrowSound = 6.6f;
+    [Tweakable(Min = 0, Max = 40, Prefix = "Throw Sound - ", Scope = TweakableScope.Kitchen)]
     public float throwPitchVelocityDelta = 20;
+    [Tweakable(Min = -3, Max = 3, Prefix = "Throw Sound - ", Scope = TweakableScope.Kitchen)]
     public float minThrowPitch = 0.4f;
+    [Tweakable(Min = -3, Max = 3, Prefix = "Throw Sound - ", Scope = TweakableScope.Kitchen)]
     public float maxThrowPitch = 1.6f;
     public required AudioClip throwSound;
     public required AudioClip attachSound;

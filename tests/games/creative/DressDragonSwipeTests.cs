@@ -46,6 +46,24 @@ public sealed class DressDragonSwipeTests : SharedDragonTest
     }
 
     [Fact]
+    public void TheCelebrationsTurnStopsWhereItStandsForTheFinger_AndIsUndoneWhenTheClosetOpensAgain()
+    {
+        var controller = Controller();
+        controller.StartRoutine(controller.SpinnDragon());
+        RunSeconds(0.5f);
+        swipe.RotateDragon(0.01f);
+        var stopped = Heading();
+        Assert.Equal(0, Spin(1), 0.001f);
+        Assert.InRange(MathF.Abs(stopped), 100, 140);
+
+        controller.StartRoutine(controller.SpinnDragon());
+        RunSeconds(0.5f);
+        controller.Show();
+        Assert.Equal(0, Spin(1.5f), 0.001f);
+        Assert.Equal(180, MathF.Abs(Heading()), 0.5f);
+    }
+
+    [Fact]
     public void ASlowSwipeStopsWhenTheFingerLifts()
     {
         swipe.HandleSwipeStart(new Vector2(400, 360));
@@ -53,6 +71,26 @@ public sealed class DressDragonSwipeTests : SharedDragonTest
         swipe.HandleSwipeMove(new Vector2(401, 360));
         swipe.HandleSwipeEnd();
         Assert.Equal(0, Spin(1), 0.001f);
+    }
+
+    /// <summary>Facing the viewer at the origin, with no garments to offer.</summary>
+    DragonController Controller()
+    {
+        SceneObject Point() => Group("Point").Spawn();
+        var standing = Group("Standing").Turned(0, 180).Spawn();
+        return Spawn(new DragonController
+        {
+            garmentRepository = new GarmentRepository(),
+            dragonPosition = standing,
+            headTarget = Point(),
+            faceTarget = Point(),
+            torsoTarget = Point(),
+            legsTarget = Point(),
+            feetsTarget = Point(),
+            dragonSwipeController = swipe,
+            cam = camera,
+            dragon = dragon,
+        });
     }
 
     float WorldUnitInPixels() => camera.WorldToScreen(new Vector3(1, 0, 0)).X - camera.WorldToScreen(Vector3.Zero).X;

@@ -22,7 +22,9 @@ public sealed class DragonController : Module
     /// <summary>Draws the dragon; the garment pictures fly to where it shows the target points.</summary>
     public required Camera cam;
 
-    Dragon dragon = null!;
+    /// <summary>The shared dragon unless one is named.</summary>
+    public Dragon? dragon;
+
     DragonGarmentHandler garmentMeshHandler = null!;
     ReactToGarmentAction reactAction = null!;
     RandomIdleAction idleAction = null!;
@@ -32,9 +34,16 @@ public sealed class DragonController : Module
     bool garmentsInteractable;
     bool tapEnabled;
 
+    Dragon Character => dragon!;
+
     public bool IsReacting => reactToGarmentHandle is { IsDone: false };
 
-    public void Show() => dragon.Show(dragonPosition, navAgentEnabled: false);
+    /// <summary>A celebration's turn still under way is stopped, or it would leave the dragon standing sideways.</summary>
+    public void Show()
+    {
+        StopSpin();
+        Character.Show(dragonPosition, navAgentEnabled: false);
+    }
 
     /// <summary>Puts the garment on, and gives back the closet entry of the one it replaced.</summary>
     public DisplayGarment? ReplaceGarment(DisplayGarment? displayGarment)
@@ -98,13 +107,13 @@ public sealed class DragonController : Module
     {
         if (flag)
         {
-            dragon.DisableTouch();
+            Character.DisableTouch();
             garmentsInteractable = true;
             garmentMeshHandler.EnableGarmentColliders();
         }
         else
         {
-            dragon.EnableTouch();
+            Character.EnableTouch();
             garmentsInteractable = false;
             StopMovingGarment();
             garmentMeshHandler.DisableGarmentColliders();
@@ -115,20 +124,20 @@ public sealed class DragonController : Module
     {
         if (garmentsInteractable && !IsReacting)
         {
-            dragon.LookAt(target);
+            Character.LookAt(target);
         }
     }
 
     public void StopMovingGarment()
     {
-        dragon.StopLookAt();
-        dragon.StartLookForward();
+        Character.StopLookAt();
+        Character.StartLookForward();
     }
 
     /// <summary>Resumes a little before the turn ends, so that the comment follows it closely.</summary>
     public IEnumerator SpinnDragon()
     {
-        spinTween = dragon.Spinn(SpinDegrees, SpinSeconds);
+        spinTween = Character.Spinn(SpinDegrees, SpinSeconds);
         yield return Wait.Seconds(SpinResumesAfter);
     }
 
@@ -166,15 +175,15 @@ public sealed class DragonController : Module
     protected override void OnCreate()
     {
         base.OnCreate();
-        dragon = ApplicationManager.GetDragon();
+        dragon ??= ApplicationManager.GetDragon();
         garmentMeshHandler = dragon.dragonGarmentMeshHandler;
-        reactAction = new ReactToGarmentAction(dragon);
-        idleAction = new RandomIdleAction(this, dragon, 5, 15);
+        reactAction = new ReactToGarmentAction(Character);
+        idleAction = new RandomIdleAction(this, Character, 5, 15);
     }
 
     protected override void OnEnable()
     {
-        dragon.AddTapListener(HandleTap);
+        Character.AddTapListener(HandleTap);
         DragonSwipeController.USER_SWIPED.AddListener(HandleSwipe);
     }
 
@@ -186,7 +195,7 @@ public sealed class DragonController : Module
         reactToTapHandle = null;
         dragonSwipeController.DisableSwipeRotate();
         idleAction.StopIdling();
-        dragon.RemoveTapListener(HandleTap);
+        Character.RemoveTapListener(HandleTap);
         DragonSwipeController.USER_SWIPED.RemoveListener(HandleSwipe);
     }
 
@@ -197,7 +206,9 @@ public sealed class DragonController : Module
     }
 
     /// <summary>The finger takes over from the celebration's turn, where it stands.</summary>
-    void HandleSwipe()
+    void HandleSwipe() => StopSpin();
+
+    void StopSpin()
     {
         if (spinTween is { IsPlaying: true })
         {
@@ -218,9 +229,9 @@ public sealed class DragonController : Module
     {
         yield return Rng.Range(0, 3) switch
         {
-            0 => dragon.Wave(wait: true),
-            1 => dragon.Applaud(wait: true),
-            _ => dragon.Greet(),
+            0 => Character.Wave(wait: true),
+            1 => Character.Applaud(wait: true),
+            _ => Character.Greet(),
         };
         reactToTapHandle = null;
     }

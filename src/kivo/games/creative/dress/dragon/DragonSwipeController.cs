@@ -78,7 +78,7 @@ public sealed class DragonSwipeController : Component
             userHasInteracted = true;
             USER_SWIPED.Dispatch();
         }
-        dragon!.RotateDragon(-angle);
+        dragon?.RotateDragon(-angle);
     }
 
     public void UpdateInitialSpinFadeVelocity(float touchWorldDistance, float elapsedTime)

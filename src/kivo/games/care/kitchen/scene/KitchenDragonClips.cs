@@ -67,14 +67,17 @@ static class KitchenDragonClips
 
     public static Clip Hot => field ??= DragonClip.Named("TasteHot")
         .Pose(0, Munching)
-        .Pose(0.25f, Standing.PuffCheeks().WideEyes().RaiseBrows().Shrug(), Ease.OutQuad)
-        .Pose(0.5f, Standing.Lean(-14).OpenMouth(0.9f).TongueOut(0.8f).Wincing().FlapWings(24).LiftTail(40).Jump(0.2f), Ease.OutBack)
-        .Pose(0.9f, Standing.HandToMouth(Side.Right).OpenMouth(0.6f).Wincing().LiftTail(30))
-        .Pose(1.3f, Standing.HandToMouth(Side.Left).OpenMouth(0.7f).TongueOut().Wincing().Lean(-6))
-        .Pose(1.8f, Standing.PawUp(Side.Both).OpenMouth(0.5f).Sad(0.5f).Lean(4))
+        .Pose(0.2f, Standing.PuffCheeks().WideEyes().RaiseBrows().Shrug(), Ease.OutQuad)
+        .Pose(0.45f, Burning.Lean(-14).FlapWings(26).LiftTail(45).Jump(0.25f), Ease.OutBack)
+        .Pose(0.9f, Burning.HandToMouth(Side.Right).LiftTail(30))
+        .Pose(1.35f, Burning.HandToMouth(Side.Left).Lean(-4))
+        .Pose(1.8f, Burning.PawUp(Side.Both).Lean(4))
         .Pose(2.5f, Waiting)
-        .Swing(Just.WaveHand(Side.Both, 30), 0.8f, 1.8f, 4).Bounce(Just.Jump(0.12f), 0.9f, 1.9f, 4)
-        .Event(0.45f, Effect, "flames").Event(0.45f, Sfx, Own.Fire).Event(0.5f, Say, Own.Lines.Hot);
+        .Swing(Just.WaveHand(Side.Both, 34), 0.8f, 1.9f, 5).Bounce(Just.Jump(0.14f).Squash(0.97f), 0.8f, 2.0f, 5)
+        .Event(0.4f, Effect, "flames").Event(0.4f, Sfx, Own.Fire).Event(1.2f, Effect, "flames").Event(0.5f, Say, Own.Lines.Hot);
+
+    // Mouth wide with the tongue out, brows up in alarm: too hot.
+    static Pose Burning => Standing.OpenMouth(1.1f).TongueOut(1.2f).WideEyes().RaiseBrows().KnitBrows(-0.8f).Ears(20);
 
     public static Clip Disgusting => field ??= DragonClip.Named("TasteDisgusting")
         .Pose(0, Munching)
@@ -97,12 +100,15 @@ static class KitchenDragonClips
 
     public static Clip Cold => field ??= DragonClip.Named("TasteCold")
         .Pose(0, Munching)
-        .Pose(0.3f, Standing.HandOnBelly(Side.Both).Shrug().Squint().Frown(0.5f).PuffCheeks(0.5f).Crouch(0.06f), Ease.OutQuad)
-        .Pose(0.6f, Standing.HandsTogether(0, 1.25f).Shrug().Squint().Frown(0.6f).Crouch(0.08f).FoldWings(20).Ears(-20))
-        .Pose(1.8f, Standing.HandsTogether(0, 1.25f).Shrug(0.8f).Squint(0.8f).Frown(0.4f).Crouch(0.06f).Ears(-20))
+        .Pose(0.25f, Standing.PuffCheeks(0.6f).WideEyes().Shrug(), Ease.OutQuad)
+        .Pose(0.55f, Freezing.Crouch(0.08f), Ease.OutBack)
+        .Pose(1.8f, Freezing.Crouch(0.06f).TiltHead(6))
         .Pose(2.4f, Waiting)
-        .Swing(Just.LeanSideways(4).Shrug(0.3f), 0.5f, 1.9f, 9)
-        .Event(0.4f, Effect, "flakes").Event(0.4f, Sfx, Own.Shiver).Event(0.5f, Say, Own.Lines.Cold);
+        .Swing(Just.LeanSideways(3).Shrug(0.35f), 0.5f, 1.9f, 11).Swing(Just.OpenMouth(0.18f), 0.5f, 1.9f, 14)
+        .Event(0.4f, Effect, "flakes").Event(1.1f, Effect, "flakes").Event(0.4f, Sfx, Own.Shiver).Event(0.5f, Say, Own.Lines.Cold);
+
+    // Arms hugged round itself, brows worried, the wings folded in: chilled through.
+    static Pose Freezing => Standing.Reach(Side.Both, new(-0.32f, 1.36f, 0.5f)).Worried().Frown(0.8f).Shrug().FoldWings(24).Ears(-26);
 
     /// <summary>Every few bites, a hiccup that surprises the dragon itself.</summary>
     public static Clip Odd => field ??= DragonClip.Named("TasteOdd")

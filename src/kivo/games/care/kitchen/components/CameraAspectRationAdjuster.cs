@@ -1,8 +1,5 @@
 namespace Orvel.Kivo.Modules.Kitchen.Components;
 
-/// <summary>Where the camera goes on a screen narrower than a given aspect.</summary>
-public sealed record CustomCameraSettings(Vector3 position, float maxAspect);
-
 /// <summary>Moves the camera for narrow screens, so that the bench and the dragon stay in view.</summary>
 public sealed class CameraAspectRationAdjuster : Component
 {

@@ -138,8 +138,8 @@ static class KitchenRoom
                     Group("Steam").At(0, 2.6f, -0.1f).With(steam).Sorted(PotOrder + 2).Inactive()).At(0, 0.25f, 0),
                 Looping("Boil", Own.Boiling, output: boil),
                 ContactShadow(4).At(0, 0.1f, 0.1f))
-            .At(-6.4f, BenchTop - 0.05f, 0.3f)
-            .Scaled(0.85f)
+            .At(-5.9f, BenchTop - 0.05f, 0.3f)
+            .Scaled(0.75f)
             .Animated(graph, out var animator)
             .With(new AudioSource(), out var source);
         var animation = pot.Add(new KitchenLargePotAnimation

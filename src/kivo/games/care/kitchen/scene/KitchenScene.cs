@@ -15,8 +15,8 @@ public sealed class KitchenScene : ISceneBuilder
     /// <summary>The places on the bench, left to right, and where the dragon looks when food appears there.</summary>
     static readonly (float X, EnvironmentEventLocation Location)[] places =
     [
-        (-4.4f, EnvironmentEventLocation.TableLeft), (-2.3f, EnvironmentEventLocation.TableMiddle2),
-        (2.3f, EnvironmentEventLocation.TableMiddle1), (4.5f, EnvironmentEventLocation.TableRight),
+        (-3.7f, EnvironmentEventLocation.TableLeft), (-2.0f, EnvironmentEventLocation.TableMiddle2),
+        (2.1f, EnvironmentEventLocation.TableMiddle1), (4.1f, EnvironmentEventLocation.TableRight),
     ];
 
     public string Name => SceneNames.KITCHEN_SCENE;

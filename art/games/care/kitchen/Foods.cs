@@ -169,9 +169,10 @@ public static class Foods
     /// <summary>Foods of a bundle: they are baked into its library and come with an egg.</summary>
     internal static Sculpture Glass(Shape glass, Shape liquid, Shape? extra)
     {
+        // The drink sits inside the glass, so the hollows of the glass must not darken it.
         var sculpture = new Sculpture()
-            .Part("Glass", glass.Shell(0.035f).Within(Below(glass.Bounds.Max.Y - 0.01f)).Colour(0xE8F6FF), 1200)
-            .Part("Liquid", liquid, 900);
+            .Part(new Part("Glass", new Form(glass.Shell(0.035f).Within(Below(glass.Bounds.Max.Y - 0.01f)).Colour(0xE8F6FF), 1200) { Shade = 0.3f }))
+            .Part(new Part("Liquid", new Form(liquid, 900) { Shade = 0 }));
         return extra is null ? sculpture : sculpture.Part("Extra", extra, 700);
     }
 }

@@ -43,8 +43,7 @@ static class KitchenDragonClips
         .Pose(0.25f, Standing.Lean(10).PokeHead(0.06f).Pucker().OpenMouth(0.3f).Curious().PawUp(Side.Both), Ease.OutBack)
         .Pose(0.7f, Standing.Lean(12).PokeHead(0.07f).Pucker().ShutEyes(0.5f).PawUp(Side.Both))
         .Pose(1.0f, Standing.PuffCheeks(0.5f).Happy(0.5f))
-        .Event(0.45f, nameof(KitchenDragonAnimation.BiteAnimHook))
-        .Event(0.5f, Sfx, Own.Sip);
+        .Event(0.45f, nameof(KitchenDragonAnimation.BiteAnimHook));
 
     // Each taste its own face: the child must tell them apart at a glance.
     public static Clip Normal => field ??= DragonClip.Named("TasteNormal")
@@ -127,7 +126,7 @@ static class KitchenDragonClips
         .Pose(1.3f, Standing.Lean(-8).HandUp(Side.Right).HandOnHip(Side.Left).Grumpy(0.8f))
         .Pose(1.9f, Waiting)
         .Swing(Just.TurnHead(28).Twist(4), 0.55f, 1.5f, 3)
-        .Event(0.2f, nameof(KitchenDragonAnimation.BiteAnimHook)).Event(0.6f, Say, Own.Lines.Refuse);
+        .Event(0.6f, Say, Own.Lines.Refuse);
 
     public static Clip ThrowGood => field ??= DragonClip.Named("ThrowGood")
         .Pose(0, Waiting)

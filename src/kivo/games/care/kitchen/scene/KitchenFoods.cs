@@ -73,13 +73,21 @@ public static class KitchenFoods
             var part = renderer.Owner.Name;
             if (part == "Glass")
             {
-                renderer.Materials = [KitchenShaders.Glass];
+                var glass = renderer.OwnMaterial();
+                glass.Blend = Blend.Alpha;
+                glass.Sides = Sides.Front;
+                glass.Color = KitchenShaders.GlassTint;
+                glass.Set("_Gloss", 0.8f);
+
+                // Drawn after the bench behind it, which it lets show through.
+                renderer.SortingOrder = KitchenRoom.BenchOrder + 10;
             }
             else if (part == "Liquid")
             {
                 renderer.OwnMaterial().Shader = KitchenShaders.Liquid;
                 renderer.OwnMaterial().Sides = Sides.Both;
-                renderer.Properties.Set(KitchenShaders.LiquidRange, new Vector4(recipe.LiquidRange * recipe.Scale, 0, 0));
+                renderer.Properties.Set(KitchenShaders.LiquidRange, new Vector4(recipe.LiquidRange, 0, 0));
+                renderer.Properties.Set("_Emission", new Color(0.12f, 0.12f, 0.14f));
             }
             else
             {
@@ -126,10 +134,8 @@ public static class KitchenFoods
         consumable.chanceOfTriggeringSecondaryReaction = recipe.SecondaryChance;
         consumable.Egg = recipe.Egg;
         item.With(consumable);
-        foreach (var renderer in renderers)
-        {
-            renderer.Owner.With(new KitchenItemVisibility { item = consumable });
-        }
+        // The main part tells when the item is out of view; a straw or a handle may leave it a moment sooner.
+        renderers[0].Owner.With(new KitchenItemVisibility { item = consumable });
         return item;
     });
 

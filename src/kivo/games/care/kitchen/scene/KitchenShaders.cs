@@ -49,5 +49,6 @@ static class KitchenShaders
             """,
     };
 
-    public static Material Glass { get; } = new(Shader.Lit) { Blend = Blend.Alpha, Sides = Sides.Front, Color = new Color(0.35f, 0.37f, 0.38f, 0.38f), Name = "KitchenGlass" };
+    /// <summary>A pale, clear glass, in premultiplied alpha.</summary>
+    public static Color GlassTint => new(0.6f, 0.64f, 0.66f, 0.28f);
 }

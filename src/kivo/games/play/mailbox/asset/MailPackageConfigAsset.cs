@@ -24,7 +24,7 @@ public sealed class MailPackageConfigAsset : IAsset
             valid = false;
         }
         // A toy that cannot be animated would leave the unwrapping waiting for ever, so such a parcel is dropped.
-        else if (itemTemplate.Prototype.Get<ItemAnimationAsset>() is null)
+        else if (!MailToys.Carries(itemTemplate) && itemTemplate.Prototype.Get<ItemAnimationAsset>() is null)
         {
             Log.Warning($"[MaiboxPackageConfigAsset] item template '{itemTemplate.Name}' has no ItemAnimationAsset, package name: {name}", this);
             valid = false;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Orvel.Kivo.Modules.Mailbox.Asset;
 using Own = Orvel.Kivo.Art.Games.Play.Mailbox;
 
@@ -11,19 +12,23 @@ public static class MailToys
 {
     const float ToySize = 2.75f;
 
+    // Every toy made here carries its animation asset, so a parcel holding one needs no trial build to show it. Bundles are read
+    // off the main thread, and their toys go with them.
+    static readonly ConditionalWeakTable<Template, object> made = [];
+
     public static Template Ball { get; } = Generic("Ball", Own.Ball, Own.Lines.Ball, Own.BallBoing, StartAnimationType.Pop, ExitAnimationType.Pop);
     public static Template Teddy { get; } = Generic("Teddy", Own.Teddy, Own.Lines.Teddy, Own.TeddySqueak, StartAnimationType.Pop, ExitAnimationType.Spinn);
     public static Template Duck { get; } = Generic("Duck", Own.Duck, Own.Lines.Duck, Own.DuckQuack, StartAnimationType.Spinn, ExitAnimationType.Pop);
     public static Template Car { get; } = Generic("Car", Own.Car, Own.Lines.Car, Own.CarHorn, StartAnimationType.Pop, ExitAnimationType.Spinn, turned: 20);
     public static Template SpinningTop { get; } = Generic("SpinningTop", Own.SpinningTop, Own.Lines.SpinningTop, Own.TopWhirr, StartAnimationType.Spinn, ExitAnimationType.Spinn);
 
-    public static Template Drum { get; } = new(() =>
+    public static Template Drum { get; } = Made(() =>
     {
         var toy = Toy("Drum", Own.Drum).Animated(DrumGraph, out _).With(new AudioSource()).With(new DrumAnimationHelperAsset { drumSound = Own.DrumBeat });
         return Root("Drum", toy, new ItemAnimationAsset { itemObject = toy, itemDescriptionSound = Own.Lines.Drum });
     });
 
-    public static Template Heart { get; } = new(() =>
+    public static Template Heart { get; } = Made(() =>
     {
         var hearts = Hearts();
         var toy = Toy("Heart", Own.Heart, hearts).Animated(HeartGraph, out _).With(new AudioSource())
@@ -31,20 +36,20 @@ public static class MailToys
         return Root("Heart", toy, new ItemAnimationAsset { itemObject = toy, itemDescriptionSound = Own.Lines.Heart });
     });
 
-    public static Template Poo { get; } = new(() =>
+    public static Template Poo { get; } = Made(() =>
     {
         var toy = Toy("Poo", Own.Poo).Animated(PooGraph, out _).With(new AudioSource()).With(new PoopAnimationHelperAsset { fly = Own.FlyBuzz, fart = Own.Fart });
         return Root("Poo", toy, new ItemAnimationAsset { itemObject = toy, itemDescriptionSound = Own.Lines.Poo });
     });
 
-    public static Template Potty { get; } = new(() =>
+    public static Template Potty { get; } = Made(() =>
     {
         var toy = Toy("Potty", Own.Potty, turned: -15).Animated(PottyGraph, out _).With(new AudioSource { Clip = Own.Flush }).With(new ToiletAnimationHelperAsset());
         return Root("Potty", toy, new ItemAnimationAsset { itemObject = toy, itemDescriptionSound = Own.Lines.Potty });
     });
 
     /// <summary>A picture, not a model: her three faces are swapped by her asset, and a graph of her own lets her bob.</summary>
-    public static Template Princess { get; } = new(() =>
+    public static Template Princess { get; } = Made(() =>
     {
         var picture = Picture("Princess", Own.Princess.PrincessPrim, order: 6).At(0, 1.9f, -0.3f).Animated(PrincessGraph);
         return Root("Princess", picture, new ItemFartingPrincessAnimationAsset
@@ -63,7 +68,7 @@ public static class MailToys
 
     /// <summary>A toy that pops or spins in and out; also how a downloaded parcel's toy is made.</summary>
     public static Template Generic(string name, Model model, AudioClip? description, AudioClip? noise, StartAnimationType start, ExitAnimationType exit,
-        float turned = 0) => new(() =>
+        float turned = 0) => Made(() =>
     {
         var toy = Toy(name, model, turned: turned).Animated(GenericGraph, out var animator);
         return Root(name, toy, new GenericItemAnimationAsset
@@ -75,6 +80,24 @@ public static class MailToys
             exitAnimationType = exit,
         }, noise);
     });
+
+    public static bool Carries(Template template) => made.TryGetValue(template, out _);
+
+    /// <summary>Reads the toys' models in the background, so that the first parcel opens without a stutter.</summary>
+    public static void Prefetch()
+    {
+        foreach (var model in (ReadOnlySpan<Model>)[Own.Ball, Own.Teddy, Own.Duck, Own.Car, Own.SpinningTop, Own.Drum, Own.Heart, Own.Poo, Own.Potty])
+        {
+            model.Prefetch();
+        }
+    }
+
+    static Template Made(Func<SceneObject> build)
+    {
+        var template = new Template(build);
+        made.Add(template, made);
+        return template;
+    }
 
     static SceneObject Root(string name, SceneObject toy, ItemAnimationAsset asset, AudioClip? noise = null) =>
         Group(name, toy).With(new AudioSource { Clip = noise }).With(asset).Inactive();

@@ -16,6 +16,7 @@ public static class MailboxLayout
     /// <summary>The mailbox parts. <paramref name="stand"/> goes into the garden; <paramref name="eggContent"/> is its egg target's handler.</summary>
     public static SceneObject Create(SceneObject camera, out SceneObject stand, out NewEggContentHandler eggContent)
     {
+        MailToys.Prefetch();
         stand = Stand(out var view);
         var panel = Panel(out var unwrapView);
         var blocker = Group("Tap blocker").At(0, 0, 0.6f).Touchable(Box(60, 30, 0.1f)).Inactive();

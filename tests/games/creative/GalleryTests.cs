@@ -18,7 +18,10 @@ public sealed class GalleryTests : IDisposable
             Assert.Equal("intro.newuserpainting.started", game.Phase);
             Assert.False(game.Look().Exists(spot => spot.Path.Contains("Slot0")), "the new drawing's place stays empty during the intro");
             game.Do("until navigation ForwardEndNav 10");
-            Assert.Contains(game.Sounds, sound => sound.EndsWith("lines/intro-new"));
+            // The intro starts only once the loading overlay has gone, so none of it is missed.
+            var shown = (double)game.Entries("scene").Last(entry => (string)entry["name"]! == SceneNames.GALLERY_SCENE)["time"]!;
+            var spoken = (double)game.Entries("sound").Single(entry => ((string)entry["name"]!).EndsWith("lines/intro-new"))["time"]!;
+            Assert.True(spoken > shown + 0.5, $"the intro spoke at {spoken} s, the scene showed at {shown} s");
             Assert.True(game.Look().Exists(spot => spot.Path.Contains("Slot0/GalleryPainting")));
         }
         using (var again = new PlayThrough("--data", data.Location))

@@ -15,6 +15,7 @@ public sealed class DrawModule : Module
     public required StaticEggOpeningScreen eggOpeningScreen;
     public required ToolSelectionArea toolSelectionArea;
     public required PaintButtonPanels paintButtonPanels;
+    public DrawPainting? drawPainting;
     public bool paintingStarted;
     public bool runningEggOpening;
 
@@ -46,6 +47,15 @@ public sealed class DrawModule : Module
         {
             DrawStatistics.SetPhase(DrawStatistics.STAT_GAME_PHASE_INTRO_STANDARD_STARTED);
         }
+    }
+
+    /// <summary>Chosen again from the menu: a clean sheet, and the forward button waits for the first stroke again.</summary>
+    public override void OnRestartScene()
+    {
+        base.OnRestartScene();
+        drawPainting?.ResetCanvas();
+        paintingStarted = false;
+        sceneNavigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
     }
 
     protected override void OnCreate()

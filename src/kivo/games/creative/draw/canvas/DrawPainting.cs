@@ -22,6 +22,9 @@ public sealed class DrawPainting : Component
 
     public Material? GetBackgroundMaterial() => gameConfig.paintingBackground;
 
+    /// <summary>Lays the background over the whole picture again, as at the start of a visit.</summary>
+    public void ResetCanvas() => StartRoutine(LayBackground());
+
     protected override void OnCreate()
     {
         gameConfig.drawRenderTexture?.Dispose();

@@ -71,9 +71,10 @@ public sealed class DrawScene : ISceneBuilder
             eggOpeningScreen = eggScreen,
             toolSelectionArea = toolArea,
             paintButtonPanels = panels,
+            drawPainting = painting,
         });
         scene.Add(cinematics, game);
-        _ = (area, stampRepository, sprayers, colorBox, painting);
+        _ = (area, stampRepository, sprayers, colorBox);
     }
 
     const string DragonTrack = "DragonAnimationTrack";

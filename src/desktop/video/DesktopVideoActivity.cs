@@ -34,8 +34,12 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     double playedSinceBeat;
     double lastClock;
 
+    readonly Action tick;
+
     // Events wait here for the start of the next frame, where the app hears them as the phone's messages.
     readonly List<string> pending = [];
+
+    public DesktopVideoActivity() => tick = Tick;
 
     /// <summary>Set in a scripted run, where the clock waits for the decoder as it waits for requests.</summary>
     public bool WaitsForDecoder { get; set; }
@@ -52,7 +56,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         if (!ticking)
         {
             ticking = true;
-            MainThread.Post(Tick);
+            MainThread.Post(tick);
         }
     }
 
@@ -148,7 +152,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         {
             return;
         }
-        MainThread.Post(Tick);
+        MainThread.Post(tick);
         try
         {
             Step();
@@ -189,7 +193,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
             if (current.HasPictureBuffered)
             {
                 loaded = true;
-                ShowPicture(current.NextPicture());
+                ShowPicture(current);
                 Send("video.loaded");
             }
             else if (current.Failure is { } failure)
@@ -206,7 +210,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         {
             return;
         }
-        ShowPicture(current.NextPicture());
+        ShowPicture(current);
         var clock = current.Clock;
         playedSinceBeat += Math.Max(0, clock - lastClock);
         lastClock = clock;
@@ -252,15 +256,13 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         }
     }
 
-    void ShowPicture(byte[]? picture)
+    void ShowPicture(VideoSession current)
     {
-        if (picture is null || frame is null)
+        if (frame is not null && current.NextPicture(System.Runtime.InteropServices.MemoryMarshal.AsBytes(frame.Pixels.AsSpan())))
         {
-            return;
+            frame.Apply();
+            UpdateOverlay();
         }
-        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(picture).CopyTo(frame.Pixels);
-        frame.Apply();
-        UpdateOverlay();
     }
 
     void Fail(string why)

@@ -19,7 +19,7 @@ sealed class StreamDecoder : IDisposable
 
     static readonly HashSet<int> live = [];
 
-    StreamDecoder(Process process, int blockBytes, Func<byte[], bool> take, string name)
+    StreamDecoder(Process process, int blockBytes, Func<byte[]?> rent, Func<byte[], bool> take, string name)
     {
         this.process = process;
         ProcessId = process.Id;
@@ -38,7 +38,7 @@ sealed class StreamDecoder : IDisposable
             }
         };
         process.BeginErrorReadLine();
-        reader = new Thread(() => Read(blockBytes, take)) { IsBackground = true, Name = name };
+        reader = new Thread(() => Read(blockBytes, rent, take)) { IsBackground = true, Name = name };
         reader.Start();
     }
 
@@ -74,20 +74,25 @@ sealed class StreamDecoder : IDisposable
         }
     }
 
-    /// <summary>Pictures of the given size, bottom row first, at a fixed rate.</summary>
-    public static StreamDecoder Pictures(Uri stream, int width, int height, int framesPerSecond, Func<byte[], bool> take) => Start(
+    /// <summary>Pictures of the given size, bottom row first, at a fixed rate, each into a block that the taker lends.</summary>
+    public static StreamDecoder Pictures(Uri stream, int width, int height, int framesPerSecond, Func<byte[]?> rent, Func<byte[], bool> take) => Start(
         stream,
         ["-map", "0:v:0", "-an", "-vf", $"fps={framesPerSecond},scale={width}:{height}:force_original_aspect_ratio=decrease,"
             + $"pad={width}:{height}:(ow-iw)/2:(oh-ih)/2,vflip", "-pix_fmt", "rgba", "-f", "rawvideo", "pipe:1"],
-        width * height * 4, take, "Video pictures");
+        width * height * 4, rent, take, "Video pictures");
 
     /// <summary>Stereo floats at the mixer's rate.</summary>
-    public static StreamDecoder Sound(Uri stream, Func<byte[], bool> take) => Start(
+    public static StreamDecoder Sound(Uri stream, Func<byte[], bool> take)
+    {
+        // The taker copies each block before it returns, so one block serves for all.
+        var block = new byte[4096];
+        return Start(
         stream, ["-map", "0:a:0", "-vn", "-ac", "2", "-ar", Audio.SampleRate.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "-f", "f32le", "pipe:1"],
-        4096, take, "Video sound");
+            block.Length, () => block, take, "Video sound");
+    }
 
-    static StreamDecoder Start(Uri stream, string[] output, int blockBytes, Func<byte[], bool> take, string name)
+    static StreamDecoder Start(Uri stream, string[] output, int blockBytes, Func<byte[]?> rent, Func<byte[], bool> take, string name)
     {
         if (stream.Scheme != Uri.UriSchemeHttp && stream.Scheme != Uri.UriSchemeHttps)
         {
@@ -109,7 +114,7 @@ sealed class StreamDecoder : IDisposable
         try
         {
             var process = Process.Start(start) ?? throw new DecoderException($"{Program} did not start");
-            return new StreamDecoder(process, blockBytes, take, name);
+            return new StreamDecoder(process, blockBytes, rent, take, name);
         }
         catch (Win32Exception exception)
         {
@@ -144,14 +149,18 @@ sealed class StreamDecoder : IDisposable
         }
     }
 
-    void Read(int blockBytes, Func<byte[], bool> take)
+    void Read(int blockBytes, Func<byte[]?> rent, Func<byte[], bool> take)
     {
         var output = process.StandardOutput.BaseStream;
         try
         {
             while (!stopping)
             {
-                var block = new byte[blockBytes];
+                // None to be had means that the session is ending.
+                if (rent() is not { } block)
+                {
+                    return;
+                }
                 var filled = 0;
                 while (filled < blockBytes)
                 {

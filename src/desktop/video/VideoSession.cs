@@ -20,6 +20,9 @@ sealed class VideoSession : IDisposable
     };
 
     readonly Queue<byte[]> pictures = new();
+
+    // Picture blocks go round from the decoder to the queue and back, so that playing allocates nothing.
+    readonly Stack<byte[]> spare = new();
     readonly CancellationTokenSource cancel = new();
     readonly Stopwatch sinceData = Stopwatch.StartNew();
     StreamDecoder? picture;
@@ -98,12 +101,12 @@ sealed class VideoSession : IDisposable
     public void StartDecoding(Uri stream)
     {
         var (width, height) = Size;
-        picture = StreamDecoder.Pictures(stream, width, height, FramesPerSecond, TakePicture);
+        picture = StreamDecoder.Pictures(stream, width, height, FramesPerSecond, RentPicture, TakePicture);
         sound = StreamDecoder.Sound(stream, TakeSound);
     }
 
-    /// <summary>The latest picture whose time has come, if there is a newer one than that shown.</summary>
-    public byte[]? NextPicture()
+    /// <summary>Copies the latest picture whose time has come, if there is a newer one than that shown. False when there is none.</summary>
+    public bool NextPicture(Span<byte> target)
     {
         var due = HasSound ? (long)Math.Floor(Clock * FramesPerSecond) : picturesShown + 1;
         byte[]? latest = null;
@@ -111,12 +114,22 @@ sealed class VideoSession : IDisposable
         {
             while (pictures.Count > 0 && picturesShown <= due)
             {
+                if (latest is not null)
+                {
+                    spare.Push(latest);
+                }
                 latest = pictures.Dequeue();
                 picturesShown++;
-                Monitor.PulseAll(pictures);
             }
+            if (latest is null)
+            {
+                return false;
+            }
+            latest.CopyTo(target);
+            spare.Push(latest);
+            Monitor.PulseAll(pictures);
         }
-        return latest;
+        return true;
     }
 
     /// <summary>Seconds of pictures taken from the decoder: how far the stream got.</summary>
@@ -165,7 +178,7 @@ sealed class VideoSession : IDisposable
             ? uri
             : throw new DecoderException($"the stream address '{text}' is not http or https");
 
-    bool TakePicture(byte[] block)
+    byte[]? RentPicture()
     {
         lock (pictures)
         {
@@ -173,6 +186,14 @@ sealed class VideoSession : IDisposable
             {
                 Monitor.Wait(pictures, 100);
             }
+            return cancel.IsCancellationRequested ? null : spare.Count > 0 ? spare.Pop() : new byte[Size.Width * Size.Height * 4];
+        }
+    }
+
+    bool TakePicture(byte[] block)
+    {
+        lock (pictures)
+        {
             pictures.Enqueue(block);
             Interlocked.Increment(ref picturesTaken);
         }

@@ -78,6 +78,8 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
 
     public void Load(string videoId, bool autoPlay)
     {
+        // The app pauses the old video just before it asks for the next one; that pause is news to no one any more.
+        pending.RemoveAll(text => text.StartsWith("video.paused:", StringComparison.Ordinal));
         Stop(sayUnmute: true);
         session = new VideoSession(videoId, maxKilobitsPerSecond);
         if (WaitsForDecoder)

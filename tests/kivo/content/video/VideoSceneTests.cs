@@ -61,6 +61,36 @@ public sealed class VideoSceneTests : IDisposable
         Assert.Empty(Decoders());
     }
 
+    [Fact]
+    public void ATapOnThePicturePausesItWithASign_AndTheNextGoesOn()
+    {
+        game.Do($"open {SceneNames.VIDEO_SCENE} categoryId=care", "until phase watching", "wait 2", "tap Picture", "wait 0.5", "read Paused");
+        var paused = game.Shot();
+        game.Do("wait 1");
+        Assert.False(ChangedInside(paused, game.Shot(), 0.35f, 0.05f), "The paused picture moves on.");
+        game.Do("tap Picture", "wait 1");
+        Assert.False(game.Try("read Paused"));
+        Assert.True(ChangedInside(paused, game.Shot(), 0.35f, 0.3f), "The picture does not go on.");
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
+    [Fact]
+    public void ACategoryWithANewEggHatchesIt_ThenOffersItsVideoOnTheStartScreen()
+    {
+        game.Do($"open {SceneNames.VIDEO_SCENE} categoryId=surprises");
+        Assert.Equal("egg", game.Phase);
+        game.Do("wait 2.6");
+        for (var tap = 0; tap < 6 && game.Phase == "egg"; tap++)
+        {
+            game.Do("tap EggBody", "wait 0.7");
+        }
+        game.Do("until phase \"start screen\" 20", "wait 1");
+        Assert.DoesNotContain("videostart", game.Events);
+        game.Do("tap PlayButton", "until phase watching", "wait 2");
+        Assert.Contains(game.Entries("event"), entry => (string?)entry["name"] == "videostart" && (string?)entry["content"] == "surprise-drums");
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
     /// <summary>The share of sampled points in the middle band of the screen, from the given margin in, whose colour changed.</summary>
     static bool ChangedInside(Texture first, Texture second, float margin, float share)
     {

@@ -10,6 +10,9 @@ public sealed class VideoPlayerView : Component
     public required InfoView infoView;
     public required SceneObject border;
 
+    /// <summary>Where a tap on the picture is caught: on only while the picture may show, so that an egg over it can be tapped.</summary>
+    public SceneObject? tapCanvas;
+
     public VideoPlayer videoPlayer = null!;
     public readonly LayoutCalculator layoutCalculator = new();
 
@@ -44,6 +47,7 @@ public sealed class VideoPlayerView : Component
     {
         visible = true;
         border.SetActive(true);
+        tapCanvas?.SetActive(true);
         if (showingError)
         {
             infoView.ShowErrorMessage();
@@ -63,6 +67,7 @@ public sealed class VideoPlayerView : Component
         infoView.HideErrorMessage();
         infoView.ShowPaused(false);
         border.SetActive(false);
+        tapCanvas?.SetActive(false);
     }
 
     public void Close()

@@ -71,6 +71,7 @@ public sealed class VideoPlayerModule : Module
     {
         var layout = videoUIController.CalculateVideoPlayerLayout();
         videoPlayerController.ReConfigure(new VideoPlayerConfig(Camera.Main!, layout.GetMarginsInPercent()));
+        videoUIController.FitStartScreen(videoPlayerController.videoPlayerView.layoutCalculator.marginsInPixels);
     }
 
     protected override void OnEnable()
@@ -131,7 +132,7 @@ public sealed class VideoPlayerModule : Module
             if (introType == IntroType.ApiEggOpening)
             {
                 apiEggOpeningScreen.Hide();
-                videoUIController.SetInteractive(true);
+                ShowControlsAfterEgg();
             }
             introType = IntroType.Restart;
             videoUIController.SelectCategory(category, 0);
@@ -204,6 +205,7 @@ public sealed class VideoPlayerModule : Module
             dynamicEggOpeningScreen.ShowEgg();
             videoUIController.SelectCategory(category, 0);
             videoUIController.HighlightVideo(0);
+            HideControlsForEgg();
         }
         else if (introType == IntroType.ApiEggOpening)
         {
@@ -248,6 +250,20 @@ public sealed class VideoPlayerModule : Module
             apiEggOpeningScreen.SetVideoInfo(video, category.categoryId ?? "");
         }
         apiEggOpeningScreen.ShowEgg();
+        HideControlsForEgg();
+    }
+
+    void HideControlsForEgg()
+    {
+        videoUIController.ShowControls(false);
+        CurrentGameState.gamePhase = "egg";
+    }
+
+    void ShowControlsAfterEgg()
+    {
+        videoUIController.ShowControls(true);
+        videoUIController.SetInteractive(true);
+        CurrentGameState.gamePhase = "start screen";
     }
 
     /// <summary>A title switched off is never played; with nothing left to play, nothing plays.</summary>
@@ -355,12 +371,12 @@ public sealed class VideoPlayerModule : Module
     void HandleDynamicEggDelivered(DynamicEggAsset egg)
     {
         dynamicEggOpeningScreen.Hide();
-        videoUIController.SetInteractive(true);
+        ShowControlsAfterEgg();
     }
 
     void HandleApiEggDelivered(VideoApiEgg egg)
     {
         apiEggOpeningScreen.Hide();
-        videoUIController.SetInteractive(true);
+        ShowControlsAfterEgg();
     }
 }

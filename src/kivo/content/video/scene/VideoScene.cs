@@ -52,26 +52,34 @@ public sealed class VideoScene : ISceneBuilder
         var categories = new Categories { videoListsContainer = rows, videoListTemplate = Row };
         var canvas = ScreenCanvas("VideoControls", ControlsOrder, area, rows);
         var startCanvas = ScreenCanvas("VideoStart", VideoPlayerObject.PictureOrder + 2, start.Anchored(AreaMin, AreaMax));
-        ui = new VideoUIController { categories = categories, videoPlayerAreaTransform = areaRect, videoStartScreen = startScreen };
+        ui = new VideoUIController
+        {
+            categories = categories,
+            videoPlayerAreaTransform = areaRect,
+            videoStartScreen = startScreen,
+            screens = [canvas, startCanvas],
+        };
         return Group("VideoUI", canvas, startCanvas).With(categories, ui);
     }
 
     static SceneObject StartScreen(out VideoStartScreen screen)
     {
-        var poster = Icon("Poster", null, keepAspect: true).Giving(out Image posterImage);
+        // The frame of the player stands around the poster too, so that the video seems to wait inside it.
+        var frame = Icon("Frame", Own.Player.Frame).Stretched(-36);
+        var poster = Icon("Poster", null).Stretched().Giving(out Image posterImage);
         var play = Icon("PlayButton", Lists.Play, keepAspect: true).Sized(240, 240).OnClick(null).Giving(out Button button);
         screen = new VideoStartScreen { posterImage = posterImage, playButton = button };
-        return Panel("StartScreen", poster, play).With(screen).Inactive();
+        return Panel("StartScreen", frame, poster, play).With(screen).Inactive();
     }
 
-    static Template Row => field ??= new(() =>
+    internal static Template Row => field ??= new(() =>
     {
         var content = Row("Content", 28).Padded(180, 0).Giving(out ControlRect contentRect);
         var scroll = ScrollsSideways("Scroll", content).Stretched().Giving(out ScrollView view);
         return Panel("VideoList", scroll).With(new VideoList { contentContainer = contentRect, videoListItemTemplate = Item, scrollRect = view }).Inactive();
     });
 
-    static Template Item => field ??= new(() =>
+    internal static Template Item => field ??= new(() =>
     {
         var shadow = Icon("Shadow", Lists.CardShadow).Stretched(-14).At(0, -8);
         var card = Icon("Card", Lists.Card).Stretched().Giving(out Image background);

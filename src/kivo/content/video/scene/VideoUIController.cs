@@ -9,6 +9,9 @@ public sealed class VideoUIController : Component
     public required ControlRect videoPlayerAreaTransform;
     public required VideoStartScreen videoStartScreen;
 
+    /// <summary>The canvases of the controls, which give way to an egg while it hatches.</summary>
+    public SceneObject[] screens = [];
+
     protected override void OnEnable() => VideoPlayerSignals.PLAY_VIDEO.AddListener(HandleVideoPlay);
 
     protected override void OnDisable() => VideoPlayerSignals.PLAY_VIDEO.RemoveListener(HandleVideoPlay);
@@ -23,6 +26,17 @@ public sealed class VideoUIController : Component
             videoStartScreen.Show(video);
         }
     }
+
+    /// <summary>Lays the start screen over the area that the player has fitted its picture into: left, top, right, bottom in pixels.</summary>
+    public void FitStartScreen(Vector4 marginsInPixels)
+    {
+        var rect = videoStartScreen.Owner.Require<ControlRect>();
+        rect.AnchorMin = new Vector2(marginsInPixels.X / Screen.Width, marginsInPixels.W / Screen.Height);
+        rect.AnchorMax = new Vector2(1 - marginsInPixels.Z / Screen.Width, 1 - marginsInPixels.Y / Screen.Height);
+        rect.ExtraSize = Vector2.Zero;
+    }
+
+    public void ShowControls(bool shown) => Array.ForEach(screens, screen => screen.SetActive(shown));
 
     public void SetInteractive(bool interactive)
     {

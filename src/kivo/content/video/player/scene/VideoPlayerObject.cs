@@ -18,9 +18,10 @@ public static class VideoPlayerObject
         var tapArea = Group("Picture").Stretched().With(tap).OnClick(tap.Toggle).Giving(out ControlRect tapRect);
         info.tapArea = tapRect;
         var border = Picture("Border", Own.Frame).Inactive();
-        var player = Group("VideoPlayerController", border, view, ScreenCanvas("VideoTap", PictureOrder - 1, tapArea))
+        var tapCanvas = ScreenCanvas("VideoTap", PictureOrder - 1, tapArea).Inactive();
+        var player = Group("VideoPlayerController", border, view, tapCanvas)
             .With(new VideoPlayerFactory { editorPlayerTemplate = EditorPlayer, androidPlayerTemplate = HostPlayer }, out var factory)
-            .With(new VideoPlayerView { infoView = info, border = border }, out var playerView)
+            .With(new VideoPlayerView { infoView = info, border = border, tapCanvas = tapCanvas }, out var playerView)
             .With(new VideoPlayerController { videoPlayerView = playerView, factory = factory }, out controller);
         tap.controller = controller;
         return player;

@@ -27,7 +27,7 @@ sealed class GameHost : IDisposable
         Preferences.Open(Path.Combine(dataFolder.Location, "preferences.json"));
 
         Window = new Window(size.Width, size.Height, settings.Fullscreen && !offscreen, offscreen);
-        Platform.Device = new DeviceFacts { Graphics = Window.Graphics.Describe(), HasTouchScreen = Window.HasTouchScreen };
+        Platform.Device = Processor.Describe(new DeviceFacts { Graphics = Window.Graphics.Describe(), HasTouchScreen = Window.HasTouchScreen });
         Screen.WindowSize = Window.PixelSize;
         Screen.Dpi = Window.Dpi;
         Screen.FitWindow();

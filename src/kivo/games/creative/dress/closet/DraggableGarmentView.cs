@@ -4,7 +4,6 @@ namespace Orvel.Kivo.DressDragon;
 public sealed class DraggableGarmentView : Component
 {
     public const int NUMBER_OF_INTRO_ANIMATION_GARMENTS = 1;
-    const byte SeeThrough = 120;
 
     public required Template soundsTemplate;
     public required SceneObject highlightEffect;
@@ -13,7 +12,8 @@ public sealed class DraggableGarmentView : Component
     ControlGroup canvasGroup = null!;
     Vector3? startPosition;
     Vector3 applyTarget;
-    bool isOpaque;
+
+    CarriedPicture carried => field ??= new(image);
 
     public DressDragonSounds sounds { get; private set; } = null!;
 
@@ -97,18 +97,7 @@ public sealed class DraggableGarmentView : Component
         canvasGroup.BlocksTouches = true;
     }
 
-    public void UpdatePosition(Vector2 position, bool garmentOverDragon)
-    {
-        if (garmentOverDragon)
-        {
-            MakeImageSolid();
-        }
-        else
-        {
-            MakeImageOpaque();
-        }
-        Owner.Position = position.WithZ(Owner.Position.Z);
-    }
+    public void UpdatePosition(Vector2 position, bool garmentOverDragon) => carried.Follow(position, garmentOverDragon);
 
     public void AddToDragon(Action callback)
     {
@@ -116,24 +105,9 @@ public sealed class DraggableGarmentView : Component
         sounds.Play(sounds.AttachGarment);
     }
 
-    /// <summary>See-through, while it is carried where it cannot go.</summary>
-    public void MakeImageOpaque()
-    {
-        if (!isOpaque)
-        {
-            isOpaque = true;
-            image.Color = image.Color.WithAlpha(SeeThrough / 255f);
-        }
-    }
+    public void MakeImageOpaque() => carried.MakeImageOpaque();
 
-    public void MakeImageSolid()
-    {
-        if (isOpaque)
-        {
-            isOpaque = false;
-            image.Color = image.Color.WithAlpha(1);
-        }
-    }
+    public void MakeImageSolid() => carried.MakeImageSolid();
 
     protected override void OnCreate()
     {

@@ -3,14 +3,15 @@ namespace Orvel.Kivo.DressDragon;
 /// <summary>The picture of a garment taken off the dragon. It takes no touches, so that a drop reaches the dragon beneath it.</summary>
 public sealed class RemovedGarmentView : Component
 {
-    const byte SeeThrough = 120;
 
     public required Image image;
     public required Template soundsTemplate;
 
     Vector3 applyTarget;
     Vector3 garmentStackPosition;
-    bool isOpaque;
+
+    // Taken on first use: the picture is told to be solid before it is first shown.
+    CarriedPicture carried => field ??= new(image);
 
     public DressDragonSounds sounds { get; private set; } = null!;
 
@@ -47,36 +48,11 @@ public sealed class RemovedGarmentView : Component
         sounds.Play(sounds.ReturnGarment);
     }
 
-    public void UpdatePosition(Vector2 position, bool garmentOverDragon)
-    {
-        if (garmentOverDragon)
-        {
-            MakeImageSolid();
-        }
-        else
-        {
-            MakeImageOpaque();
-        }
-        Owner.Position = position.WithZ(Owner.Position.Z);
-    }
+    public void UpdatePosition(Vector2 position, bool garmentOverDragon) => carried.Follow(position, garmentOverDragon);
 
-    public void MakeImageOpaque()
-    {
-        if (!isOpaque)
-        {
-            isOpaque = true;
-            image.Color = image.Color.WithAlpha(SeeThrough / 255f);
-        }
-    }
+    public void MakeImageOpaque() => carried.MakeImageOpaque();
 
-    public void MakeImageSolid()
-    {
-        if (isOpaque)
-        {
-            isOpaque = false;
-            image.Color = image.Color.WithAlpha(1);
-        }
-    }
+    public void MakeImageSolid() => carried.MakeImageSolid();
 
     public void HideGarment()
     {

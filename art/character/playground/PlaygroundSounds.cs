@@ -69,4 +69,13 @@ public static class PlaygroundSounds
     public static Recipe OwlChirrup => Voice("uhu", 0.35f, [520, 680, 560]).Repeat(2, 0.3f).AsVoice();
 
     public static Recipe BirdhouseChirp => (Chirp(21) + Chirp(22).At(0.3f)).AsEffect(seconds: 0.9f);
+
+    // More of the monkey's voice, and the tree it rustles.
+    public static Recipe LeafRustle => (Rustle(0.5f, 6) + Rustle(0.3f, 8).At(0.15f) * 0.6f).AsEffect(seconds: 0.7f).Quieter(3);
+
+    public static Recipe MonkeyShout => Voice("uuaa", 0.45f, [520, 900, 760], 0.6f).AsVoice();
+
+    public static Recipe MonkeyQuickOops => Voice("uo", 0.25f, [760, 520], 0.6f).AsVoice();
+
+    public static Recipe MonkeyWhine => Voice("iiuu", 0.6f, [900, 820, 560], 0.6f).AsVoice();
 }

@@ -1,7 +1,7 @@
 namespace Orvel.Kivo.Characters;
 
 /// <summary>A tap on the monkey: with a banana it eats it and throws the peel; without one it chatters.</summary>
-public sealed class MonkeyController : Module, ITapHandler
+public sealed class MonkeyController : TappableModule
 {
     public readonly Signal<Vector3> BANANA_THROWN_SIGNAL = new();
 
@@ -9,6 +9,8 @@ public sealed class MonkeyController : Module, ITapHandler
 
     bool bananaAvailable;
     bool monkeyActive;
+
+    public bool BananaAvailable => bananaAvailable;
 
     public void SetBananaAvailable()
     {
@@ -18,16 +20,22 @@ public sealed class MonkeyController : Module, ITapHandler
 
     public void EnableMonkey() => SetBananaAvailable();
 
-    public void HandleTap()
+    public void SomeoneSlippedOnPeel() => monkeyView.Oops();
+
+    public void HandleDragonLookingAtMonkey() => monkeyView.HideAshamed();
+
+    protected override void OnStart()
     {
-        if (!interactive)
-        {
-            return;
-        }
+        tapSoundEnabled = false;
+        base.OnStart();
+    }
+
+    protected override void OnTap()
+    {
         if (bananaAvailable)
         {
             bananaAvailable = false;
-            StartRoutine(monkeyView.ThrowBanana(BANANA_THROWN_SIGNAL.Dispatch));
+            monkeyView.ThrowBanana(BANANA_THROWN_SIGNAL.Dispatch);
         }
         else if (monkeyActive)
         {
@@ -35,11 +43,15 @@ public sealed class MonkeyController : Module, ITapHandler
         }
     }
 
-    public void SomeoneSlippedOnPeel() => monkeyView.Oops();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ReactToMonkeyBehaviour.LOOKING_AT_MONKEY.AddListener(HandleDragonLookingAtMonkey);
+    }
 
-    public void HandleDragonLookingAtMonkey() => monkeyView.HideAshamed();
-
-    protected override void OnEnable() => ReactToMonkeyBehaviour.LOOKING_AT_MONKEY.AddListener(HandleDragonLookingAtMonkey);
-
-    protected override void OnDisable() => ReactToMonkeyBehaviour.LOOKING_AT_MONKEY.RemoveListener(HandleDragonLookingAtMonkey);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ReactToMonkeyBehaviour.LOOKING_AT_MONKEY.RemoveListener(HandleDragonLookingAtMonkey);
+    }
 }

@@ -1,95 +1,68 @@
 namespace Orvel.Kivo.Characters;
 
-/// <summary>The monkey in the hole of the tree: it peeps out with a banana, eats it with relish, throws the peel and ducks back in.</summary>
-public sealed class MonkeyView : Component
+/// <summary>The monkey as a finger finds it: the banana in its hand, its eyes on the dragon, and the throw that sends the peel flying.</summary>
+public sealed class MonkeyView : TapView
 {
-    public required SceneObject monkey;
     public required SceneObject bananaPosition;
-    public required AudioSource audioSource;
-    public required AudioClip chatter;
-    public required AudioClip chew;
-    public required AudioClip oops;
+    public required MonkeyAnimationHelper animationHelper;
 
-    public bool Hiding { get; private set; } = true;
+    Routine? watch;
+    Action<Vector3>? throwBananaCallback;
+
+    public override void Show()
+    {
+        base.Show();
+        StopRoutine(watch);
+        watch = StartRoutine(Watch());
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        StopRoutine(watch);
+        watch = null;
+    }
+
+    public void ThrowBanana(Action<Vector3> callback)
+    {
+        bananaPosition.SetActive(false);
+        throwBananaCallback = callback;
+        animationHelper.TriggerEatBanana();
+    }
 
     public void SetBananaAvailable()
     {
-        audioSource.Stop();
         bananaPosition.SetActive(true);
-        Show();
+        animationHelper.TriggerShowMonkeyWithNewBanana();
     }
 
-    public void Show()
+    public void Oops() => animationHelper.TriggerMonkeyOops();
+
+    public void Talk() => animationHelper.TriggerTalk();
+
+    public void HideAshamed() => animationHelper.TriggerHideAshamed();
+
+    public void HandleThrowBanana() => throwBananaCallback?.Invoke(bananaPosition.Position);
+
+    /// <summary>The pupils follow the dragon: straight down when it stands below, level when it is three units or more to a side.</summary>
+    public void AdjustEyes() => animationHelper.LookAt((ApplicationManager.GetDragon().GetDragonPosition().X - Owner.Position.X) / 3);
+
+    protected override void OnEnable() => MonkeyAnimationHelper.RELEASE_BANANA_SIGNAL.AddListener(HandleThrowBanana);
+
+    protected override void OnDisable()
     {
-        if (!Hiding)
-        {
-            return;
-        }
-        Hiding = false;
-        monkey.KillTweens();
-        monkey.SetActive(true);
-        monkey.LocalScale = new Vector3(0.2f);
-        monkey.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
-        audioSource.PlayOneShot(chatter, 0.5f);
+        StopRoutine(watch);
+        watch = null;
+        MonkeyAnimationHelper.RELEASE_BANANA_SIGNAL.RemoveListener(HandleThrowBanana);
     }
 
-    public void Hide()
+    IEnumerator Watch()
     {
-        Hiding = true;
-        monkey.KillTweens();
-        monkey.ScaleTo(0.2f, 0.4f).Eased(Ease.InBack).OnComplete(() => monkey.SetActive(false));
-    }
-
-    public IEnumerator ThrowBanana(Action<Vector3> throwBananaCallback)
-    {
-        monkey.ScaleTo(new Vector3(1.08f, 0.92f, 1), 0.15f).BackAndForth(6);
-        audioSource.PlayOneShot(chew, 0.6f);
-        yield return Wait.Seconds(1.4f);
-        var from = bananaPosition.Position;
-        bananaPosition.SetActive(false);
-        monkey.TurnBy(new Vector3(0, 0, -14), 0.15f).BackAndForth(2);
-        throwBananaCallback(from);
-        yield return Wait.Seconds(0.6f);
-        audioSource.PlayOneShot(chatter, 0.5f);
-        yield return Wait.Seconds(0.6f);
-        Hide();
-    }
-
-    public void Talk()
-    {
-        audioSource.PlayOneShot(chatter, 0.5f);
-        if (Hiding)
+        var interval = Wait.Seconds(0.2f);
+        while (true)
         {
-            // A peep out of the hole and back.
-            monkey.KillTweens();
-            monkey.SetActive(true);
-            monkey.LocalScale = new Vector3(0.2f);
-            monkey.ScaleTo(0.75f, 0.25f).Eased(Ease.OutBack).BackAndForth(2).OnComplete(() => monkey.SetActive(false));
-        }
-        else
-        {
-            monkey.TurnBy(new Vector3(0, 0, 10), 0.15f).BackAndForth(2);
-        }
-    }
-
-    public void Oops()
-    {
-        audioSource.PlayOneShot(oops, 0.5f);
-        if (Hiding)
-        {
-            Talk();
-        }
-        else
-        {
-            monkey.TurnBy(new Vector3(0, 0, -10), 0.15f).BackAndForth(2);
-        }
-    }
-
-    public void HideAshamed()
-    {
-        if (!Hiding)
-        {
-            Hide();
+            yield return interval;
+            AdjustEyes();
         }
     }
 }

@@ -1,3 +1,4 @@
+using Orvel.Kivo.Modules.Playground;
 using Orvel.Kivo.DynamicContent;
 using static Orvel.Kivo.Art.Character.Playground.Garden;
 using Own = Orvel.Kivo.Art.Character.Playground;
@@ -97,21 +98,11 @@ static class GardenLayout
     /// <summary>The monkey in the hole of the tree, and its peel waiting on the path below, between two waypoints.</summary>
     public static SceneObject Monkey()
     {
-        var banana = Picture(Banana, -37).At(0.55f, 0.75f, -0.02f).Scaled(0.9f).Inactive();
-        var monkey = Group("Monkey", Picture(Art.Character.Playground.Garden.Monkey, -38).Swaying(3, 2.6f), banana).Scaled(0.2f).Inactive();
+        var monkey = MonkeyLooks.Monkey(out var helper, out var banana);
         var tree = Group("Monkey in the tree", monkey).At(7.6f, Ground + 2.55f, 6.3f)
             .Touchable(Sphere(1.1f).At(0, 1.2f, 0))
-            .With(new AudioSource(), out var voice)
-            .With(new MonkeyView
-            {
-                monkey = monkey,
-                bananaPosition = banana,
-                audioSource = voice,
-                chatter = Own.MonkeyChatter,
-                chew = Own.MonkeyChew,
-                oops = Own.MonkeyOops,
-            }, out var view)
-            .With(new MonkeyController { monkeyView = view }, out var controller);
+            .With(new MonkeyView { bananaPosition = banana, animationHelper = helper }, out var view)
+            .With(new MonkeyController { monkeyView = view, tapView = view }, out var controller);
         var left = Group("Left of the peel").At(1.6f, Ground, 2.2f).With(new Waypoint());
         var right = Group("Right of the peel").At(6.8f, Ground, 2.2f).With(new Waypoint());
         var look = Group("Monkey to look at").At(7.6f, Ground + 3.3f, 6.3f);
@@ -131,16 +122,13 @@ static class GardenLayout
     /// <summary>The squirrel that hides behind the stump at the west end, and the eyes that blink in the stump's hole.</summary>
     public static SceneObject Squirrel()
     {
-        var body = Picture(Art.Character.Playground.Garden.Squirrel, -34).At(0, 0.1f, 0.05f).Scaled(0.7f);
         var left = Picture(Eye, -32).At(-0.2f, 0.88f, -0.02f);
         var right = Picture(Eye, -32).At(0.06f, 0.88f, -0.02f);
         var stump = Group("Stump", FloorShadow(2.2f), Picture(Stump, -33), left, right).With(new SquirrelEyesView { leftEye = left, rightEye = right });
-        var squirrel = Group("Squirrel", body, stump).At(-12.5f, Ground, 5.4f)
-            .With(new AudioSource { Clip = Own.SquirrelSqueak }, out var squeak)
-            .With(new SquirrelAnimationHelper { body = body, audioSource = squeak }, out var helper);
+        var squirrel = Group("Squirrel", SquirrelLooks.Model(out var animator), stump).At(-12.5f, Ground, 5.4f);
         var spot = Group("Squirrel spot").At(-12.3f, Ground + 0.6f, 5.4f).Touchable(Box(2.4f, 2.6f, 1)).With(new TapView(), out var tap);
         return Group("Squirrel corner", squirrel, spot)
-            .With(new SquirrelController { squirrel = helper, tapView = tap, inCameraFocusColliders = [.. spot.GetAll<Collider>()] });
+            .With(new SquirrelController { squirrelAnimator = animator, tapView = tap, inCameraFocusColliders = [.. spot.GetAll<Collider>()] });
     }
 
     public static Markers Places()

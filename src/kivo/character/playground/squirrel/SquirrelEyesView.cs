@@ -1,4 +1,4 @@
-namespace Orvel.Kivo.Characters;
+namespace Orvel.Kivo.Modules.Playground;
 
 /// <summary>A pair of eyes in the dark of the stump that blink on their own, and now and then are gone a while.</summary>
 public sealed class SquirrelEyesView : Component

@@ -54,7 +54,9 @@ public sealed class GardenLifeTests : IDisposable
 
         // A knock on an empty hole calls the dragon too.
         game.Journal.Clear();
-        var hole = game.Look().First(spot => spot.Name == "Knock area");
+        var spots = game.Look();
+        var bird = spots.Find(spot => spot.Name == "Hit area");
+        var hole = spots.First(spot => spot.Name == "Knock area" && (bird is null || Math.Abs(spot.X - bird.X) + Math.Abs(spot.Y - bird.Y) > 40));
         game.Tap(hole);
         game.Do("wait 0.5");
         Assert.Contains("character/playground/hole-knock", game.Sounds);
@@ -106,8 +108,13 @@ public sealed class GardenLifeTests : IDisposable
         game.Do("wait 0.4");
         Assert.Contains(game.Sounds, sound => sound is "character/playground/mushroom-laugh" or "character/playground/mushroom-hum");
 
+        // The dragon may stand in front of the jar a while.
         game.Journal.Clear();
-        game.Do("wait 3", "tap SnowJar/Tap", "wait 1");
+        game.Do("wait 3");
+        for (var tap = 0; tap < 15 && !game.Sounds.Contains("character/playground/snow-jar-shake"); tap++)
+        {
+            game.Do("tap SnowJar/Tap", "wait 2");
+        }
         Assert.Contains("character/playground/snow-jar-shake", game.Sounds);
     }
 

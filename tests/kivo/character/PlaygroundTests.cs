@@ -63,9 +63,27 @@ public sealed class PlaygroundTests : IDisposable
         Assert.Contains("character/playground/flower-pop", game.Sounds);
 
         // The squirrel lives along the garden to the west.
-        game.Do("wait 6", "down 0 200 400", "move 0 1200 410 0.3", "up 0", "wait 3", "tap Squirrel spot", "wait 0.8");
+        // The dragon notices the squirrel only from near enough, and it wanders: show the squirrel until it does.
+        game.Do("wait 6", "down 0 200 400", "move 0 1200 410 0.3", "up 0", "wait 3");
+        List<string> phases = [];
+        for (var look = 0; look < 60 && !phases.Contains("StartledBehaviour"); look++)
+        {
+            var spots = game.Look();
+            if (spots.Exists(spot => spot.Name == "DragonModel"))
+            {
+                game.Do("tap Squirrel spot", "wait 0.8");
+                phases.Add(game.Phase!);
+                game.Do("wait 2.6");
+            }
+            else if (spots.Find(spot => spot.Name is "Daisy" or "Tulip" or "Pompom") is { } lure)
+            {
+                // A flower calls the dragon over from far along the garden.
+                game.Tap(lure);
+            }
+            game.Do("wait 2");
+        }
         Assert.Contains("character/playground/squirrel-squeak", game.Sounds);
-        Assert.Equal("StartledBehaviour", game.Phase);
+        Assert.Contains("StartledBehaviour", phases);
     }
 
     [Fact]

@@ -211,11 +211,11 @@ static class KitchenDragonRig
             var emitter = new ParticleEmitter
             {
                 Sprites = kind.Sprites,
-                Bursts = [new((7, 10))],
+                Bursts = [new((9, 13))],
                 Shape = EmitterShape.Fan(kind.Name == "flames" ? 35 : 60, 0.15f),
-                Speed = (kind.Speed * 0.6f, kind.Speed),
-                Lifetime = (0.7f, 1.2f),
-                Size = (0.12f, 0.24f),
+                Speed = (kind.Speed * 0.5f, kind.Speed * 0.8f),
+                Lifetime = (0.9f, 1.5f),
+                Size = kind.Name == "crumbs" ? (0.12f, 0.22f) : (0.32f, 0.58f),
                 Gravity = kind.Gravity,
                 Spin = (-90, 90),
                 SizeOverLife = Curve.Lines((0, 0.6f), (0.2f, 1), (1, 0.5f)),

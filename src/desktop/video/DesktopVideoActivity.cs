@@ -84,7 +84,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         session = new VideoSession(videoId, maxKilobitsPerSecond);
         if (WaitsForDecoder)
         {
-            session.Preparing.Wait(TimeSpan.FromSeconds(5));
+            Task.WaitAny([session.Preparing], TimeSpan.FromSeconds(5));
         }
     }
 

@@ -55,6 +55,9 @@ public sealed class VideoPlayerView : Component
         else
         {
             videoPlayer.Show();
+
+            // A video that the menu stopped goes on only with a tap, which the sign asks for.
+            infoView.ShowPaused(videoPlayer.currentState == VideoPlayerState.PAUSED && videoPlayer.currentVideo is not null);
         }
     }
 

@@ -1,0 +1,71 @@
+using Kivolanda.Desktop.Video;
+using Orvel.Kivo.VideoPlayback;
+
+namespace Kivolanda.Tests;
+
+public sealed class VideoHostTests : ServicesTest
+{
+    const string Master = """
+        #EXTM3U
+        #EXT-X-STREAM-INF:BANDWIDTH=600000,RESOLUTION=640x360
+        360/index.m3u8
+        #EXT-X-STREAM-INF:RESOLUTION=320x180,BANDWIDTH=260000
+        https://cdn.test/180/index.m3u8
+        """;
+
+    readonly DesktopVideoActivity activity = new();
+
+    public VideoHostTests() => VideoHostActivities.Register(AndroidVideoPlayerBridge.ACTIVITY_CLASS, activity);
+
+    public override void Dispose()
+    {
+        activity.Dispose();
+        VideoHostActivities.Unregister(AndroidVideoPlayerBridge.ACTIVITY_CLASS);
+        StreamDecoder.Program = "ffmpeg";
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(-1, "https://host.test/v/360/index.m3u8")]
+    [InlineData(750, "https://host.test/v/360/index.m3u8")]
+    [InlineData(450, "https://cdn.test/180/index.m3u8")]
+    [InlineData(100, "https://cdn.test/180/index.m3u8")]
+    public void TheRichestStreamWithinTheLimitIsChosen_OrTheLeanest(int kbps, string chosen)
+    {
+        var variants = HlsPlaylists.Variants(Master, new Uri("https://host.test/v/master.m3u8"));
+        Assert.Equal(chosen, HlsPlaylists.Choose(variants, kbps)!.Playlist.AbsoluteUri);
+        Assert.Equal(13.5, HlsPlaylists.Duration("#EXTINF:4.0,\na.ts\n#EXTINF:9.5,\nb.ts\n"));
+    }
+
+    [Fact]
+    public void WithoutTheDecoderAVideoIsALoadError_AndTheLogSaysWhy()
+    {
+        StreamDecoder.Program = "no-such-decoder";
+        activity.WaitsForDecoder = true;
+        VideoPlayerObject.Create(out var controller).Spawn();
+        RunFrames();
+        List<VideoPlayerState> states = [];
+        controller.videoPlayer.AddStateChangeListener((state, _, _) => states.Add(state));
+        controller.Show();
+        controller.Play(new VideoModel { videoId = "garden-morning" }, true);
+        RunFrames(3);
+        Assert.Equal([VideoPlayerState.LOADING, VideoPlayerState.LOADERROR], states);
+        Assert.Contains(Logged, entry => entry.Kind == LogKind.Warning && entry.ToString().Contains("no-such-decoder cannot be run", StringComparison.Ordinal));
+        Assert.True(controller.videoPlayerView.infoView.errorMessage.Owner.ActiveSelf);
+        Assert.Empty(StreamDecoder.LiveProcessIds);
+    }
+
+    [Fact]
+    public void AStreamAddressThatIsNotTheWebIsRefused()
+    {
+        Services.Fail("videoDescriptions", 200, """{"programVersionId":"a","videoReferences":[{"url":"file:///etc/passwd","format":"hls"}]}""");
+        activity.WaitsForDecoder = true;
+        VideoPlayerObject.Create(out var controller).Spawn();
+        RunFrames();
+        controller.Show();
+        controller.Play(new VideoModel { videoId = "a" }, true);
+        RunFrames(3);
+        Assert.Equal(VideoPlayerState.LOADERROR, controller.videoPlayer.currentState);
+        Assert.Contains(Logged, entry => entry.ToString().Contains("is not http or https", StringComparison.Ordinal));
+    }
+}

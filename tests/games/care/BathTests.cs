@@ -14,6 +14,8 @@ public sealed class BathTests : IDisposable
         Assert.True(rubbing is >= 30 and <= 60, $"The wash took {rubbing} s of rubbing.");
         Assert.Contains("games/care/bath/clean", game.Sounds);
         Assert.Equal(9, game.Sounds.Count(sound => sound == "games/care/bath/chunk-off"));
+        // The world springing up startles the dragon before it marvels at it.
+        Assert.True(game.Sounds.IndexOf("character/whoa") is >= 0 and var whoa && whoa < game.Sounds.IndexOf("character/wow"));
 
         foreach (var theme in new[] { "JungleButton", "SnowButton", "LummerhavenButton" })
         {

@@ -124,7 +124,8 @@ static class BathSceneries
 
         Sequence Intro(string name, string presented) => new(name,
             new MarkerTrack("Markers", receiver)
-                .At(0.1f, "ShowDragonAnimHook").At(0.8f, "HideRoomAnimHook").At(1.5f, "DragonReactToSceneryAppearAnimHook")
+                // The room goes and the theme's world springs up around the tub: the dragon jumps, and once the world stands it marvels.
+                .At(0.1f, "ShowDragonAnimHook").At(0.8f, "HideRoomAnimHook").At(0.8f, "DragonStartledAnimHook").At(1.8f, "DragonReactToSceneryAppearAnimHook")
                 .At(2.3f, "SpawnToyAnimHook").At(3.8f, presented),
             new SoundTrack("Effects", effects).Play(0, Own.SceneryAppears),
             new SoundTrack("Speaker", speaker).Play(1.1f, look.Line))

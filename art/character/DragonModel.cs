@@ -20,7 +20,10 @@ internal static class DragonModel
 
     public static Sculpture Dragon => Sculpt(new DragonColours());
 
-    internal static Sculpture Sculpt(DragonColours colours)
+    /// <summary>The same dragon with half the triangles, for a scene that shows it small: there the rest cost drawing time and show nothing.</summary>
+    public static Sculpture SmallDragon => Sculpt(new DragonColours(), share: 0.5f);
+
+    internal static Sculpture Sculpt(DragonColours colours, float share = 1)
     {
         var skin = new Form(Skin(colours), 14_600)
         {
@@ -40,8 +43,11 @@ internal static class DragonModel
         ];
         var coat = skin with { Only = p => Bare.Distance(p) >= 0, Morphs = [.. FurMasks()] };
         return new Sculpture { Rig = Bones, IntoRest = LowerArms, Occluder = WithHead(DragonFace.Solid) }
-            .Part(new Part("Body", body) { OwnTexture = 1024 })
-            .Part(new Part("Coat", coat) { OwnTexture = 512 });
+            .Part(new Part("Body", [.. body.Select(Spent)]) { OwnTexture = 1024 })
+            .Part(new Part("Coat", Spent(coat)) { OwnTexture = 512 });
+
+        // The skin's two halves keep one budget between them, so that they are cut from the same surface.
+        Form Spent(Form form) => form with { Triangles = (int)(form.Triangles * share) };
     }
 
     private static Shape Skin(DragonColours colours)

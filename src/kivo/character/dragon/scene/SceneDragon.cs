@@ -8,9 +8,10 @@ public sealed class SceneDragon
     /// <param name="graph">It ends in <see cref="DragonLayers.WithDragonLayers"/>.</param>
     /// <param name="name">Of the root.</param>
     /// <param name="lipSync">Whether the mouth moves to all that <see cref="VoiceSource"/> plays.</param>
-    public SceneDragon(AnimatorGraph graph, string name = "Dragon", bool lipSync = true)
+    /// <param name="small">For a scene that shows the dragon small: the lighter model with the same rig, face and masks.</param>
+    public SceneDragon(AnimatorGraph graph, string name = "Dragon", bool lipSync = true, bool small = false)
     {
-        Model = Art.Character.Dragon.Build("DragonModel").Turned(0, 180);
+        Model = (small ? Art.Character.SmallDragon : Art.Character.Dragon).Build("DragonModel").Turned(0, 180);
         Body = Model.Find("Body")!.Require<SkinnedMeshRenderer>();
         Coat = Model.Find("Coat")!.Require<SkinnedMeshRenderer>();
         Animator = Model.Add(new Animator { Graph = graph });

@@ -22,7 +22,8 @@ static class BathDragonRig
 
     public static SceneObject Create(out BathDragon bathDragon, out DragonDirtManager dirt, BathGamePlayConfig config)
     {
-        var dragon = new SceneDragon(Graph, "BathDragon");
+        // Sitting in the tub, it takes up a small part of the screen.
+        var dragon = new SceneDragon(Graph, "BathDragon", small: true);
         var model = dragon.Model;
         var animation = model.Add(new BathDragonAnimation { dragonAnimator = dragon.Animator });
         model.Add(new BathDragonAnimationInternal

@@ -43,7 +43,7 @@ public sealed class ApplicationManager : Component
     VideoApiEggManager videoApiEggManager = null!;
     GreetingsController greetingsController = null!;
     DebugInfoPanel? debugInfoPanel;
-    Dragon dragon = null!;
+    Dragon? dragon;
     Speaker speaker = null!;
     DateTime timeOfLastGarmentChange = DateTime.MinValue;
     bool appLocked;
@@ -58,7 +58,7 @@ public sealed class ApplicationManager : Component
     DebugInfoPanel DebugPanel =>
         debugInfoPanel ??= this.CreateComponentFromTemplate<DebugInfoPanel>(debugInfoPanelTemplate, "Debug Info Panel");
 
-    public static Dragon GetDragon() => Instance!.dragon;
+    public static Dragon GetDragon() => Instance!.Dragon;
 
     public static Speaker GetSpeaker() => Instance!.speaker;
 
@@ -97,9 +97,10 @@ public sealed class ApplicationManager : Component
         Clock.TargetFrameRate = TARGET_FRAMER_ATE;
         NetworkManager.MonitorNetworkConnection();
 
+        // The dragon comes a frame later, behind the splash's first picture; whoever asks for it sooner gets it made then.
+        StartRoutine(MakeDragonSoon());
+
         // Each service may use those before it while it wakes.
-        dragon = this.CreateComponentFromTemplate<Dragon>(dragonTemplate, "Dragon");
-        dragon.Hide();
         speaker = this.CreateComponentFromTemplate<Speaker>(speakerTemplate, "Speaker");
         kivoSceneManager = this.CreateComponentFromTemplate<KivoSceneManager>(kivoSceneManagerTemplate, "KivoSceneManager");
         eggManager = this.CreateComponentFromTemplate<DynamicEggManager>(eggManagerTemplate, "EggManager");
@@ -112,6 +113,21 @@ public sealed class ApplicationManager : Component
         this.CreateComponentFromTemplate<QuentaStatisticsManager>(statisticsManagerTemplate, "StatisticsManager");
         this.CreateComponentFromTemplate<EggsNotSeenManager>(eggsNotSeenManagerTemplate, "EggNotSeenManager");
         timerModule = this.CreateComponentFromTemplate<TimerModule>(timerTemplate, "Timer");
+    }
+
+    Dragon Dragon => dragon ??= MakeDragon();
+
+    Dragon MakeDragon()
+    {
+        var made = this.CreateComponentFromTemplate<Dragon>(dragonTemplate, "Dragon");
+        made.Hide();
+        return made;
+    }
+
+    IEnumerator MakeDragonSoon()
+    {
+        yield return null;
+        _ = Dragon;
     }
 
     protected override void OnEnable()
@@ -180,7 +196,7 @@ public sealed class ApplicationManager : Component
 
         if (timeOfLastGarmentChange < DateUtil.GetDateTimeOfToday())
         {
-            dragon.dragonGarmentMeshHandler.RemoveAllGarments(true);
+            Dragon.dragonGarmentMeshHandler.RemoveAllGarments(true);
         }
         if (ShouldSwitchToGreetingsScene())
         {
@@ -240,7 +256,7 @@ public sealed class ApplicationManager : Component
         Audio.MasterVolume = mute ? 0 : originalAudioListenerVolume;
         if (mute)
         {
-            dragon.voice.StopAudio();
+            dragon?.voice.StopAudio();
             speaker.voice.StopAudio();
         }
     }

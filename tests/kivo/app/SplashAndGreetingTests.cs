@@ -33,6 +33,19 @@ public sealed class SplashAndGreetingTests : AppTest
     }
 
     [Fact]
+    public void TheSplashsFirstPictureDoesNotWaitForTheDragon_WhichIsMadeOnceWhenFirstAskedFor()
+    {
+        Scenes.Load(SPLASH_SCENE);
+        Game.RunFrame(1.0 / 30);
+        Assert.NotNull(ApplicationManager.Instance);
+        Assert.Empty(Scenes.FindAll<Orvel.Kivo.Characters.Dragon>(includeInactive: true));
+
+        RunFrames();
+        var dragon = Assert.Single(Scenes.FindAll<Orvel.Kivo.Characters.Dragon>(includeInactive: true));
+        Assert.Same(dragon, ApplicationManager.GetDragon());
+    }
+
+    [Fact]
     public void AChildWhoComesBackAfterThreeHoursIsGreeted_InAnotherAllowedGame()
     {
         Preferences.SetInt("FeatureOnOffBath", 0);

@@ -83,7 +83,7 @@ public sealed class GalleryTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
-    /// <summary>Drawings a minute apart, the oldest first; the oldest may be damaged.</summary>
+    /// <summary>Drawings a minute apart, the oldest first; the oldest may be cut short.</summary>
     void SaveDrawings(int count, bool corruptFirst)
     {
         Directory.CreateDirectory(Drawings);
@@ -92,7 +92,8 @@ public sealed class GalleryTests : IDisposable
         {
             var file = Path.Combine(Drawings, $"DrawGameUserPainting2601010000{i:D2}.png");
             var colour = new Color32((byte)(20 * i), 120, 200, 255);
-            File.WriteAllBytes(file, i == 0 && corruptFirst ? [1, 2, 3] : Texture.Filled(colour, 30, 20).EncodePng());
+            var png = Texture.Filled(colour, 30, 20).EncodePng();
+            File.WriteAllBytes(file, i == 0 && corruptFirst ? png[..^20] : png);
             File.SetLastWriteTimeUtc(file, written.AddMinutes(i));
         }
     }

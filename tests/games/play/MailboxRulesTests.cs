@@ -1,4 +1,5 @@
 using Orvel.Kivo.App;
+using Orvel.Kivo.Common;
 using Orvel.Kivo.Characters;
 using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.Mailbox;
@@ -188,10 +189,13 @@ public sealed class MailboxRulesTests : AppTest
         Assert.Equal(EggContentTypeAsset.MailboxPackage, eggs.GetMostRecentEggContentType());
         eggs.MarkEggAsOpened();
 
-        MailboxNewEggContentHandler.PREPARE_FOR_EGG_CONTENT_SIGNAL.Dispatch();
+        // The garden's place for mail parcels tells the mailbox whether or not there is a network: the parcel is in the bundle already.
+        var target = (EggContentPlaygroundTarget)EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(eggs.GetMostResentEgg()!)!;
+        Assert.Equal(EggContentPlaygroundTarget.TargetType.NetworkAgnostic, target.targetType);
+        target.PrepareForEggContent(eggs.GetMostResentEggSequenceNumber());
         Assert.True(Box.IsLocked());
         Assert.False(Box.IsOpen());
-        MailboxNewEggContentHandler.EGG_CONTENT_AVAILABLE.Dispatch();
+        target.EggContentDelivered(eggs.GetMostResentEggSequenceNumber());
         Assert.Equal("RocketParcel", Box.GetPackage()?.name);
         var glow = Scenes.Find<MailboxView>()!.targetEffect;
         Assert.True(glow.ActiveSelf);

@@ -151,6 +151,56 @@ public sealed class KitchenRulesTests : EngineTest
         Assert.Contains(Logged, entry => entry.Kind == LogKind.Warning && entry.Text.Contains("Failed to load or parse the consumables values."));
     }
 
+    [Fact]
+    public void ADrinkFallsASipAtATime_AndIsUsedUpAMomentAfterTheLast()
+    {
+        var glass = Group("Glass").With(new SpriteRenderer(), out var renderer).Spawn();
+        var liquid = glass.Add(new LiquidEffectAsset { rend = renderer });
+        var done = 0;
+        liquid.SetLiquidLevel(1, 2, () => done++);
+        RunSeconds(0.2f);
+        Assert.Equal(0.5f, liquid.Level, 2);
+        RunFrames(2);
+        Assert.Equal(1, done);
+
+        liquid.SetLiquidLevel(0, 2, () => done++);
+        RunSeconds(0.2f);
+        Assert.Equal(0, liquid.Level, 2);
+        Assert.Equal(1, done);
+        RunSeconds(0.25f);
+        Assert.Equal(2, done);
+    }
+
+    [Fact]
+    public void FoodComesBackWhereTheBenchIsEmptiest_TheFirstPlaceWhenAllIsEaten()
+    {
+        var repository = Spawn(new FoodRepository { foodConfig = new FoodConfigAsset() });
+        var places = new[] { -4f, 0, 4 }.Select(x => Group($"Place{x}").At(x, 0, 0).With(new FoodSpawnPoint(), new AudioSource())
+            .With(new FoodGenerator { foodRepository = repository }, out var generator).Spawn().Require<FoodGenerator>()).ToList();
+        var controller = new KitchenGameController
+        {
+            foodGenerators = places,
+            foodRepository = repository,
+            dragonController = null!,
+            celebration = null!,
+            kitchenTouchManager = null!,
+            genericTouchManager = null!,
+        };
+        Assert.Same(places[0], controller.FindFoodGeneratorWithNoFood());
+
+        repository.consumablesInPlay.Add(Group("Left").At(-4, 0, 0).With(new NonEatableObjectAsset()).Require<ConsumableObjectAsset>());
+        repository.consumablesInPlay.Add(Group("Middle").At(0.5f, 0, 0).With(new NonEatableObjectAsset()).Require<ConsumableObjectAsset>());
+        Assert.Same(places[2], controller.FindFoodGeneratorWithNoFood());
+    }
+
+    [Fact]
+    public void AnEggFoodWithoutATemplateOrWithoutAFoodOnIt_FailsItsCheck()
+    {
+        Assert.False(new FoodItemAsset { name = "Nothing" }.ValidateAssetIntegrity());
+        Assert.False(new FoodItemAsset { name = "Stone", itemTemplate = new Template(() => Group("Stone")) }.ValidateAssetIntegrity());
+        Assert.Equal(2, Logged.Count(entry => entry.Kind == LogKind.Warning && entry.Text.StartsWith("[FoodItemAsset] ", StringComparison.Ordinal)));
+    }
+
     static (SceneObject Item, Collider2D Collider) Item(Vector2[] outline)
     {
         var item = Group("Item").Touchable2D(Polygon([.. outline.Select(point => (point.X, point.Y))])).With(new PolyCollAdjuster()).Spawn();

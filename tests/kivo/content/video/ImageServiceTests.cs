@@ -45,6 +45,20 @@ public sealed class ImageServiceTests : ServicesTest
         Assert.Empty(TakeRequests());
     }
 
+    [Fact]
+    public void ASecondRequestForAPictureIsAnsweredFromTheCacheInTheSameFrame()
+    {
+        loader.LoadImage("garden", "category-garden", (id, _) => heard.Add("got " + id), id => heard.Add("failed " + id));
+        RunFrames(3);
+        Assert.Equal(["image.api success", "got garden"], heard);
+        Assert.Single(TakeRequests());
+        heard.Clear();
+        loader.LoadImage("garden", "category-garden", (id, sprite) => heard.Add($"got {id} {sprite.Texture.Width}"), id => heard.Add("failed " + id));
+        Assert.Equal(["got garden 256"], heard);
+        RunFrames(2);
+        Assert.Empty(TakeRequests());
+    }
+
     void Heard(string name, Dictionary<string, object?>? values) =>
         heard.Add($"{name} {values!["status"]}{(values.TryGetValue("failure.type", out var type) ? " " + type : "")}");
 }

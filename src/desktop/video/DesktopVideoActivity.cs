@@ -25,6 +25,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     int maxKilobitsPerSecond = -1;
     VideoSession? session;
     Texture? frame;
+    bool hasPicture;
     bool loaded;
     bool playing;
     bool started;
@@ -132,7 +133,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
 
     public void Draw(Painter painter)
     {
-        if (frame is null)
+        if (frame is null || !hasPicture)
         {
             return;
         }
@@ -184,7 +185,12 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
                 return;
             }
             current.StartDecoding(current.Preparing.Result.Playlist);
-            frame = new Texture(current.Size.Width, current.Size.Height, "Video " + current.VideoId) { IsOpaque = true };
+
+            // Streams of one size share the picture, so that the next clip allocates nothing here.
+            if (frame is null || (frame.Width, frame.Height) != current.Size)
+            {
+                frame = new Texture(current.Size.Width, current.Size.Height, "Video") { IsOpaque = true };
+            }
         }
         if (WaitsForDecoder)
         {
@@ -263,6 +269,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         if (frame is not null && current.NextPicture(System.Runtime.InteropServices.MemoryMarshal.AsBytes(frame.Pixels.AsSpan())))
         {
             frame.Apply();
+            hasPicture = true;
             UpdateOverlay();
         }
     }
@@ -278,8 +285,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     {
         var ending = session;
         session = null;
-        (loaded, playing, started, playedSinceBeat, lastClock) = (false, false, false, 0, 0);
-        frame = null;
+        (loaded, playing, started, playedSinceBeat, lastClock, hasPicture) = (false, false, false, 0, 0, false);
         UpdateOverlay();
         ending?.Dispose();
         if (sayUnmute)
@@ -321,7 +327,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
 
     void UpdateOverlay()
     {
-        var wanted = shown && frame is not null && !disposed;
+        var wanted = shown && hasPicture && !disposed;
         if (wanted != drawn)
         {
             drawn = wanted;

@@ -1,5 +1,5 @@
-using Orvel.Kivo.Modules.Playground;
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Modules.Playground;
 using static Orvel.Kivo.Art.Character.Playground.Garden;
 using Own = Orvel.Kivo.Art.Character.Playground;
 

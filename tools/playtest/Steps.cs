@@ -48,6 +48,9 @@ sealed class Steps(Stage stage, int seed)
             case ["look"]:
                 answer["touchable"] = new JsonArray([.. Touchable.OnScreen().Select(touchable => touchable.ToJson())]);
                 break;
+            case ["where", _, ..]:
+                Where(Name(words[1..]), answer);
+                break;
             case ["tap", _, ..]:
                 hands.Tap(Point(words[1..]));
                 break;
@@ -117,6 +120,14 @@ sealed class Steps(Stage stage, int seed)
     }
 
     /// <summary>The words of a text on screen, found by its name or the end of its path, and the state of a switch there.</summary>
+    /// <summary>The world position of an active object, found by its name or the end of its path.</summary>
+    static void Where(string name, JsonObject answer)
+    {
+        var found = Scenes.AllObjects().Find(o => $"/{o.Path}".EndsWith($"/{name}", StringComparison.Ordinal))
+            ?? throw new StepFailure("No active object has that name.");
+        answer["position"] = new JsonArray(found.Position.X, found.Position.Y, found.Position.Z);
+    }
+
     static void Read(string name, JsonObject answer)
     {
         var found = Scenes.FindAll<ControlRect>().Select(rect => rect.Owner).FirstOrDefault(o => o.ActiveInHierarchy

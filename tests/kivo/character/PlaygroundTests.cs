@@ -35,11 +35,15 @@ public sealed class PlaygroundTests : IDisposable
         Assert.Equal("DefaultIntroBehaviour", game.Phase);
 
         List<string> doings = [];
-        for (var minute = 0; minute < 40; minute++)
+        List<float> heights = [];
+        for (var quarter = 0; quarter < 40; quarter++)
         {
             game.Do("wait 15");
             doings.Add(game.Phase!);
+            heights.Add((float)game.Do("where DragonModel")["position"]![1]!);
         }
+        // Ten minutes on its own, with the bird, the butterflies and the rest about it, and its feet stay on the grass.
+        Assert.All(heights, height => Assert.Equal(-2.4f, height, 0.05f));
         Assert.Contains("MoveToTransform", doings);
         Assert.True(doings.Distinct().Count() >= 4, string.Join(", ", doings));
         // Never stuck: no stretch of two minutes with one thing only.

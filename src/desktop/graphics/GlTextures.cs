@@ -7,6 +7,7 @@ sealed class GlTextures(GL gl)
 {
     // Larger pictures are backdrops, shown near their own size: smaller levels would only cost load time and memory.
     const int LargestWithLevels = 1024 * 1024;
+    const int Levels = 3;
     const TextureTarget Flat = TextureTarget.Texture2D;
 
     readonly HashSet<Texture> held = [];
@@ -48,7 +49,7 @@ sealed class GlTextures(GL gl)
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         if (texture is RenderTexture)
         {
-            SendPixels(texture, new byte[texture.Width * texture.Height * 4]);
+            SendPixels(0, texture.Width, texture.Height, new byte[texture.Width * texture.Height * 4]);
             copy.Target = new GlTarget(gl, texture.Width, texture.Height, texture: copy.Handle);
         }
         held.Add(texture);
@@ -58,7 +59,8 @@ sealed class GlTextures(GL gl)
 
     void Upload(Texture texture, Copy copy)
     {
-        SendPixels(texture, texture.TakeForUpload());
+        var pixels = texture.TakeForUpload();
+        SendPixels(0, texture.Width, texture.Height, pixels);
         var wantsLevels = copy.Version < 0 && texture.Width * texture.Height is > 1 and <= LargestWithLevels;
         copy.Version = texture.Version;
         var filter = wantsLevels ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
@@ -67,13 +69,47 @@ sealed class GlTextures(GL gl)
         {
             // Stay with the sharper level until a picture is shown at half its size.
             gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.5f);
-            gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, 3);
-            gl.GenerateMipmap(Flat);
+            gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, Levels);
+            SendLevels(texture.Width, texture.Height, pixels);
         }
     }
 
-    void SendPixels(Texture texture, ReadOnlySpan<byte> pixels) => gl.TexImage2D(
-        Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    // Halved here rather than by the driver: a software driver first builds a drawing program for that, which holds up the first picture.
+    void SendLevels(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        for (var level = 1; level <= Levels; level++)
+        {
+            var half = Halved(pixels, width, height);
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            SendPixels(level, width, height, half);
+            pixels = half;
+        }
+    }
+
+    /// <summary>Each pixel the mean of the two by two beneath it; an odd last row or column is repeated.</summary>
+    internal static byte[] Halved(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var half = new byte[halfWidth * halfHeight * 4];
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (below, above) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                var (a, b, c, d) = ((below + left) * 4, (below + right) * 4, (above + left) * 4, (above + right) * 4);
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var sum = pixels[a + channel] + pixels[b + channel] + pixels[c + channel] + pixels[d + channel];
+                    half[((y * halfWidth) + x) * 4 + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+        return half;
+    }
+
+    void SendPixels(int level, int width, int height, ReadOnlySpan<byte> pixels) => gl.TexImage2D(
+        Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     sealed record Copy(uint Handle)
     {

@@ -83,9 +83,12 @@ public static class Foods
                 .Add(Capsule(V(0, -0.1, 0), V(0.24, 0.12, 0), 0.08f), 0.08f).Colour(0x8ACB5A, 0xB8E08A);
             (double X, double Y, double Z, float R)[] florets = [(0, 0.3, 0, 0.28f), (-0.3, 0.18, 0.02, 0.22f), (0.3, 0.18, 0.02, 0.22f),
                 (-0.16, 0.42, -0.08, 0.2f), (0.16, 0.44, -0.06, 0.2f), (0, 0.18, -0.18, 0.2f), (-0.4, 0.02, -0.06, 0.14f), (0.4, 0.02, -0.06, 0.14f)];
-            var crown = Blend(0.06f, florets.Select(f => Ball(V(f.X, f.Y, f.Z), f.R)));
-            var bumpy = crown.Emboss(0.03f, p => 0.03f * MathF.Sin(p.X * 40) * MathF.Sin(p.Y * 40) * MathF.Sin(p.Z * 40));
-            var head = bumpy.Colour(0x2F7A3E, 0x4FA64E).Paint(0x6DB84F, Spots(crown, 0.09f, 0.03f), 0.01f, 0.8f);
+            // Each floret a cluster of little buds, so that the crown is lumpy without being ragged.
+            var crown = Blend(0.05f, florets.SelectMany(f => new[] { Ball(V(f.X, f.Y, f.Z), f.R),
+                Ball(V(f.X + f.R * 0.5, f.Y + f.R * 0.55, f.Z - f.R * 0.4), f.R * 0.55f),
+                Ball(V(f.X - f.R * 0.55, f.Y + f.R * 0.45, f.Z - f.R * 0.35), f.R * 0.5f) }));
+            var head = crown.Colour(0x2F7A3E, 0x4FA64E).Paint(0x6DB84F, Spots(crown, 0.08f, 0.028f), 0.012f, 0.8f)
+                .Paint(0x285F3A, Spots(crown, 0.11f, 0.02f, seed: 4), 0.01f, 0.6f);
             return new Sculpture(Blend(0.05f, stem, head), triangles: 2000);
         }
     }

@@ -38,12 +38,12 @@ static class WhackABird
             ("Left hole", TrunkLipA, -0.65f, 0.97f), ("Right hole", TrunkLipB, 0.65f, 0.97f), ("Top hole", TrunkLipC, 0, 2.52f)])
         {
             var start = Group("Animal place").At(0, -0.28f, 0);
-            var hole = Group(name, Picture(lip, 20).At(-hx, -hy, 0), start)
-                .At(hx, hy, 0)
-                .SortedAsOne(TrunkOrder + 1)
-                .With(new AudioSource { Clip = Own.HoleKnock }, out var knock);
-            // The hole takes fingers just behind the animal, so that a finger on an empty hole knocks.
-            hole.Child(Group("Knock area").At(0, -0.15f, 0.12f).Touchable(Box(1, 1.2f, 0.1f)).With(new TreeTrunkHoleView { audioSource = knock }, out var view));
+            var rim = Group("Knock area", Picture(lip, 20).At(-hx, -hy, 0), start)
+                .Touchable(Box(1, 1.2f, 0.1f).At(0, -0.15f, 0.12f))
+                .With(new AudioSource { Clip = Own.HoleKnock }, out var knock)
+                .With(new TreeTrunkHoleView { audioSource = knock }, out var view);
+            // The hole takes fingers just behind the animal, so that a finger on an empty hole knocks, and gives a little with the animal in it.
+            var hole = Group(name, rim).At(hx, hy, 0).SortedAsOne(TrunkOrder + 1);
             hole.With(new TreeTrunkHoleController { view = view, animalStartPosition = start, sortingGroup = hole.Require<SortingGroup>(), tapView = view });
             trunk.Child(hole);
         }

@@ -98,6 +98,30 @@ public sealed class DressDragonTests : IDisposable
     }
 
     [Fact]
+    public void AGarmentPickedUpWhileItsStackStillOpens_IsTheOneThatFliesOntoTheDragon()
+    {
+        // The torso's stack opens first: the garment beneath its top one shows for a moment.
+        game.Do($"open {SceneNames.DRESS_DRAGON_SCENE}");
+        PlayThrough.Spot? flash = null;
+        for (var frame = 0; frame < 40 && flash is null; frame++)
+        {
+            game.Do("wait 0.034");
+            flash = game.Look().Find(spot => spot.Path.Contains("/TorsoStack/"));
+        }
+        Assert.NotNull(flash);
+        var dragon = game.Look().Single(spot => spot.Name == "DragonArea");
+        game.Journal.Clear();
+        game.Do($"down 0 {flash.X} {flash.Y}", "wait 0.3", $"move 0 {dragon.X} {dragon.Y} 0.3", "up 0", "wait 0.5");
+
+        // It is the top garment from the moment it is lifted: the stack does not bring it out again under the finger.
+        var sounds = game.Entries("sound").ToList();
+        var lifted = sounds.FindIndex(entry => (string)entry["name"]! == "games/creative/dress/lift");
+        Assert.True(lifted >= 0);
+        Assert.DoesNotContain(sounds.Skip(lifted), entry => (string)entry["name"]! == "games/creative/dress/appear" && ((string)entry["source"]!).Contains("/TorsoStack/"));
+        Assert.Contains(Attach, game.Sounds);
+    }
+
+    [Fact]
     public void ASecondReleaseWhileAGarmentFliesBackOntoTheDragonIsIgnored()
     {
         game.Do($"open {SceneNames.DRESS_DRAGON_SCENE}", "wait 3.5");

@@ -13,6 +13,9 @@ public sealed class DraggableGarmentView : Component
     Vector3? startPosition;
     Vector3 applyTarget;
 
+    // The top garment while the stack's opening animation still shows it, or the one beneath it, coming in.
+    DisplayGarment? settling;
+
     CarriedPicture carried => field ??= new(image);
 
     public DressDragonSounds sounds { get; private set; } = null!;
@@ -35,6 +38,7 @@ public sealed class DraggableGarmentView : Component
 
     public void SetNewGarment(DisplayGarment? displayGarment, Vector3 garmentApplyPosition)
     {
+        settling = null;
         applyTarget = garmentApplyPosition;
         SetImage(displayGarment);
 
@@ -68,24 +72,55 @@ public sealed class DraggableGarmentView : Component
     }
 
     /// <summary>The first garment underneath flashes by before the top one settles.</summary>
+    /// <remarks>A child who picks the picture up meanwhile carries the top garment, and the animation stops there.</remarks>
     public IEnumerator SetInitialGarment(DisplayGarment displayGarment, Vector3 garmentApplyPosition, List<DisplayGarment> animationGarments)
     {
         applyTarget = garmentApplyPosition;
+        settling = displayGarment;
         var n = Math.Min(NUMBER_OF_INTRO_ANIMATION_GARMENTS, animationGarments.Count);
-        for (var i = 0; i < n; i++)
+        for (var i = 0; i < n && settling is not null; i++)
         {
             yield return AnimateInitialGarment(animationGarments[i]);
         }
+        if (settling is null)
+        {
+            yield break;
+        }
         yield return AnimateInitialGarment(displayGarment);
-        HighlightEggGarment(displayGarment);
+        if (settling is not null)
+        {
+            settling = null;
+            HighlightEggGarment(displayGarment);
+        }
+    }
+
+    /// <summary>An opening animation cut short, as by an early forward, leaves its top garment at rest, glowing if it is new.</summary>
+    public void Settle()
+    {
+        if (settling is not { } top)
+        {
+            return;
+        }
+        settling = null;
+        Owner.KillTweens();
+        Owner.LocalScale = Vector3.One;
+        SetImage(top);
+        HighlightEggGarment(top);
     }
 
     public void RemoveFromStack()
     {
+        // Whatever the opening animation shows at this moment, the finger takes the top garment.
+        if (settling is { } top)
+        {
+            settling = null;
+            SetImage(top);
+        }
+
         // The drop must reach the dragon beneath the picture.
         canvasGroup.BlocksTouches = false;
-        AnimationHelper.AnimateRemoveGarmentFromStack(Owner);
         MakeImageOpaque();
+        AnimationHelper.AnimateRemoveGarmentFromStack(Owner);
         sounds.Play(sounds.LiftGarment);
         highlightEffect.SetActive(false);
     }

@@ -60,6 +60,13 @@ public sealed class GarmentsStackController : Module
         ShowNextInView();
     }
 
+    /// <summary>The opening animation was cut short: the top garment rests in its place, and the next one peeks out.</summary>
+    public void SettleTopGarment()
+    {
+        topGarmentController.view.Settle();
+        ShowNextInView();
+    }
+
     public Vector3 GetGarmentStackPosition() => view.StackPosition;
 
     public TopGarmentController GetTopGarmentController() => topGarmentController;

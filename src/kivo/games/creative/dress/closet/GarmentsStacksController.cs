@@ -39,6 +39,8 @@ public sealed class GarmentsStacksController : Module
         }
     }
 
+    public void SettleGarmentStacks() => stackControllers.ForEach(stack => stack.SettleTopGarment());
+
     public void ReturnGarment(DisplayGarment? garment)
     {
         if (garment is not null)

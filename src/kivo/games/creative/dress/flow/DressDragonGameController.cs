@@ -84,9 +84,14 @@ public sealed class DressDragonGameController : Component
         }
     }
 
+    /// <summary>A stack whose garments were still coming in is left showing its top garment.</summary>
     public void StopIntroRoutine()
     {
-        StopRoutine(introRoutine);
+        if (introRoutine is { IsDone: false })
+        {
+            StopRoutine(introRoutine);
+            garmentsStacksController.SettleGarmentStacks();
+        }
         introRoutine = null;
     }
 

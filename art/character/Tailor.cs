@@ -87,7 +87,8 @@ internal static class Tailor
     /// <summary>Takes a hat in hat space, which sits tipped back on the head.</summary>
     public static Sculpture ForHead(Shape hat) => Sew(new(172, 24), OnHead(hat.Turn(-12, 0, 0).At(0, 2.66f, 0.01f), 1500, 0.011f));
 
-    public static Sculpture ForFace(Shape mask) => Sew(new(176, 6), OnHead(mask, 900, 0.008f));
+    /// <summary>A thing smaller than <paramref name="pictured"/> across, such as a nose, keeps its size in its closet picture.</summary>
+    public static Sculpture ForFace(Shape mask, float pictured = 0) => Sew(new(176, 6, Span: pictured), OnHead(mask, 900, 0.008f));
 
     private static Icon Picturing(Shape standIn, float pitch) => new(180, pitch, new Sculpture(standIn, 4000) { TextureSize = 512 });
 

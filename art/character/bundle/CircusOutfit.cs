@@ -18,8 +18,9 @@ internal static class CircusOutfit
         return ForHead(hat.Turn(16, 0, 0).At(0, 0.15f, 0.1f));
     }
 
+    // Its picture is drawn as if it were wider, so that it shows as the small thing it is.
     public static Sculpture ClownNose => ForFace(Ball(V(0, 2.09, 0.85), 0.135f).Colour(Red)
-        .Paint(0xFFFFFF, Ball(V(0.05, 2.16, 0.955), 0.032f), 0.012f, 0.85f));
+        .Paint(0xFFFFFF, Ball(V(0.05, 2.16, 0.955), 0.032f), 0.012f, 0.85f), pictured: 0.6f);
 
     public static Sculpture ClownShirt()
     {

@@ -11,8 +11,11 @@ public sealed record Part(string Name, params Form[] Forms)
     public int OwnTexture { get; init; }
 }
 
-/// <summary>The side from which a model's picture is taken, and a stand-in to pose for it if the model is hard to make out alone.</summary>
-public sealed record Icon(float Yaw, float Pitch, Sculpture? StandIn = null);
+/// <summary>
+/// The side from which a model's picture is taken, and a stand-in to pose for it if the model is hard to make out alone. A model
+/// narrower than <paramref name="Span"/> is drawn as if it were that wide, so that a small thing looks small in its picture.
+/// </summary>
+public sealed record Icon(float Yaw, float Pitch, Sculpture? StandIn = null, float Span = 0);
 
 /// <summary>The description of a model: its parts and, if it is skinned, its rig.</summary>
 public sealed class Sculpture : Recipe
@@ -75,9 +78,9 @@ public sealed class Sculpture : Recipe
     {
         var model = Build();
         output.Write(AssetKind.Model, ".glb", model.ToGlb());
-        if (Icon is var (yaw, pitch, standIn))
+        if (Icon is var (yaw, pitch, standIn, span))
         {
-            new BakedPicture(() => Preview.Draw([standIn?.Build() ?? model], 256, yaw, pitch)).Bake(output.For("-icon"));
+            new BakedPicture(() => Preview.Draw([standIn?.Build() ?? model], 256, yaw, pitch, leastSpan: span)).Bake(output.For("-icon"));
         }
     }
 

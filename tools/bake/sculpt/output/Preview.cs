@@ -9,17 +9,18 @@ public static class Preview
 
     /// <summary>
     /// One picture on a clear ground, seen from -z after the models are turned by <paramref name="yaw"/> and looked down on by
-    /// <paramref name="pitch"/>. It shows the ball around <paramref name="focus"/> (x, y, z, radius), or else all there is.
+    /// <paramref name="pitch"/>. It shows the ball around <paramref name="focus"/> (x, y, z, radius), or else all there is, and at
+    /// least <paramref name="leastSpan"/> across.
     /// </summary>
     public static Bitmap Draw(
-        IEnumerable<BakedModel> models, int size, float yaw, float pitch = 8, Pose? pose = null, Vector4? focus = null)
+        IEnumerable<BakedModel> models, int size, float yaw, float pitch = 8, Pose? pose = null, Vector4? focus = null, float leastSpan = 0)
     {
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
         pose ??= new Pose();
         var meshes = models.SelectMany(model => model.Parts.Select(part => (part, vertices: pose.Apply(model, part)))).ToList();
         var seen = Extent.Of(meshes.SelectMany(mesh => mesh.vertices).Select(v => Vector3.Transform(v.Position, turn)));
         var centre = focus is { } ball ? Vector3.Transform(ball.AsVector3(), turn) : seen.Centre;
-        var scale = size / (focus?.W ?? MathF.Max(seen.Size.X, seen.Size.Y) * 0.53f);
+        var scale = size / (focus?.W ?? MathF.Max(MathF.Max(seen.Size.X, seen.Size.Y), leastSpan) * 0.53f);
 
         var picture = new Bitmap(size * 2, size * 2);
         var depths = new float[picture.Pixels.Length];

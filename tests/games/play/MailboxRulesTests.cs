@@ -1,6 +1,6 @@
 using Orvel.Kivo.App;
-using Orvel.Kivo.Common;
 using Orvel.Kivo.Characters;
+using Orvel.Kivo.Common;
 using Orvel.Kivo.DynamicContent;
 using Orvel.Kivo.Modules.Mailbox;
 using Orvel.Kivo.Modules.Mailbox.Asset;

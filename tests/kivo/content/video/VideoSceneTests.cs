@@ -91,6 +91,25 @@ public sealed class VideoSceneTests : IDisposable
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
     }
 
+    [Fact]
+    public void AProgrammeThatTheParentSwitchesOffLeavesTheRow_AndIsNotPlayedNext()
+    {
+        game.Do($"open {SceneNames.VIDEO_SCENE} categoryId=games", "until phase watching", "wait 1");
+        game.OpenParentalSettings();
+        game.Do("tap ProgrammesEntry", "wait 0.5");
+
+        // The titles stand in their alphabetical order; hide-and-seek's is the last.
+        game.Tap(game.Look().Last(spot => spot.Name == "VideoTitleToggle"));
+        game.Do("wait 0.3", "tap CloseParental", "wait 0.6", "tap CloseMenuButton", "wait 1");
+        var items = game.Look().Where(spot => spot.Name == "VideoListItem").ToList();
+        Assert.Equal(2, items.Count);
+        game.Tap(items[1]);
+        game.Journal.Clear();
+        game.Do("wait 14");
+        Assert.Equal(["dance", "balloons"], game.Entries("event").Where(entry => (string?)entry["name"] == "videostart").Select(entry => (string)entry["content"]!));
+        game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
+    }
+
     /// <summary>The share of sampled points in the middle band of the screen, from the given margin in, whose colour changed.</summary>
     static bool ChangedInside(Texture first, Texture second, float margin, float share)
     {

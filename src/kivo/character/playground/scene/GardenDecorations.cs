@@ -22,7 +22,7 @@ public static class GardenDecorations
     {
         var root = Group("Decorations");
         foreach (var (location, x, z) in (ReadOnlySpan<(DecorationLocationAsset, float, float)>)[
-            (DecorationLocationAsset.FrontTree, 5.9f, 5.0f), (DecorationLocationAsset.LeftTree, 3.3f, 5.7f),
+            (DecorationLocationAsset.FrontTree, 5.9f, 5.0f), (DecorationLocationAsset.LeftTree, -2.5f, 5.8f),
             (DecorationLocationAsset.LeftBack, -17.2f, 5.6f), (DecorationLocationAsset.RightBack, 10.9f, 6.0f)])
         {
             var container = Group("Container");
@@ -144,7 +144,7 @@ public static class GardenDecorations
     static SceneObject Decoration(string name, SceneObject art, DecorationAsset asset, Shape3D tapArea, AudioClip[] sounds, Sprite puff,
         AnimatorGraph graph, float scale = 1)
     {
-        var glow = Glow(3.2f, Color.Hex(0xFFF2B8), Order - 1).At(0, 1.3f, 0.05f);
+        var glow = Glow(4.4f, Color.Hex(0xFFD65A), Order - 1).At(0, 1.3f, 0.05f);
         var burst = new ParticleEmitter
         {
             Sprites = [puff],

@@ -12,6 +12,9 @@ public sealed class DrawTests : IDisposable
     public void TenFingersPaintAtOnce_AndForwardSavesAnUprightPictureOfTheCanvas()
     {
         using var game = Open();
+        // The brushes are handed over with the colours tool chosen, as a tap on it would choose it.
+        Assert.Contains(game.Entries("sound"), entry => (string)entry["name"]! == "games/creative/draw/tool-release"
+            && ((string)entry["source"]!).EndsWith("ColorsTool"));
         var before = game.Shot();
         for (var finger = 0; finger < 10; finger++)
         {

@@ -34,12 +34,12 @@ public sealed class SaveUserDrawing : Component
         try
         {
             var folder = gameConfig.FolderPath;
+            path = FreePath(folder, Clock.UtcNow);
             if (!Directory.Exists(folder))
             {
-                logger.Debug("Draw local path: {0}", Path.Combine(folder, FileName(Clock.UtcNow)));
+                logger.Debug("Draw local path: {0}", path);
                 Directory.CreateDirectory(folder);
             }
-            path = FreePath(folder, Clock.UtcNow);
             SafeFile.Replace(path, png);
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))

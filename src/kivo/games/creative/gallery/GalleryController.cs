@@ -166,7 +166,7 @@ public sealed class GalleryController : Module
         GalleryStatistics.SendGalleryUserZoomed(painting.IsUserPainted);
         inactivityHelp.StopPaintingTappedInactivityHelp();
         inactivityHelp.helpEnabled = false;
-        reactions.PaintingZoomIn(painting, viewedBefore: painting.hasBeenViewed);
+        reactions.PaintingZoomIn(painting);
         touchManager.SetInteractive(false);
         cameraController.ZoomIn(painting.ZoomCamera);
         painting.hasBeenViewed = true;

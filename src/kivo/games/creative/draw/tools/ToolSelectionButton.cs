@@ -33,13 +33,13 @@ public sealed class ToolSelectionButton : Component, ITouchBeginHandler, ITouchE
 
     public void MakeInteractive(bool isInteractive) => interactive = isInteractive;
 
-    /// <summary>Selects this tool as a tap would, without its sounds.</summary>
+    /// <summary>Selects this tool as a tap would: it stands forward, sounds its release and opens its box.</summary>
     public void SetActive()
     {
         activeButton = true;
         selectedMarker.SetActive(true);
         AnimateReleased();
-        ToolSelected.Dispatch(this);
+        ButtonAction();
     }
 
     public void HandleTouchBegin(TapInfo info)

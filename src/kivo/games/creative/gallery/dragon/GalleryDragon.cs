@@ -92,9 +92,10 @@ public sealed class PaintingReactions : Component
     public required GalleryDragon dragon;
     public required GallerySpeaker speaker;
 
-    public void PaintingZoomIn(GalleryPainting painting, bool viewedBefore)
+    /// <summary>Runs before the painting is marked viewed, so a first look gets the new-painting comments.</summary>
+    public void PaintingZoomIn(GalleryPainting painting)
     {
-        if (viewedBefore)
+        if (painting.hasBeenViewed)
         {
             speaker.CommentAlreadyWatchedPainting(1.5f);
             dragon.ReactToAlreadyViewedPainting(painting);

@@ -46,13 +46,25 @@ public sealed class GalleryVoice : Component
     }
 }
 
-/// <summary>The three kinds of comment, each list gone through in a shuffled order.</summary>
-public sealed class GalleryVoiceConfig
+/// <summary>The dragon's three kinds of comment, each list gone through in a shuffled order.</summary>
+public class GalleryDragonVoiceConfig
 {
     public List<AudioClip> unboxingPaintingClips = [];
     public List<AudioClip> newPaintingClips = [];
     public List<AudioClip> alreadyWatchedPaintingClips = [];
+}
+
+/// <summary>The narrator's comments, and what it says when the published drawings could not be fetched.</summary>
+public sealed class GallerySpeakerConfig : GalleryDragonVoiceConfig
+{
     public AudioClip? networkErrorMessage;
+}
+
+/// <summary>The line that tells the child a painting can be tapped, and how long the gallery waits before saying it.</summary>
+public sealed class GalleryInactivityHelpConfig
+{
+    public AudioClip? tapPaintingHelpClip;
+    public float tapPaintingHelpAfterSec = 8;
 }
 
 /// <summary>The narrator's comments: on a new painting and on one seen before they interrupt; on an unwrapping they do not.</summary>
@@ -62,7 +74,7 @@ public sealed class GallerySpeaker : Component
     public const float DELAY_BEFORE_NETWORK_ERROR_SPEAKER = 0.5f;
 
     public required GalleryVoice galleryVoice;
-    public required GalleryVoiceConfig config;
+    public required GallerySpeakerConfig config;
 
     RandomOrderedAudioClips unboxing = null!, newPainting = null!, watched = null!;
     int networkErrorPresses;
@@ -96,7 +108,7 @@ public sealed class GallerySpeaker : Component
 public sealed class GalleryDragonVoice : Component
 {
     public required GalleryVoice galleryVoice;
-    public required GalleryVoiceConfig config;
+    public required GalleryDragonVoiceConfig config;
 
     RandomOrderedAudioClips unboxing = null!, newPainting = null!, watched = null!;
 
@@ -116,8 +128,7 @@ public sealed class GalleryDragonVoice : Component
 public sealed class GallerySpeakerInactivityHelp : Component
 {
     public required AudioSource speakerAudioSource;
-    public AudioClip? tapPaintingHelpClip;
-    public float tapPaintingHelpAfterSec = 8;
+    public GalleryInactivityHelpConfig config = new();
     public bool tapPaintingHelpDelivered;
     public bool helpEnabled = true;
 
@@ -152,10 +163,10 @@ public sealed class GallerySpeakerInactivityHelp : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(tapPaintingHelpAfterSec);
-            if (helpEnabled && !speakerAudioSource.IsPlaying && tapPaintingHelpClip is not null)
+            yield return Wait.Seconds(config.tapPaintingHelpAfterSec);
+            if (helpEnabled && !speakerAudioSource.IsPlaying && config.tapPaintingHelpClip is { } clip)
             {
-                speakerAudioSource.Play(tapPaintingHelpClip);
+                speakerAudioSource.Play(clip);
                 tapPaintingHelpDelivered = true;
                 waiting = null;
                 yield break;

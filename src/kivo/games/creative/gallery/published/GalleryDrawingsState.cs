@@ -66,8 +66,15 @@ public sealed class GalleryDrawingsState : Singleton<GalleryDrawingsState>
 
     public void StoreState()
     {
-        Preferences.SetString(KEYS, JsonArrayHelper.ToJson(drawingsUnboxedStatus.Keys.ToArray()));
-        Preferences.SetString(VALUES, JsonArrayHelper.ToJson(drawingsUnboxedStatus.Values.ToArray()));
+        try
+        {
+            Preferences.SetString(KEYS, JsonArrayHelper.ToJson(drawingsUnboxedStatus.Keys.ToArray()));
+            Preferences.SetString(VALUES, JsonArrayHelper.ToJson(drawingsUnboxedStatus.Values.ToArray()));
+        }
+        catch (Exception exception) when (exception is System.Text.Json.JsonException or NotSupportedException or IOException)
+        {
+            logger.Warn("Failed to serialize or save the gallery state. {0}", exception.Message);
+        }
     }
 
     protected override void OnCreate() => LoadState();

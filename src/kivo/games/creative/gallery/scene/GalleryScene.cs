@@ -83,7 +83,11 @@ public sealed class GalleryScene : ISceneBuilder
         var speakerObject = Group("Speaker").With(speakerSource);
         var voice = speakerObject.Add(new GalleryVoice { voiceAudioSource = speakerSource });
         var speaker = speakerObject.Add(new GallerySpeaker { galleryVoice = voice, config = NarratorLines() });
-        var help = speakerObject.Add(new GallerySpeakerInactivityHelp { speakerAudioSource = speakerSource, tapPaintingHelpClip = Own.Lines.Help });
+        var help = speakerObject.Add(new GallerySpeakerInactivityHelp
+        {
+            speakerAudioSource = speakerSource,
+            config = new() { tapPaintingHelpClip = Own.Lines.Help },
+        });
         scene.Add(speakerObject, Looping("Music", Own.Music, volume: 0.5f), Navigation.Create(out var navigation, SceneLinkType.Draw));
 
         var slot0 = containers[0];
@@ -142,7 +146,7 @@ public sealed class GalleryScene : ISceneBuilder
         paintingPositions = [.. slots.Select(slot => new Vector2(Math.Clamp(-slot.X / 6, -1, 1), Math.Clamp(slot.Y / 4, -1, 1)))],
     };
 
-    static GalleryVoiceConfig NarratorLines() => new()
+    static GallerySpeakerConfig NarratorLines() => new()
     {
         newPaintingClips = [Own.Lines.New1, Own.Lines.New2, Own.Lines.New3],
         alreadyWatchedPaintingClips = [Own.Lines.Watched1, Own.Lines.Watched2, Own.Lines.Watched3],
@@ -150,7 +154,7 @@ public sealed class GalleryScene : ISceneBuilder
         networkErrorMessage = Own.Lines.Offline,
     };
 
-    static GalleryVoiceConfig DragonLines() => new()
+    static GalleryDragonVoiceConfig DragonLines() => new()
     {
         newPaintingClips = [Own.Lines.DragonNew1, Own.Lines.DragonNew2],
         alreadyWatchedPaintingClips = [Own.Lines.DragonWatched1, Own.Lines.DragonWatched2],

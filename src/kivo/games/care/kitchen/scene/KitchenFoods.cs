@@ -143,7 +143,7 @@ public static class KitchenFoods
     {
         // The places a bite can take: round the outline, a little outside it, so that a bite takes a round piece from the edge.
         var middle = outline.Aggregate(Vector2.Zero, (sum, point) => sum + point) / outline.Length;
-        var size = 0.56f * recipe.Scale;
+        var size = 0.8f * recipe.Scale;
         var spheres = new List<CutOutSphereAsset>();
         for (var i = 0; i < outline.Length; i++)
         {
@@ -152,7 +152,7 @@ public static class KitchenFoods
             foreach (var at in new[] { point, (point + next) / 2 })
             {
                 var outward = at - middle;
-                var place = at + (outward.Length() > 1e-4f ? Vector2.Normalize(outward) * 0.06f * recipe.Scale : Vector2.Zero);
+                var place = at + (outward.Length() > 1e-4f ? Vector2.Normalize(outward) * 0.04f * recipe.Scale : Vector2.Zero);
                 var sphere = new CutOutSphereAsset();
                 item.Child(Group($"Bite{spheres.Count}").At(place.X, place.Y, 0).Scaled(size).With(sphere).Inactive());
                 spheres.Add(sphere);

@@ -7,8 +7,8 @@ static class KitchenShaders
     public const string LiquidRange = "_LiquidRange";
 
     /// <summary>
-    /// Leaves out what lies inside the bitten sphere; through the hole the inside of the far wall shows, in the colour of the food's
-    /// flesh, darker deep in the bite.
+    /// Leaves out what lies inside the bitten sphere, seen along the view, and paints the edge of the bite and any inner wall that shows
+    /// in the colour of the food's flesh.
     /// </summary>
     public static Shader Food { get; } = new("KitchenFood")
     {
@@ -19,8 +19,10 @@ static class KitchenShaders
             uniform vec4 _InsideColor;
             vec4 surface(vec4 base) {
                 if (_CutOutEnabled > 0.5) {
-                    vec3 local = (_CutOutTransform * vec4(worldPosition, 1.0)).xyz;
-                    if (length(local) < 0.5) discard;
+                    // The bite goes through the food as the child sees it, and leaves a rim of the food's flesh round its edge.
+                    float r = length((_CutOutTransform * vec4(worldPosition, 1.0)).xy);
+                    if (r < 0.5) discard;
+                    if (r < 0.64) return vec4(_InsideColor.rgb * mix(0.82, 1.0, (r - 0.5) / 0.14), 1.0);
                 }
                 if (!gl_FrontFacing) {
                     return vec4(_InsideColor.rgb * 0.92, 1.0);

@@ -141,4 +141,15 @@ public sealed class SoundTests : EngineTest
         Assert.Equal((0.2f, 0f), (heard[100], heard[^1]));
         Assert.Equal(1, stream.PlayedSeconds, 0.001);
     }
+
+    [Fact]
+    public void AStreamThatSkipsTheMasterVolumeIsHeardWhileTheAppIsHushed()
+    {
+        using var hushed = new AudioStream(bufferSeconds: 1);
+        using var video = new AudioStream(bufferSeconds: 1) { SkipsMasterVolume = true };
+        hushed.Write([.. Enumerable.Repeat(0.3f, Audio.SampleRate)]);
+        video.Write([.. Enumerable.Repeat(0.2f, Audio.SampleRate)]);
+        Audio.MasterVolume = 0;
+        Assert.Equal(0.2f, Record(0.2f)[Audio.SampleRate / 10], 3);
+    }
 }

@@ -1,3 +1,4 @@
+using Orvel.Kivo.Characters;
 using Orvel.Kivo.Garden;
 using Orvel.Kivo.Modules.Decorations;
 using Orvel.Kivo.Modules.Decorations.Models;
@@ -208,6 +209,64 @@ public sealed class GardenPartsTests : EngineTest
             Group(name).With(new AnimalView { animalAnimationPrefabs = model }, out var view);
             return view;
         }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, -1f)]
+    [InlineData(-0.5f, 0.5f, -0.5f)]
+    [InlineData(5f, -1f, 0f)]
+    public void TheMonkeysPupilsFollowTheDragon_AndLookUpWhileItHides(float h, float across, float up)
+    {
+        var (helper, animator) = Monkey();
+        helper.SetHideInTree(false);
+        helper.LookAt(h);
+        Assert.Equal(across, animator.GetFloat(MonkeyAnimationProperties.PupilHorizontalPosition), 0.001f);
+        Assert.Equal(up, animator.GetFloat(MonkeyAnimationProperties.PupilVerticalPosition), 0.001f);
+
+        helper.SetHideInTree(true);
+        helper.LookAt(h);
+        Assert.Equal((0f, 1f), (animator.GetFloat(MonkeyAnimationProperties.PupilHorizontalPosition), animator.GetFloat(MonkeyAnimationProperties.PupilVerticalPosition)));
+    }
+
+    [Fact]
+    public void TheMonkeyComingOutAgainWhileOutKeepsItsPupils_AndATapWhileHiddenIsTalk()
+    {
+        var (helper, animator) = Monkey();
+        helper.SetHideInTree(false);
+        helper.LookAt(-0.5f);
+        helper.TriggerShowMonkeyWithNewBanana();
+        Assert.Equal(0.5f, animator.GetFloat(MonkeyAnimationProperties.PupilHorizontalPosition), 0.001f);
+        Assert.Equal(-0.5f, animator.GetFloat(MonkeyAnimationProperties.PupilVerticalPosition), 0.001f);
+
+        helper.SetHideInTree(true);
+        helper.TriggerTalk();
+        Assert.True(animator.GetBool(MonkeyAnimationProperties.TalkTrigger));
+        Assert.False(animator.GetBool(MonkeyAnimationProperties.TapTrigger));
+    }
+
+    static (MonkeyAnimationHelper, Animator) Monkey()
+    {
+        var graph = AnimatorGraph.Named("Monkey")
+            .Triggers(MonkeyAnimationProperties.TalkTrigger, MonkeyAnimationProperties.TapTrigger, MonkeyAnimationProperties.TapHeadTrigger,
+                MonkeyAnimationProperties.EatTrigger, MonkeyAnimationProperties.OopsTrigger, MonkeyAnimationProperties.HideAshamedTrigger)
+            .Bool(MonkeyAnimationProperties.HidingInTree, true)
+            .Floats(MonkeyAnimationProperties.PupilVerticalPosition, MonkeyAnimationProperties.PupilHorizontalPosition)
+            .State(Clip.Named("Still").Looping(1));
+        var quiet = AudioClip.Silent("quiet", 0.1f);
+        var helper = new MonkeyAnimationHelper
+        {
+            leafEffect = new ParticleEmitter(),
+            leafRustleSound = quiet,
+            monkeyChewSound = quiet,
+            monkeySingleShoutSound = quiet,
+            monkeyTalkSound = quiet,
+            monkeyOopsSound = quiet,
+            monkeyQuickOops = quiet,
+            monkeyWhineSound = quiet,
+        };
+        Group("Monkey").With(new AudioSource()).Animated(graph, out var animator).With(helper).Spawn();
+        RunFrames();
+        return (helper, animator);
     }
 
     static readonly AnimatorGraph DecorationGraph = AnimatorGraph.Named("Decoration")

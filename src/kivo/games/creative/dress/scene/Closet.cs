@@ -19,6 +19,10 @@ static class Closet
     const float DoorDrop = -40;
     const float DoorInset = 6;
 
+    // On a narrower screen the doors are drawn a little smaller, so that the dressed dragon keeps some room between them.
+    const float NarrowDoorScale = 0.86f;
+    const float NarrowAspect = 4f / 3, WideAspect = 16f / 9;
+
     /// <summary>Gives the canvas; <paramref name="ui"/> is the interface, which starts hidden, as do the doors.</summary>
     public static SceneObject Create(
         DragonController dragon, GarmentRepository repository, out SceneObject ui, out GarmentsStacksController stacks, out RemovedGarmentController removed)
@@ -67,7 +71,9 @@ static class Closet
 
     static (SceneObject Object, DoorGarmentAreaView View) Door(string name, Sprite sprite, Canvas canvas, bool leaves, Vector2 side, float inset)
     {
-        var door = Icon(name, sprite).IgnoringTouches().Anchored(side, side).Pivoted(side).At(inset, DoorDrop);
+        var narrowness = Math.Clamp((WideAspect - Screen.Aspect) / (WideAspect - NarrowAspect), 0, 1);
+        var door = Icon(name, sprite).IgnoringTouches().Anchored(side, side).Pivoted(side).At(inset, DoorDrop)
+            .Scaled(1 - (1 - NarrowDoorScale) * narrowness);
         return (door, door.Add(new DoorGarmentAreaView { canvas = canvas, left = leaves }));
     }
 

@@ -64,6 +64,33 @@ public sealed class MailboxTests : IDisposable
     }
 
     [Fact]
+    public void OnceItsParcelIsTaken_TheMailboxSometimesOpensEmpty_AndATapClosesItAgain()
+    {
+        game.Do("tap Mailbox", "wait 15");
+        Assert.DoesNotContain(game.Look(), spot => spot.Name == "Unwrap panel");
+        var emptied = false;
+        for (var round = 0; round < 12 && !emptied; round++)
+        {
+            game.Journal.Clear();
+            game.Do("tap Mailbox", "wait 0.8", "tap Mailbox", "wait 0.8");
+            if (game.Look().Exists(spot => spot.Name == "Unwrap panel"))
+            {
+                // It held a parcel, and the second tap took it out: let it be unwrapped by itself.
+                game.Do("wait 15");
+                continue;
+            }
+            // Opened with nothing inside, then shut: the lid both times, and nothing to unwrap.
+            Assert.Equal(2, game.Sounds.Count(sound => sound == "games/play/mailbox/lid-clank"));
+            Assert.DoesNotContain(game.Sounds, sound => sound == "games/play/mailbox/paper-tear");
+            // Shut, not holding a parcel: the next tap opens it again rather than unwrapping.
+            game.Do("tap Mailbox", "wait 0.8");
+            Assert.DoesNotContain(game.Look(), spot => spot.Name == "Unwrap panel");
+            emptied = true;
+        }
+        Assert.True(emptied);
+    }
+
+    [Fact]
     public void TheRocketEggBringsAParcel_WhichTheMailboxHoldsFirst()
     {
         game.Do("pause", SampleEggs.ResumeOnDayOf("RocketEgg"), "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");

@@ -46,7 +46,9 @@ public static class MailboxLayout
         var glow = Group("New parcel glow", Glow(3.2f, Palette.Cream, -42), Twinkles(1.3f, perSecond: 8)).At(-0.4f, 2, -0.1f).Inactive();
         var picture = Picture("Mailbox picture", Own.MailboxSet.MailboxClosed, -40).Scaled(Size);
         return Group("Mailbox", FloorShadow(1.5f), glow, picture, Group("Flag").At(0.85f, 2.5f, 0))
-            .Touchable(Box(2.6f, 3.2f, 1).At(-0.2f, 1.5f, 0))
+            // Thin, so that the camera counts the mailbox as seen only once its picture is on screen: a deep box reached into the
+            // view from beyond its edge, and the mailbox opened with a clank where no one could see it.
+            .Touchable(Box(2.6f, 3.2f, 0.2f).At(-0.2f, 1.5f, 0))
             .With(new AudioSource())
             .With(new MailboxView
             {

@@ -33,6 +33,7 @@ public sealed class DrawTests : IDisposable
         }
         Assert.NotEqual(before.GetPixel(190, 720 - 215), painted.GetPixel(190, 720 - 215));
         Assert.Equal("ForwardGeneric", game.Navigation);
+        var canvas = game.Look().Single(spot => spot.Name == "Canvas");
 
         game.Do("tap ForwardButton", $"until scene {SceneNames.GALLERY_SCENE}");
         var saved = Assert.Single(Directory.GetFiles(Drawings, "*.png"));
@@ -42,6 +43,14 @@ public sealed class DrawTests : IDisposable
         var (bottom, top) = (picture.Height / 2, picture.Height);
         Assert.True(Enumerable.Range(bottom, top - bottom).Sum(row => Coloured(picture, row)) > 500, "the top of the picture has the strokes");
         Assert.Equal(0, Enumerable.Range(0, bottom).Sum(row => Coloured(picture, row)));
+        // Each finger's stroke is in the file where it was on the board.
+        for (var finger = 0; finger < 10; finger++)
+        {
+            var (x, y) = (190 + finger * 60, 215);
+            var (u, v) = ((x - (canvas.X - canvas.Width / 2f)) / canvas.Width, 1 - (y - (canvas.Y - canvas.Height / 2f)) / canvas.Height);
+            var pixel = picture.GetPixel((int)(u * picture.Width), (int)(v * picture.Height));
+            Assert.True(pixel.R > 150 && pixel.G < 150, $"finger {finger}'s stroke is missing from the file at {u:F2}, {v:F2}: {pixel}");
+        }
     }
 
     [Fact]

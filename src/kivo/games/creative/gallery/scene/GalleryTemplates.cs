@@ -19,6 +19,9 @@ static class GalleryTemplates
             .With(source, new GalleryNetworkErrorImage { tapConfig = GalleryLooks.Tap, upSound = Own.TapUp, audioSource = source });
     });
 
+    /// <summary>Close enough to fill a wide screen; on a squarer one it stands back, so that the frame keeps clear of the corner buttons.</summary>
+    static float ZoomDistance => 2.3f * MathF.Max(1, 1.6f / Screen.Aspect);
+
     static SceneObject BuildPainting()
     {
         var frame = new SkinnedMeshRenderer { Mesh = FrameMesh.Mesh, Materials = [GalleryLooks.Frames.userDrawingframe, GalleryLooks.Canvas] };
@@ -27,7 +30,7 @@ static class GalleryTemplates
         shade.With(shadow);
         var wrapping = Wrapping(out var wrap);
         var source = new AudioSource();
-        var zoom = Shot("ZoomCamera", out var zoomShot, priority: 0).At(0, 0, -2.3f);
+        var zoom = Shot("ZoomCamera", out var zoomShot, priority: 0).At(0, 0, -ZoomDistance);
         var picture = Group("Picture").With(frame);
         var painting = new GalleryPainting
         {

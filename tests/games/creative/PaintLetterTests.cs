@@ -27,8 +27,8 @@ public sealed class PaintLetterTests : IDisposable
 
         game.Do("tap ForwardButton");
         game.ReplayFromEndPanel();
-        Assert.Contains("games/creative/paint/lines/letter-b", game.Sounds);
         game.Do("wait 0.5");
+        Assert.Contains("games/creative/paint/lines/letter-b", game.Sounds);
         Assert.DoesNotContain(game.Look(), spot => spot.Name == "PlayButton");
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
     }

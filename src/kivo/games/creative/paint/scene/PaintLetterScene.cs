@@ -12,8 +12,8 @@ namespace Orvel.Kivo.Modules.PaintLetter;
 public sealed class PaintLetterScene : ISceneBuilder
 {
     static readonly Vector3 LetterAt = new(-0.3f, -0.1f, 0);
-    static readonly Vector3 ChestAt = new(5.05f, -3.85f, -1);
-    const float ChestScale = 0.82f;
+    static readonly Vector3 ChestAt = new(4.85f, -3.85f, -1);
+    const float ChestScale = 0.78f;
 
     // The brushes stand in two columns of three on the tray, in canvas units (a hundred to a world unit).
     const float BrushSize = 130;

@@ -1,0 +1,44 @@
+using Orvel.Kivo.App;
+using Orvel.Kivo.Modules.PaintLetter;
+
+namespace Kivolanda.Tests.Games;
+
+/// <summary>The letter game's way through a reward, in this process, where a letter can be given no video.</summary>
+public sealed class PaintLetterFlowTests : AppTest
+{
+    [Fact]
+    public void ALetterWithoutAVideoShowsItselfAgainWhenClosed_AndTheNextLetterIsShownAfterAReplay()
+    {
+        Scenes.Register(SceneNames.PAINT_LETTER_SCENE, new PaintLetterScene().Build);
+        LaunchToPlayground();
+        Ask(SceneNames.PAINT_LETTER_SCENE);
+        RunSeconds(3);
+        var module = Scenes.Find<PaintLetterModule>()!;
+        var painting = module.painting;
+        module.currentPaintingConfig.videoConfig = null;
+
+        painting.PaintStartedAt(new Vector3(100, 100, 0));
+        painting.remainingPaintablePixelsUntilFilledCount = 0;
+        painting.PaintEnded();
+        RunSeconds(1);
+        Assert.Equal("letter-b", Orvel.Kivo.Common.Paint.Config.PaintPreferences.GetSavedPainting());
+        Assert.Equal(TreasureChest.TreasureChestState.Open, Scenes.Find<TreasureChest>()!.currentState);
+
+        PaintLetterSignals.SHOW_VIDEO.Dispatch();
+        RunFrames();
+        Assert.False(painting.Owner.ActiveInHierarchy);
+        Assert.Equal(SceneNavigationVariant.None, SceneNavigation.Variant);
+
+        VideoCloseButton.NAVIGATION_BACK_SIGNAL.Dispatch();
+        RunSeconds(1.2f);
+        Assert.True(painting.Owner.ActiveInHierarchy);
+        Assert.False(Scenes.Find<VideoCloseButton>(includeInactive: true)!.Owner.ActiveInHierarchy);
+        Assert.Equal(SceneNavigationVariant.ForwardEndNav, SceneNavigation.Variant);
+
+        module.OnRestartScene();
+        RunFrames();
+        Assert.True(painting.Owner.ActiveInHierarchy);
+        Assert.Equal(("letter-b", false), (painting.config!.name, painting.IsFilled()));
+        Assert.Equal(TreasureChest.TreasureChestState.Closed, Scenes.Find<TreasureChest>()!.currentState);
+    }
+}

@@ -137,6 +137,31 @@ public sealed class DressDragonRulesTests : EngineTest
     }
 
     [Fact]
+    public void APictureCaughtOnItsWayBackToTheStackIsLiftedSeeThrough()
+    {
+        var picture = Icon("Garment", null).With(new ControlGroup());
+        var view = picture.Add(new DraggableGarmentView { soundsTemplate = new Template(SoundsObject), highlightEffect = Group("Glow") });
+        ScreenCanvas("Closet", 0, picture).Spawn();
+        RunFrames(2);
+        var image = picture.Require<Image>();
+
+        view.RemoveFromStack();
+        view.ReturnToStack();
+        RunSeconds(0.05f);
+        view.RemoveFromStack();
+        Assert.Equal(120 / 255f, image.Color.A, 0.01f);
+        RunSeconds(0.3f);
+        Assert.Equal(120 / 255f, image.Color.A, 0.01f);
+
+        static SceneObject SoundsObject()
+        {
+            var clip = AudioClip.Silent("clip", 0.1f);
+            return Group("Sounds").With(new AudioSource())
+                .With(new DressDragonSounds { AttachGarment = clip, LiftGarment = clip, ReturnGarment = clip, Cheers = clip, AddGarmentToView = clip });
+        }
+    }
+
+    [Fact]
     public void ADoorSlidesOutByItsWidthOnTheScreen_AndADoorOpenedAgainMidwayStays()
     {
         var door = Icon("Door", null).Sized(400, 800).Anchored(Anchor.Left, Anchor.Left).Pivoted(Anchor.Left);

@@ -117,10 +117,11 @@ public sealed class DraggableGarmentView : Component
             SetImage(top);
         }
 
-        // The drop must reach the dragon beneath the picture.
+        // The drop must reach the dragon beneath the picture. The flight back that this cuts short still makes the picture
+        // solid as it ends, so the picture turns see-through after it.
         canvasGroup.BlocksTouches = false;
-        MakeImageOpaque();
         AnimationHelper.AnimateRemoveGarmentFromStack(Owner);
+        MakeImageOpaque();
         sounds.Play(sounds.LiftGarment);
         highlightEffect.SetActive(false);
     }

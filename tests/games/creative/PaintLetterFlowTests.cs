@@ -9,10 +9,7 @@ public sealed class PaintLetterFlowTests : AppTest
     [Fact]
     public void ALetterWithoutAVideoShowsItselfAgainWhenClosed_AndTheNextLetterIsShownAfterAReplay()
     {
-        Scenes.Register(SceneNames.PAINT_LETTER_SCENE, new PaintLetterScene().Build);
-        LaunchToPlayground();
-        Ask(SceneNames.PAINT_LETTER_SCENE);
-        RunSeconds(3);
+        Open();
         var module = Scenes.Find<PaintLetterModule>()!;
         var painting = module.painting;
         module.currentPaintingConfig.videoConfig = null;
@@ -40,5 +37,29 @@ public sealed class PaintLetterFlowTests : AppTest
         Assert.True(painting.Owner.ActiveInHierarchy);
         Assert.Equal(("letter-b", false), (painting.config!.name, painting.IsFilled()));
         Assert.Equal(TreasureChest.TreasureChestState.Closed, Scenes.Find<TreasureChest>()!.currentState);
+    }
+
+    [Fact]
+    public void AVideoThatThePauseInterruptedClosesOnResume_AndTheWayOnFollows()
+    {
+        Open();
+        var view = Scenes.Find<ClosableVideoView>(includeInactive: true)!;
+        PaintLetterSignals.SHOW_VIDEO.Dispatch();
+        RunSeconds(1);
+        Assert.True(view.IsShowing());
+
+        Scenes.Find<RewardController>()!.OnAppResume();
+        RunSeconds(1.2f);
+        Assert.False(view.IsShowing());
+        Assert.True(Scenes.Find<PaintLetterModule>()!.painting.Owner.ActiveInHierarchy);
+        Assert.Equal(SceneNavigationVariant.ForwardEndNav, SceneNavigation.Variant);
+    }
+
+    void Open()
+    {
+        Scenes.Register(SceneNames.PAINT_LETTER_SCENE, new PaintLetterScene().Build);
+        LaunchToPlayground();
+        Ask(SceneNames.PAINT_LETTER_SCENE);
+        RunSeconds(3);
     }
 }

@@ -33,6 +33,8 @@ public static class FoodRecords
             Log.Warning($"The food '{name}' of the bundle '{bundle.Name}' has no model or no outline of three points or more");
             return new FoodItemAsset { name = name, egg = egg };
         }
+        // The egg's check drafts the food as soon as the bundle is in, during the splash: its model is read meanwhile, off the main thread.
+        model.Prefetch();
         var recipe = new KitchenFoods.Recipe(name, model, outline, Enum.TryParse<TasteTypeAsset>(record.Text("taste"), out var taste) ? taste : (TasteTypeAsset)(-1),
             Colour(record.Text("inside")))
         {

@@ -40,14 +40,14 @@ public static class PaintLetters
         ("M-22-34L22 34M22-34L-22 34", ""),
         ("M-24-34L0 0 24-34M0 0V34", ""),
         ("M-22-34H22L-22 34H22", ""),
-        ("M-26 34L0-34 26 34M-15 10H15", "M0-57a7 7 0 1 1 0 14a7 7 0 1 1 0-14"),
+        ("M-26 34L0-34 26 34M-15 10H15", "M0-63a8.5 8.5 0 1 1 0 17a8.5 8.5 0 1 1 0-17"),
         ("M-26 34L0-34 26 34M-15 10H15", "M-13-49h.1M13-49h.1"),
         ("M0-34C34-34 34 34 0 34S-34-34 0-34z", "M-13-49h.1M13-49h.1"),
     ];
 
     /// <summary>A, B, … Z, Å, Ä, Ö, in that order.</summary>
     public static Recipe Letter => RecipeSet.Numbered("letter", letters.Length, i => Picture.Draw(Width, Height, $"""
-        <g transform="translate(300 404) scale(6)" fill="none" stroke-linecap="round" stroke-linejoin="round">
+        <g transform="translate(300 420) scale(6)" fill="none" stroke-linecap="round" stroke-linejoin="round">
           <g stroke="#1E1236" transform="translate(.4 .8)">{Strokes(letters[i], rim: 3.5f)}</g>
           <g stroke="#FFFDF6">{Strokes(letters[i], rim: 0)}</g>
         </g>
@@ -57,7 +57,7 @@ public static class PaintLetters
     static string Strokes((string Strokes, string Marks) letter, float rim)
     {
         var body = $"<path d='{letter.Strokes}' stroke-width='{12.5f + rim}'/>";
-        return letter.Marks == "" ? body : body + $"<path d='{letter.Marks}' stroke-width='{(letter.Marks.Contains('a') ? 8.5f : 12.5f) + rim}'/>";
+        return letter.Marks == "" ? body : body + $"<path d='{letter.Marks}' stroke-width='{(letter.Marks.Contains('a') ? 6 : 12.5f) + rim}'/>";
     }
 
     /// <summary>The pattern of the rainbow brush, laid over a letter pixel by pixel: bands from top to bottom.</summary>

@@ -1,6 +1,7 @@
 using Orvel.Kivo.Characters;
 using Orvel.Kivo.Garden;
 using Orvel.Kivo.Modules.Decorations;
+using Orvel.Kivo.Modules.Flowers;
 using Orvel.Kivo.Modules.Decorations.Models;
 using Orvel.Kivo.Modules.WhackAThing;
 
@@ -153,6 +154,19 @@ public sealed class GardenPartsTests : EngineTest
         manager.LoadDecorations();
         Assert.Null(manager.GetEggContentTargets(42));
         Assert.Contains("Could not find module for egg '42'.", TakeErrors().Single());
+    }
+
+    [Fact]
+    public void APickedFlowerOfTheOnlyKindGrowsBackInSight()
+    {
+        var view = Spawn(new FlowerView { flowerAnimationPrefabs = [GardenFlowers.Daisy] });
+        view.Show();
+        RunSeconds(1.5f);
+        var daisy = view.CurrentFlower!;
+        view.Toggle();
+        RunSeconds(2.5f);
+        Assert.Same(daisy, view.CurrentFlower);
+        Assert.True(daisy.animHelper.Owner.ActiveInHierarchy, "the regrown flower is shown");
     }
 
     [Theory]

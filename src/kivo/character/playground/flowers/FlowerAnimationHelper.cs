@@ -57,8 +57,9 @@ public sealed class FlowerAnimationHelper : Component
     [Hook]
     void HideCompleteAnimHook()
     {
-        HIDDEN_SIGNAL.Dispatch();
+        // Put away before telling, so that a flower regrowing as the same kind is switched on again, not off.
         Owner.SetActive(false);
+        HIDDEN_SIGNAL.Dispatch();
     }
 }
 

@@ -38,7 +38,7 @@ static class GardenFlowers
     static readonly Template Detection = new(() =>
         Group("Dragon detection").At(0, 1.4f, 2.6f).OnLayer(SensorLayer).TriggerZone(Box(2.6f, 1.6f, 3.6f)).With(new DragonDetectionView()));
 
-    static readonly Template Daisy = new(() => Kind("Daisy", DaisyStem, Group("Bloom", Picture("Petals", DaisyPetals, Order + 1),
+    internal static readonly Template Daisy = new(() => Kind("Daisy", DaisyStem, Group("Bloom", Picture("Petals", DaisyPetals, Order + 1),
         Picture("Heart", DaisyHeart, Order + 2)).At(0, 1.68f, 0), DaisyColours, 1.68f));
 
     static readonly Template Tulip = new(() => Kind("Tulip", TulipStem, Group("Bloom", Picture("Petals", TulipBloom, Order + 1)).At(0, 1.46f, 0),

@@ -1,0 +1,2 @@
+/// <summary>A tap view that a butterfly can carry; nothing in the garden listens to it.</summary>
+public sealed class ButterflyTapView : TapView;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Kivolanda.Desktop;
@@ -77,20 +78,39 @@ sealed class GlTextures(GL gl)
     // Halved here rather than by the driver: a software driver first builds a drawing program for that, which holds up the first picture.
     void SendLevels(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        for (var level = 1; level <= Levels; level++)
+        // Two rented buffers taken in turn: the first level is the largest, and each one after fits in either.
+        var size = Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4;
+        var (even, odd) = (ArrayPool<byte>.Shared.Rent(size), ArrayPool<byte>.Shared.Rent(size));
+        try
         {
-            var half = Halved(pixels, width, height);
-            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            SendPixels(level, width, height, half);
-            pixels = half;
+            for (var level = 1; level <= Levels; level++)
+            {
+                var target = level % 2 == 1 ? odd : even;
+                var halfSize = Halve(pixels, width, height, target);
+                (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                SendPixels(level, width, height, target.AsSpan(0, halfSize));
+                pixels = target.AsSpan(0, halfSize);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(even);
+            ArrayPool<byte>.Shared.Return(odd);
         }
     }
 
     /// <summary>Each pixel the mean of the two by two beneath it; an odd last row or column is repeated.</summary>
     internal static byte[] Halved(ReadOnlySpan<byte> pixels, int width, int height)
     {
+        var half = new byte[Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4];
+        Halve(pixels, width, height, half);
+        return half;
+    }
+
+    /// <summary>Writes the halved picture into <paramref name="half"/> and gives the number of bytes written.</summary>
+    static int Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> half)
+    {
         var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        var half = new byte[halfWidth * halfHeight * 4];
         for (var y = 0; y < halfHeight; y++)
         {
             var (below, above) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
@@ -105,7 +125,7 @@ sealed class GlTextures(GL gl)
                 }
             }
         }
-        return half;
+        return halfWidth * halfHeight * 4;
     }
 
     void SendPixels(int level, int width, int height, ReadOnlySpan<byte> pixels) => gl.TexImage2D(

@@ -150,7 +150,8 @@ sealed class VideoSession : IDisposable
     async Task<HlsVariant> Prepare(int maxKilobitsPerSecond)
     {
         var descriptions = Platform.Hosts.GetValueOrDefault("videoDescriptions", "");
-        var described = await Text(new Uri($"{descriptions}/video/{Uri.EscapeDataString(VideoId)}"));
+        var segment = Orvel.Kivo.DynamicContent.VideoConfig.AsPathSegment(VideoId) ?? throw new DecoderException($"the video id '{VideoId}' cannot be looked up");
+        var described = await Text(new Uri($"{descriptions}/video/{segment}"));
         var references = JsonNode.Parse(described)?["videoReferences"]?.AsArray() ?? [];
         var hls = references.FirstOrDefault(reference => (string?)reference?["format"] == "hls")?["url"]?.GetValue<string>()
             ?? throw new DecoderException($"the video '{VideoId}' has no stream");

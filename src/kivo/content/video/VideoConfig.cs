@@ -113,6 +113,12 @@ public sealed class VideoConfig
         return given.TrimEnd('/');
     }
 
+    /// <summary>
+    /// An id from a server as one part of an address's path, or none for "." and "..": a web address folds those into its
+    /// parent however they are escaped, so they would name another resource.
+    /// </summary>
+    public static string? AsPathSegment(string? id) => id is "." or ".." ? null : Uri.EscapeDataString(id ?? "");
+
     public static bool IsWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 }

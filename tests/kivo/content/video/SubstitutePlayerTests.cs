@@ -55,6 +55,19 @@ public sealed class SubstitutePlayerTests : ServicesTest
         Assert.Equal("LOADERROR a", states[^1]);
     }
 
+    [Theory]
+    [InlineData(".")]
+    [InlineData("..")]
+    public void AnIdThatWouldClimbOutOfItsPathIsALoadErrorWithoutARequest(string id)
+    {
+        Services.Fail("videoDescriptions", 200, Description);
+        TakeRequests();
+        player.Load(new VideoModel { videoId = id }, autoPlay: true);
+        RunSeconds(0.7f);
+        Assert.Equal($"LOADERROR {id}", states[^1]);
+        Assert.Empty(TakeRequests());
+    }
+
     [Fact]
     public void TheAnswerToALoadThatWasReplacedIsDropped()
     {

@@ -111,12 +111,18 @@ public sealed class BrenkoEditorVideoPlayer : VideoPlayer
     public static BrenkoEditorVideoReference? SelectVideoReference(BrenkoEditorVideo video) =>
         video.videoReferences?.FirstOrDefault(reference => reference?.format == "hls");
 
-    /// <summary>The description of a video, by its id escaped as one part of the path.</summary>
-    public static string DescriptionUrl(string videoId) => string.Format(VIDEO_URL_TEMPLATE, Uri.EscapeDataString(videoId));
+    /// <summary>The description of a video, by its id escaped as one part of the path; none for an id that cannot be one.</summary>
+    public static string? DescriptionUrl(string videoId) =>
+        VideoConfig.AsPathSegment(videoId) is { } segment ? string.Format(VIDEO_URL_TEMPLATE, segment) : null;
 
     IEnumerator LoadVideoRoutine(string videoId, SuccessHandler onSuccess, ErrorHandler onError, float delayInSecs)
     {
-        var url = DescriptionUrl(videoId);
+        if (DescriptionUrl(videoId) is not { } url)
+        {
+            onError($"The video id '{videoId}' cannot be looked up");
+            request = null;
+            yield break;
+        }
         logger.Debug("Loading video from url: {0}", url);
         using var description = WebRequest.Get(url);
         description.MaxReplyBytes = 1 << 20;

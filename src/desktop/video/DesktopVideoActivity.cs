@@ -96,6 +96,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
             return;
         }
         playing = true;
+        session.RestartStallClock();
         session.Sound.Paused = false;
         if (!muted)
         {

@@ -79,6 +79,13 @@ sealed class VideoSession : IDisposable
         }
     }
 
+    /// <summary>A pause holds the decoders back, so the wait for data starts again when playing does.</summary>
+    public void RestartStallClock()
+    {
+        lastBytes = (picture?.BytesRead ?? 0) + (sound?.BytesRead ?? 0);
+        sinceData.Restart();
+    }
+
     public bool HasPictureBuffered
     {
         get

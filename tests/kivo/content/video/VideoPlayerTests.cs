@@ -136,6 +136,22 @@ public sealed class VideoPlayerTests : EngineTest
     }
 
     [Fact]
+    public void APlayerThatGoesWithoutClosingClosesTheStreamItLoaded_ButNotAnotherPlayers()
+    {
+        var (first, _) = HostPlayer();
+        first.Play(new VideoModel { videoId = "a" }, true);
+        var (second, _) = HostPlayer();
+        second.Play(new VideoModel { videoId = "b" }, true);
+        activity.Calls.Clear();
+        first.Owner.Destroy();
+        RunFrames();
+        Assert.Equal(["Pause", "Hide"], activity.Calls);
+        second.Owner.Destroy();
+        RunFrames();
+        Assert.Equal(["Pause", "Hide", "Pause", "Hide", "Close"], activity.Calls);
+    }
+
+    [Fact]
     public void AnEggVideoOfTodayIsToldApartFromOlderOnes()
     {
         Assert.Equal("none", VideoPlayer.GetEggInfo(new VideoModel()));

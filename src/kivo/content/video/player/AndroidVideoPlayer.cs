@@ -22,6 +22,9 @@ public sealed class AndroidVideoPlayer : VideoPlayer, IHostMessageReceiver
 
     static bool initializedAndroidBridge;
 
+    // The activity plays one video at a time, for the player that last asked for one.
+    static AndroidVideoPlayer? loadedBy;
+
     public float audioVolume;
     public AndroidVideoPlayerBridge androidBridge = null!;
     bool muted;
@@ -29,6 +32,7 @@ public sealed class AndroidVideoPlayer : VideoPlayer, IHostMessageReceiver
     static AndroidVideoPlayer() => Game.Resetting += () =>
     {
         initializedAndroidBridge = false;
+        loadedBy = null;
         AndroidVideoPlayerBridge.Forget();
     };
 
@@ -47,6 +51,13 @@ public sealed class AndroidVideoPlayer : VideoPlayer, IHostMessageReceiver
     {
         androidBridge.Pause();
         androidBridge.Hide();
+
+        // A scene that goes without closing its player must not leave the stream open behind it.
+        if (loadedBy == this)
+        {
+            loadedBy = null;
+            androidBridge.Close();
+        }
         if (muted)
         {
             Audio.MasterVolume = audioVolume;
@@ -76,6 +87,7 @@ public sealed class AndroidVideoPlayer : VideoPlayer, IHostMessageReceiver
     public override void Load(VideoModel video, bool autoPlay)
     {
         currentVideo = video;
+        loadedBy = this;
         ChangeState(VideoPlayerState.LOADING, video.videoId);
         androidBridge.Load(video.videoId ?? "", autoPlay);
     }

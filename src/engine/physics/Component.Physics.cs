@@ -1,7 +1,7 @@
 namespace Orvel.Engine;
 
 /// <summary>Two flat colliders touching. The normal points from the other towards our own.</summary>
-public readonly record struct Contact2D(Collider2D Own, Collider2D Other, Vector2 Point, Vector2 Normal, float ImpactSpeed);
+public readonly record struct Contact2D(Collider2D Own, Collider2D Other, Vector2 Point, Vector2 Normal, float ImpactSpeed, Vector2 RelativeVelocity = default);
 
 // Notices go to the running components of a collider's object, and of its body's object, in the physics step.
 public abstract partial class Component

@@ -77,7 +77,7 @@ static class Meetings
     {
         Send(phase, meeting.First, meeting.Second, meeting.Contact);
         var reversed = meeting.Contact is { } seen
-            ? seen with { Own = seen.Other, Other = seen.Own, Normal = -seen.Normal }
+            ? seen with { Own = seen.Other, Other = seen.Own, Normal = -seen.Normal, RelativeVelocity = -seen.RelativeVelocity }
             : meeting.Contact;
         Send(phase, meeting.Second, meeting.First, reversed);
     }

@@ -21,6 +21,8 @@ public class FlatPhysicsTests : EngineTest
         Assert.Equal(["+Zone", "hit Floor"], own.Seen);
         Assert.Equal(1, own.FirstContact.Normal.Y, 0.01f);
         Assert.Equal(7, own.FirstContact.ImpactSpeed, 0.5f);
+        Assert.Equal(0, own.FirstContact.RelativeVelocity.X, 0.5f);
+        Assert.Equal(7, own.FirstContact.RelativeVelocity.Y, 0.5f);
 
         toy.Require<Body2D>().Velocity = new Vector2(5, 0);
         toy.SetActive(false);

@@ -201,6 +201,20 @@ public sealed class KitchenRulesTests : EngineTest
         Assert.Equal(2, Logged.Count(entry => entry.Kind == LogKind.Warning && entry.Text.StartsWith("[FoodItemAsset] ", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void AFoodWithoutItsSoundBodyOrJoint_FailsItsCheck_InsteadOfFailingWhenItIsPutOut()
+    {
+        var bare = new FoodItemAsset { name = "Bare", itemTemplate = new Template(() => Group("Bare").With(new NonEatableObjectAsset())) };
+        Assert.False(bare.ValidateAssetIntegrity());
+        foreach (var part in new[] { "audioSource", "rigidbody2D", "targetJoint" })
+        {
+            Assert.Contains(Logged, entry => entry.Kind == LogKind.Warning && entry.Text == $"[ConsumableObject] {part} is missing. Asset: Bare");
+        }
+        Logged.Clear();
+        Assert.All(KitchenFoods.BuiltIn.GetFoodItems(), food => Assert.True(food.Consumable!.ValidateAssetIntegrity(), food.name));
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains(" is missing. Asset: ", StringComparison.Ordinal));
+    }
+
     static (SceneObject Item, Collider2D Collider) Item(Vector2[] outline)
     {
         var item = Group("Item").Touchable2D(Polygon([.. outline.Select(point => (point.X, point.Y))])).With(new PolyCollAdjuster()).Spawn();

@@ -32,8 +32,9 @@ static class FlatWorld
             {
                 contact.GetWorldManifold(out var towardsOther, out var points);
                 var (own, other, normal) = ((FixtureSet)contact.FixtureA.Tag, (FixtureSet)contact.FixtureB.Tag, -towardsOther.FromSim());
-                var speed = MathF.Max(0, Vector2.Dot(other.VelocityBeforeStep - own.VelocityBeforeStep, normal));
-                Meetings.AddContact(new Contact2D(own.Collider, other.Collider, points[0].FromSim(), normal, speed));
+                var relative = other.VelocityBeforeStep - own.VelocityBeforeStep;
+                var speed = MathF.Max(0, Vector2.Dot(relative, normal));
+                Meetings.AddContact(new Contact2D(own.Collider, other.Collider, points[0].FromSim(), normal, speed, relative));
             }
         }
     }

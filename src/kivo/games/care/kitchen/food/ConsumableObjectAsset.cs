@@ -148,6 +148,10 @@ public abstract class ConsumableObjectAsset : Component, IAsset
         valid &= AssetCheck.That(dragonReactionAnimations is not null, $"[ConsumableObject] dragonReactionAnimations should not be null. Asset: {name}");
         valid &= AssetCheck.That(dragonSecondaryReactionAnimations is not null,
             $"[ConsumableObject] dragonSecondaryReactionAnimations should not be null. Asset: {name}");
+        // An item from a bundle needs these to be put out, dragged and heard at all; without them it would fail as it is created.
+        valid &= AssetCheck.That(Owner?.Get<AudioSource>() is not null, $"[ConsumableObject] audioSource is missing. Asset: {name}");
+        valid &= AssetCheck.That(Owner?.Get<Body2D>() is not null, $"[ConsumableObject] rigidbody2D is missing. Asset: {name}");
+        valid &= AssetCheck.That(Owner?.Get<DragJoint2D>() is not null, $"[ConsumableObject] targetJoint is missing. Asset: {name}");
         return valid;
     }
 
@@ -163,7 +167,8 @@ public abstract class ConsumableObjectAsset : Component, IAsset
 
     protected override void OnContactBegan(Contact2D contact)
     {
-        var x = MathF.Min(contact.ImpactSpeed / 10, 1);
+        // Any knock counts, glancing ones too: the sound follows how fast the two meet, not only how hard they press together.
+        var x = MathF.Min(contact.RelativeVelocity.Length() / 10, 1);
         PlayBounceSound(x * originalVolume, 1.5f - x);
         KitchenSignals.OBJECT_RETURNED_TO_BENCH.Dispatch(this);
     }

@@ -3,7 +3,7 @@ using Orvel.Kivo.Modules.Bath;
 namespace Orvel.Kivo.Common.PhysicsObjects;
 
 /// <summary>Lets any finger grab a body, drag it on a joint and throw it. A finger that holds one is busy and does not wash.</summary>
-public sealed class PhysicsObjectsTouchManager : Component
+public sealed class PhysicsObjectsTouchManager : Component, IFingerSwipes
 {
     public required Camera sceneCamera;
     public LayerMask layerMask = LayerMask.All;
@@ -17,6 +17,8 @@ public sealed class PhysicsObjectsTouchManager : Component
     public required AudioSource audioSource;
 
     readonly Dictionary<int, PhysicsObject?> touchStates = [];
+
+    public bool IsHolding => touchStates.Count > 0;
 
     public void SwipeStart(int fingerId, Vector2 position)
     {
@@ -127,26 +129,7 @@ public sealed class PhysicsObjectsTouchManager : Component
 
     protected override void OnFrame()
     {
-        foreach (var touch in Touches.All)
-        {
-            if (Pointers.IsOverControl(touch.FingerId))
-            {
-                SwipeEnd(touch.FingerId);
-                continue;
-            }
-            if (touch.Phase == TouchPhase.Began)
-            {
-                SwipeStart(touch.FingerId, touch.Position);
-            }
-            else if (touch.Phase == TouchPhase.Ended)
-            {
-                SwipeEnd(touch.FingerId);
-            }
-            if (touchStates.Count > 0)
-            {
-                OnSwipe(touch.FingerId, touch.Position);
-            }
-        }
+        FingerSwipes.Follow(this);
     }
 
     // A toy that goes while held frees its finger, which may wash at once.

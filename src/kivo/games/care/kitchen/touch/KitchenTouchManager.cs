@@ -1,3 +1,4 @@
+using Orvel.Kivo.Common;
 using Orvel.Tweakable;
 
 namespace Orvel.Kivo.Modules.Kitchen;
@@ -6,7 +7,7 @@ namespace Orvel.Kivo.Modules.Kitchen;
 /// Lets fingers take food off the bench, carry it through the air on a joint, so that it keeps its weight and swings, and throw it.
 /// A fast throw whooshes, higher the faster it goes.
 /// </summary>
-public sealed class KitchenTouchManager : Component
+public sealed class KitchenTouchManager : Component, IFingerSwipes
 {
     public required Camera kitchenCamera;
     public LayerMask layerMask = LayerMask.All;
@@ -24,6 +25,8 @@ public sealed class KitchenTouchManager : Component
     public required AudioClip attachSound;
 
     public readonly Dictionary<int, ConsumableObjectAsset> touchStates = [];
+
+    public bool IsHolding => touchStates.Count > 0;
 
     AudioSource audioSource = null!;
     bool mouseHeld;
@@ -113,25 +116,6 @@ public sealed class KitchenTouchManager : Component
 
     void HandleTouch()
     {
-        foreach (var touch in Touches.All)
-        {
-            if (Pointers.IsOverControl(touch.FingerId))
-            {
-                SwipeEnd(touch.FingerId);
-                continue;
-            }
-            if (touch.Phase == TouchPhase.Began)
-            {
-                SwipeStart(touch.FingerId, touch.Position);
-            }
-            else if (touch.Phase == TouchPhase.Ended)
-            {
-                SwipeEnd(touch.FingerId);
-            }
-            if (touchStates.Count > 0)
-            {
-                OnSwipe(touch.FingerId, touch.Position);
-            }
-        }
+        FingerSwipes.Follow(this);
     }
 }

@@ -7,7 +7,7 @@ using Orvel.Kivo.Modules.WhackAThing;
 
 namespace Kivolanda.Tests;
 
-/// <summary>The rules of the garden's things, in the engine without the app: snow, faces, decoration places and the trunk's animal.</summary>
+/// <summary>The rules of the garden's things, in the engine without the app: snow, faces, decoration places, the trunk's animal and what the garden remembers of its dragon.</summary>
 public sealed class GardenPartsTests : EngineTest
 {
     [Theory]
@@ -154,6 +154,37 @@ public sealed class GardenPartsTests : EngineTest
         manager.LoadDecorations();
         Assert.Null(manager.GetEggContentTargets(42));
         Assert.Contains("Could not find module for egg '42'.", TakeErrors().Single());
+    }
+
+    [Fact]
+    public void TheDragonsFirstBehaviourIsTheModelsOwnCopy_ThatOutlivesItsScene_UntilANewOneTakesItsPlace()
+    {
+        Scenes.Register("Somewhere", _ => { });
+        var model = PlaygroundDragonModel.Instance;
+        var greeting = Group("Greeting").Spawn();
+        var intro = new DefaultIntroBehaviourBuilder { greetingPosition = greeting, Weight = 0.7f };
+        Group("Intro").With(intro).Spawn();
+        model.SetInitialBehaviourBuilder(intro);
+        var copy = Assert.IsType<DefaultIntroBehaviourBuilder>(model.GetInitialBehaviourBuilder());
+        Assert.NotSame(intro, copy);
+        Assert.Equal((greeting, 0.7f), (copy.greetingPosition, copy.Weight));
+
+        Scenes.Load("Somewhere");
+        RunFrames();
+        Assert.False(intro.Owner.Exists());
+        Assert.True(copy.Owner.ActiveInHierarchy);
+
+        var awake = new DefaultPlaygroundStartBehaviourBuilder();
+        Group("Awake start").With(awake).Spawn();
+        model.SetInitialBehaviourBuilder(awake);
+        var next = Assert.IsType<DefaultPlaygroundStartBehaviourBuilder>(model.GetInitialBehaviourBuilder());
+        Scenes.Load("Somewhere");
+        RunFrames();
+        Assert.False(copy.Owner.Exists());
+        Assert.True(next.Owner.ActiveInHierarchy);
+
+        model.SetInitialBehaviourBuilder(null);
+        Assert.Null(model.GetInitialBehaviourBuilder());
     }
 
     [Fact]

@@ -51,8 +51,8 @@ public sealed class CharacterAI : Component
         Trace("[CharacterAI] Starting AI on game object: " + Owner.Name);
         ResetAI();
         ReloadAI(customStartBehaviourBuilder);
-        isInitialized = true;
         aIRoutine = StartRoutine(PrimaryRoutine());
+        isInitialized = true;
         AI_STATUS_SIGNAL.Dispatch(true);
     }
 

@@ -16,8 +16,23 @@ public sealed class PlaygroundDragonModel : Singleton<PlaygroundDragonModel>
         IsSleeping = sleeping;
     }
 
-    /// <summary>The builder lives in the scene that set it, and goes with it.</summary>
-    public void SetInitialBehaviourBuilder(BehaviourBuilder? builder) => initialBehaviourBuilder = builder;
+    /// <summary>
+    /// Keeps a copy of the builder under this model, so that it outlives the scene that set it. The copy held before goes to the scene
+    /// now showing, and with it.
+    /// </summary>
+    public void SetInitialBehaviourBuilder(BehaviourBuilder? builder)
+    {
+        if (initialBehaviourBuilder is { } previous)
+        {
+            previous.Owner.Spawn();
+            initialBehaviourBuilder = null;
+        }
+        if (builder is not null)
+        {
+            var index = builder.Owner.Components.ToList().IndexOf(builder);
+            initialBehaviourBuilder = (BehaviourBuilder)builder.Owner.Copy().Spawn(Owner).Components[index];
+        }
+    }
 
     public DragonPlacement GetDragonStartPlacement() => Placement;
 

@@ -77,6 +77,32 @@ public sealed class BehaviourEngineTests : SharedDragonTest
         Assert.False(ai.ActiveAI());
     }
 
+    [Theory]
+    [InlineData("squirrel", 14.9f, typeof(StartledBehaviour), typeof(CheckLocationBehaviour))]
+    [InlineData("squirrel", 15f, null, null)]
+    [InlineData("squirrel", 6.01f, typeof(StartledBehaviour), typeof(CheckLocationBehaviour))]
+    [InlineData("squirrel", 6f, typeof(StartledBehaviour), typeof(ReactToSquirrelBehaviour))]
+    [InlineData("flower", 4f, typeof(ReactToFlowerBehaviour), null)]
+    [InlineData("flower", 4.01f, typeof(SurprisedBehaviour), typeof(CheckLocationBehaviour))]
+    [InlineData("flower", 19.9f, typeof(SurprisedBehaviour), typeof(CheckLocationBehaviour))]
+    [InlineData("flower", 20f, null, null)]
+    public void HowFarTheSquirrelOrTheFlowerIsDecidesWhetherTheDragonReactsWhereItStandsWalksOverOrTakesNoNotice(
+        string eventId, float distance, Type? first, Type? then)
+    {
+        var events = new InterruptEventHandler();
+        AIInterrupt interrupt = eventId == InterruptEvents.SQUIRREL ? new SquirrelInterrupt(ai, events) : new FlowerInterrupt(ai, events);
+        var source = Build.Group("Source").At(distance * 0.6f, 0, distance * 0.8f);
+        events.RegisterEvent(eventId, source);
+        Assert.Equal(first is not null, interrupt.CheckInterruptionTrigger());
+        if (first is null)
+        {
+            return;
+        }
+        var state = interrupt.GetFirstState()!;
+        Assert.IsType(first, state);
+        Assert.Equal(then, state.NextStates.SingleOrDefault()?.GetType());
+    }
+
     [Fact]
     public void TheSameFlowerTappedOverAndOverIsIgnored_UntilAnotherIsTapped()
     {

@@ -16,6 +16,9 @@ public sealed class IgnoreBehaviour(CharacterAI ai, SceneObject flowerLocation) 
         yield return dragon.LookForward(0.8f);
     }
 
+    // A pause leaves the glance to finish.
+    public override void OnPause() { }
+
     public override void StopBehaviour()
     {
         base.StopBehaviour();

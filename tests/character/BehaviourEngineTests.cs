@@ -77,6 +77,41 @@ public sealed class BehaviourEngineTests : SharedDragonTest
         Assert.False(ai.ActiveAI());
     }
 
+    [Fact]
+    public void TheEggIntroNoticesTheEggsWalksOverLooksThemOverAndWaves_ThenComesBackToTheHub()
+    {
+        Build.Group("Lawn").Walkable((-6, -6), (6, -6), (6, 6), (-6, 6)).Spawn();
+        Build.DeepCamera(out _).Spawn();
+        dragon.Show(Vector3.Zero, Quaternion.Identity, navAgentEnabled: true);
+        var look = Build.Group("Eggs").At(-1, 0.4f, 3).Spawn();
+        var point = new ObservationPoint { lookLocation = look };
+        Build.Group("Egg watch").At(-2, 0, 1).With(point).Spawn();
+        var intro = new EggIntroEggBehaviourBuilder { eggObservationPoint = point };
+        Build.Group("Egg intro").With(intro).Spawn();
+        ai.behaviourBuilders = [];
+
+        ai.StartAI(intro);
+        List<(string State, float At)> doings = [(ai.currentlyDoing, 0)];
+        for (var frame = 1; frame < 40 * 30 && ai.currentlyDoing != nameof(BaseBehaviour); frame++)
+        {
+            RunFrames();
+            if (ai.currentlyDoing != doings[^1].State)
+            {
+                doings.Add((ai.currentlyDoing, frame * FrameTime));
+            }
+        }
+        Assert.Equal(
+            [nameof(NoticeEggBehaviour), nameof(MoveToTransform), nameof(WatchEggsBehaviour), nameof(WaveBehaviour), nameof(BaseBehaviour)],
+            doings.Select(doing => doing.State));
+        Assert.Equal(1.2f, doings[1].At, 0.15f);
+        Assert.True(dragon.GetDistaceToPosition(point.Owner.Position) < 0.5f, "the dragon watched from the observation point");
+
+        // With no hub builder the hub's branch node has nowhere to go.
+        RunFrames(10);
+        Assert.Contains("returned null, last state was BaseBehaviour", Assert.Single(TakeErrors()));
+        Assert.True(ai.ActiveAI());
+    }
+
     [Theory]
     [InlineData("squirrel", 14.9f, typeof(StartledBehaviour), typeof(CheckLocationBehaviour))]
     [InlineData("squirrel", 15f, null, null)]

@@ -56,6 +56,30 @@ public sealed class VideoHostTests : ServicesTest
     }
 
     [Fact]
+    public void TheNextClipTakesOverTheLastOnesPictureBlocks_SoThatItsStartAllocatesLittle()
+    {
+        activity.WaitsForDecoder = true;
+        VideoPlayerObject.Create(out var controller).Spawn();
+        RunFrames();
+        controller.Show();
+        controller.Play(new VideoModel { videoId = "garden-morning" }, true);
+        RunFrames(10);
+        Assert.Equal(VideoPlayerState.PLAYING, controller.videoPlayer.currentState);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        controller.Play(new VideoModel { videoId = "garden-monkey" }, true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var kept = activity.KeptPictureBlocks;
+        Assert.InRange(kept, 1, VideoSession.MostPictureBlocks);
+        Assert.True(allocated < 1 << 20, $"Changing the clip allocated {allocated} bytes on the game's thread.");
+        RunFrames(10);
+        Assert.Equal(VideoPlayerState.PLAYING, controller.videoPlayer.currentState);
+        Assert.True(activity.KeptPictureBlocks < kept, "The new clip's decoder did not take the kept blocks.");
+        controller.Close();
+        Assert.Empty(StreamDecoder.LiveProcessIds);
+    }
+
+    [Fact]
     public void AStreamAddressThatIsNotTheWebIsRefused()
     {
         Services.Fail("videoDescriptions", 200, """{"programVersionId":"a","videoReferences":[{"url":"file:///etc/passwd","format":"hls"}]}""");

@@ -36,6 +36,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     double lastClock;
 
     readonly Action tick;
+    readonly PictureBlocks blocks = new(VideoSession.MostPictureBlocks);
 
     // Events wait here for the start of the next frame, where the app hears them as the phone's messages.
     readonly List<string> pending = [];
@@ -50,6 +51,9 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     public bool IsPlaying => playing;
 
     public int[] DecoderProcessIds => session?.ProcessIds ?? [];
+
+    /// <summary>Picture blocks that the last clip left for the next.</summary>
+    internal int KeptPictureBlocks => blocks.Count;
 
     public void Init(string callbackObject, string callbackMethod, string clientId)
     {
@@ -82,7 +86,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         // The app pauses the old video just before it asks for the next one; that pause is news to no one any more.
         pending.RemoveAll(text => text.StartsWith("video.paused:", StringComparison.Ordinal));
         Stop(sayUnmute: true);
-        session = new VideoSession(videoId, maxKilobitsPerSecond);
+        session = new VideoSession(videoId, maxKilobitsPerSecond, blocks);
         if (WaitsForDecoder)
         {
             Task.WaitAny([session.Preparing], TimeSpan.FromSeconds(5));

@@ -131,9 +131,11 @@ sealed class StreamDecoder : IDisposable
         stopping = true;
         try
         {
+            // The decoder starts no programs of its own, so there is no tree to kill; looking for one would read every process
+            // of the machine, megabytes at each change of clip.
             if (!process.HasExited)
             {
-                process.Kill(entireProcessTree: true);
+                process.Kill();
             }
             process.WaitForExit(2000);
         }

@@ -14,6 +14,9 @@ sealed class VideoSession : IDisposable
     public const int FramesPerSecond = 25;
     const int BufferedPictures = 8;
 
+    /// <summary>What a session may hold at once: the queue full, one block being filled and one being shown.</summary>
+    public const int MostPictureBlocks = BufferedPictures + 2;
+
     static readonly HttpClient client = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false })
     {
         Timeout = TimeSpan.FromSeconds(15),
@@ -25,15 +28,16 @@ sealed class VideoSession : IDisposable
     readonly Stack<byte[]> spare = new();
     readonly CancellationTokenSource cancel = new();
     readonly Stopwatch sinceData = Stopwatch.StartNew();
+    readonly PictureBlocks blocks;
     StreamDecoder? picture;
     StreamDecoder? sound;
     long picturesTaken;
     long picturesShown;
     long lastBytes;
 
-    public VideoSession(string videoId, int maxKilobitsPerSecond)
+    public VideoSession(string videoId, int maxKilobitsPerSecond, PictureBlocks blocks)
     {
-        VideoId = videoId;
+        (VideoId, this.blocks) = (videoId, blocks);
         PlaybackId = Guid.NewGuid().ToString("N")[..16];
         Preparing = Task.Run(() => Prepare(maxKilobitsPerSecond));
     }
@@ -152,6 +156,20 @@ sealed class VideoSession : IDisposable
         picture?.Dispose();
         sound?.Dispose();
         Sound.Dispose();
+
+        // A reader that did not stop in time may still be writing into a block, so then none is handed on.
+        if (picture is not { HasEnded: false })
+        {
+            lock (pictures)
+            {
+                foreach (var block in pictures.Concat(spare))
+                {
+                    blocks.Return(block);
+                }
+                pictures.Clear();
+                spare.Clear();
+            }
+        }
     }
 
     async Task<HlsVariant> Prepare(int maxKilobitsPerSecond)
@@ -194,7 +212,7 @@ sealed class VideoSession : IDisposable
             {
                 Monitor.Wait(pictures, 100);
             }
-            return cancel.IsCancellationRequested ? null : spare.Count > 0 ? spare.Pop() : new byte[Size.Width * Size.Height * 4];
+            return cancel.IsCancellationRequested ? null : spare.Count > 0 ? spare.Pop() : blocks.Rent(Size.Width * Size.Height * 4);
         }
     }
 

@@ -90,6 +90,43 @@ public sealed class VideoListsTests : EngineTest
         Assert.Equal(["b False"], played);
     }
 
+    [Fact]
+    public void ChoosingAVideoScrollsTheOneBeforeItToTheLeftEdge_AndANarrowRowNeverScrolls()
+    {
+        var categories = Rows(out _);
+        var wide = Category("First", "Right", [.. Enumerable.Range(0, 12).Select(i => ($"v{i}", i == 6 ? "Off" : "On"))]);
+        wide.categoryId = "wide";
+        var narrow = Category("First", "Right", ("n0", "On"), ("n1", "On"));
+        narrow.categoryId = "narrow";
+        categories.PopulateCategories([wide, narrow]);
+        categories.SelectCategory("wide");
+        RunFrames();
+        VideoTitlesOnOffState.Instance.SetOnOffState("Off", false);
+        VideoTitlesOnOffSignals.VIDEO_TITLES_ON_OFF_STATUS_CHANGED.Dispatch();
+        var row = categories.videoLists["wide"];
+        var view = row.scrollRect.Viewport.ScreenRect;
+        float Left(int index) => row.videoListItems[index].Owner.Require<ControlRect>().ScreenRect.X;
+
+        categories.SetVideoSelected(wide.videos[4], scrollToPosition: true);
+        Assert.Equal(view.X, Left(3), 1f);
+
+        // With the video before it hidden, the nearest shown one stands at the edge.
+        categories.SetVideoSelected(wide.videos[7], scrollToPosition: true);
+        Assert.Equal(view.X, Left(5), 1f);
+
+        categories.SetVideoSelected(wide.videos[11], scrollToPosition: true);
+        Assert.Equal(1, row.scrollRect.HorizontalPosition, 0.001f);
+        categories.SetVideoSelected(wide.videos[0], scrollToPosition: true);
+        Assert.Equal(0, row.scrollRect.HorizontalPosition, 0.001f);
+
+        categories.SelectCategory("narrow");
+        RunFrames();
+        var shown = categories.videoLists["narrow"];
+        var before = shown.contentContainer.Owner.LocalPosition;
+        categories.SetVideoSelected(narrow.videos[1], scrollToPosition: true);
+        Assert.Equal(before, shown.contentContainer.Owner.LocalPosition);
+    }
+
     static Categories Rows(out SceneObject container)
     {
         var rows = container = Panel("VideoLists");

@@ -73,7 +73,10 @@ public sealed class VideoList : Component
         }
     }
 
-    /// <summary>The video before the chosen one starts at the left edge, so that one earlier video stays in sight.</summary>
+    /// <summary>
+    /// The video before the chosen one starts at the left edge, so that one earlier video stays in sight. That is the nearest
+    /// one shown: a hidden item keeps the place it had before it was hidden, which is now another's.
+    /// </summary>
     public void SetScrollPositionToVideo(int index)
     {
         Canvas.LayOutAll();
@@ -83,7 +86,13 @@ public sealed class VideoList : Component
         {
             return;
         }
-        var before = videoListItems[index - 1].Owner.Require<ControlRect>();
+        var shown = videoListItems.FindLastIndex(index - 1, index, item => item.Owner.ActiveSelf);
+        if (shown < 0)
+        {
+            scrollRect.HorizontalPosition = 0;
+            return;
+        }
+        var before = videoListItems[shown].Owner.Require<ControlRect>();
         var offset = before.Owner.LocalPosition.X - before.Size.X * before.Pivot.X + contentWidth * contentContainer.Pivot.X;
         scrollRect.HorizontalPosition = Maths.Clamp01(offset / (contentWidth - viewWidth));
     }

@@ -13,7 +13,7 @@ public sealed class ImageService : Component
     /// <summary>A developer's switch: each look in the cache misses half of the time.</summary>
     public bool DebugDoFakeRandomCacheMisses;
 
-    readonly List<Routine> running = [];
+    readonly List<(Routine Routine, WebRequest Request)> running = [];
     bool disableCache;
     Logger logger = null!;
 
@@ -36,7 +36,7 @@ public sealed class ImageService : Component
             return;
         }
         logger.Debug("Image not found in cache, downloading: {0}", url);
-        Track(Download(url, timeout, texture =>
+        Start(url, timeout, texture =>
         {
             var sprite = new Sprite(texture, new Vector2(0.5f)) { Name = url };
             if (!disableCache)
@@ -44,15 +44,20 @@ public sealed class ImageService : Component
                 cachedImages[url] = sprite;
             }
             onSuccess(sprite);
-        }, onFailure));
+        }, onFailure);
     }
 
     public void DownloadImage(string url, float timeout, Action<Texture> onSuccess, Action? onFailure) =>
-        Track(Download(url, timeout, onSuccess, onFailure));
+        Start(url, timeout, onSuccess, onFailure);
 
+    /// <summary>No callback comes for them, and their transfers end: a stopped picture is neither fetched nor decoded.</summary>
     public void StopAllRequests()
     {
-        running.ForEach(StopRoutine);
+        foreach (var (routine, request) in running)
+        {
+            StopRoutine(routine);
+            request.Abort();
+        }
         running.Clear();
     }
 
@@ -64,20 +69,25 @@ public sealed class ImageService : Component
 
     public static bool IsNetworkError(WebRequest request) => request.Result == WebResult.ConnectionError;
 
-    void Track(IEnumerator steps)
+    void Start(string url, float timeout, Action<Texture> onSuccess, Action? onFailure)
     {
-        running.RemoveAll(routine => routine.IsDone);
-        if (StartRoutine(steps) is { } routine)
+        running.RemoveAll(each => each.Routine.IsDone);
+        var request = WebRequest.GetTexture(url);
+        request.Headers["user-agent"] = NetworkManager.GetUserAgent();
+        request.Timeout = timeout;
+        if (StartRoutine(Download(request, url, onSuccess, onFailure)) is { } routine)
         {
-            running.Add(routine);
+            running.Add((routine, request));
+        }
+        else
+        {
+            request.Dispose();
         }
     }
 
-    IEnumerator Download(string url, float timeout, Action<Texture> onSuccess, Action? onFailure)
+    IEnumerator Download(WebRequest request, string url, Action<Texture> onSuccess, Action? onFailure)
     {
-        using var request = WebRequest.GetTexture(url);
-        request.Headers["user-agent"] = NetworkManager.GetUserAgent();
-        request.Timeout = timeout;
+        using var _ = request;
         var began = Clock.RealTime;
         yield return request.Send();
         if (IsNetworkError(request))

@@ -59,6 +59,20 @@ public sealed class ImageServiceTests : ServicesTest
         Assert.Empty(TakeRequests());
     }
 
+    [Fact]
+    public void StoppedDownloadsEndWithoutAnAnswer()
+    {
+        List<string> ended = [];
+        Action<WebRequest> finished = request => ended.Add(request.Error ?? request.Result.ToString());
+        Http.Finished += finished;
+        loader.LoadImage("garden", "category-garden", (id, _) => heard.Add("got " + id), id => heard.Add("failed " + id));
+        loader.imageService.StopAllRequests();
+        RunFrames(3);
+        Http.Finished -= finished;
+        Assert.Equal(["Request aborted"], ended);
+        Assert.Empty(heard);
+    }
+
     void Heard(string name, Dictionary<string, object?>? values) =>
         heard.Add($"{name} {values!["status"]}{(values.TryGetValue("failure.type", out var type) ? " " + type : "")}");
 }

@@ -7,9 +7,9 @@ public sealed class ReactToFlowerBehaviour(CharacterAI ai, SceneObject flowerLoc
 
     public void UpdateTarget(SceneObject flower) => flowerLocation = flower;
 
-    protected override IEnumerator MainRoutine() => LookingAt(flowerLocation, React());
+    protected override IEnumerator MainRoutine() => LookingAt(flowerLocation, ReactToFlower());
 
-    IEnumerator React()
+    IEnumerator ReactToFlower()
     {
         if (Rng.Range(0, 3) == 0)
         {

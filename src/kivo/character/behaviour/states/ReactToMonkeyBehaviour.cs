@@ -16,6 +16,15 @@ public sealed class ReactToMonkeyBehaviour(CharacterAI ai, SceneObject monkeyLoc
         dragon.LookAt(monkeyLocation);
         LOOKING_AT_MONKEY.Dispatch();
         yield return Wait.Seconds(0.5f);
+        yield return ReactToMonkey();
+        yield return Wait.Seconds(0.5f);
+        dragon.StopLookAt();
+        yield return Wait.Seconds(0.5f);
+    }
+
+    /// <summary>A wave or a giggle, nearly always the other one than last time.</summary>
+    IEnumerator ReactToMonkey()
+    {
         var index = RandomUtil.GetRandomExcept(0, 2, lastReactionIndex);
         if (index == 1)
         {
@@ -26,9 +35,6 @@ public sealed class ReactToMonkeyBehaviour(CharacterAI ai, SceneObject monkeyLoc
             yield return Wait.Seconds(voice.PlayAudio(voice.giggles[0]).ClipLength());
         }
         lastReactionIndex = index;
-        yield return Wait.Seconds(0.5f);
-        dragon.StopLookAt();
-        yield return Wait.Seconds(0.5f);
     }
 
     public override void StopBehaviour() => StopLookingAndRoutines();

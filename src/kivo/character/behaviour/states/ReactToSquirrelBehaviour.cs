@@ -8,9 +8,9 @@ public sealed class ReactToSquirrelBehaviour(CharacterAI ai, SceneObject squirre
 
     public void UpdateTarget(SceneObject squirrel) => squirrelLocation = squirrel;
 
-    protected override IEnumerator MainRoutine() => ReactToFlowerBehaviour.LookingAt(dragon, squirrelLocation, React());
+    protected override IEnumerator MainRoutine() => ReactToFlowerBehaviour.LookingAt(dragon, squirrelLocation, ReactToSquirrel());
 
-    IEnumerator React()
+    IEnumerator ReactToSquirrel()
     {
         var index = RandomUtil.GetRandomExcept(0, 3, lastReactionIndex);
         if (index == 1)

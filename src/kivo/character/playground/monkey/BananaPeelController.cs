@@ -8,7 +8,7 @@ public sealed class BananaPeelController : Component
     public required BananaPeelView bananaPeelView;
     public required SceneObject monkeyLocation;
 
-    public void ThrowBananaPeel(Vector3 from) => bananaPeelView.Throw(from);
+    public void ThrowBananaPeel() => bananaPeelView.Throw();
 
     public void SlideAndRemoveBananaPeel(Vector3 direction, bool spinnSlip)
     {
@@ -20,7 +20,7 @@ public sealed class BananaPeelController : Component
 
     public void HandleDragonDetected() => CharacterAI.INTERRUPT_EVENTS.Dispatch(InterruptEvents.BANANA_PEEL, Owner);
 
-    protected override void OnEnable() => bananaPeelView.bananaPeelTrigger.DRAGON_DETECTED_SIGNAL.AddListener(HandleDragonDetected);
+    protected override void OnEnable() => bananaPeelView.DRAGON_DETECTED_SIGNAL.AddListener(HandleDragonDetected);
 
-    protected override void OnDisable() => bananaPeelView.bananaPeelTrigger.DRAGON_DETECTED_SIGNAL.RemoveListener(HandleDragonDetected);
+    protected override void OnDisable() => bananaPeelView.DRAGON_DETECTED_SIGNAL.RemoveListener(HandleDragonDetected);
 }

@@ -1,6 +1,6 @@
 namespace Orvel.Kivo.Characters;
 
-/// <summary>Tells once per landing that the dragon has stepped on the peel; a hidden peel tells nothing.</summary>
+/// <summary>The peel's slip zone: tells once per landing that the dragon has come close enough to step on it.</summary>
 public sealed class BananaPeelTrigger : Component
 {
     public static readonly float DRAGON_DETECTION_DISTANCE = 0.65f;
@@ -11,10 +11,15 @@ public sealed class BananaPeelTrigger : Component
 
     Dragon? dragon;
 
-    protected override void OnPhysicsStep()
+    // Whatever is in the zone, only the dragon's own distance decides.
+    protected override void OnTriggerEntered(Collider3D other) => Check();
+
+    protected override void OnTriggerHeld(Collider3D other) => Check();
+
+    void Check()
     {
         dragon ??= ApplicationManager.GetDragon();
-        if (triggerActive && Owner.ActiveInHierarchy && dragon.GetDistaceToPosition(Owner.Position) < DRAGON_DETECTION_DISTANCE)
+        if (triggerActive && dragon.GetDistaceToPosition(Owner.Position) < DRAGON_DETECTION_DISTANCE)
         {
             triggerActive = false;
             DRAGON_DETECTED_SIGNAL.Dispatch();

@@ -1,34 +1,33 @@
 namespace Orvel.Kivo.Characters;
 
-/// <summary>The peel's flight from the monkey's hand, its landing, its slide from under the dragon's foot, and its going.</summary>
+/// <summary>The peel: thrown and taken away again by its animator, slid from under the dragon's foot by a tween, and put back out of sight.</summary>
 public sealed class BananaPeelView : Component
 {
     public static readonly Signal BANANA_HIDDEN_SIGNAL = new();
-    public static readonly Signal BANANA_LANDED_ON_GROUND_SIGNAL = new();
     public static readonly float BANANA_PEEL_SLIDE_FACTOR_SLIP = 4.0f;
     public static readonly float BANANA_PEEL_SLIDE_FACTOR_SPINN_SLIP = -6.0f;
 
-    public required SceneObject bananaPeelSprite;
+    public required SpriteRenderer bananaPeelSprite;
+    public required BananaAnimationHelper animationHelper;
     public required BananaPeelTrigger bananaPeelTrigger;
     public required AudioSource audioSource;
     public required AudioClip throwSound;
 
     Vector3 startPosition;
 
-    public bool IsShown => bananaPeelSprite.ActiveSelf;
+    public Signal DRAGON_DETECTED_SIGNAL => bananaPeelTrigger.DRAGON_DETECTED_SIGNAL;
 
-    public void Throw(Vector3 from)
+    public bool IsShown => bananaPeelSprite.Owner.ActiveSelf;
+
+    public bool IsSeenByCamera() => bananaPeelSprite.IsVisible;
+
+    public void Throw()
     {
         Owner.KillTweens();
-        bananaPeelSprite.SetActive(true);
-        Owner.Position = from;
+        Owner.Position = startPosition;
+        bananaPeelSprite.Owner.SetActive(true);
         audioSource.PlayOneShot(throwSound);
-        var flight = 0.7f;
-        Owner.MoveTo(Axis.X, startPosition.X, flight).Eased(Ease.Linear);
-        Owner.MoveTo(Axis.Z, startPosition.Z, flight).Eased(Ease.Linear);
-        Owner.MoveTo(Axis.Y, from.Y + 1.2f, flight * 0.4f).Eased(Ease.OutQuad)
-            .OnComplete(() => Owner.MoveTo(Axis.Y, startPosition.Y, flight * 0.6f).Eased(Ease.InQuad).OnComplete(HandleBananaLanded));
-        bananaPeelSprite.TurnBy(new Vector3(0, 0, 720), flight).Eased(Ease.OutQuad);
+        animationHelper.Throw();
     }
 
     public void SlipAnimation(Vector3 direction, bool spinFlip)
@@ -38,28 +37,27 @@ public sealed class BananaPeelView : Component
         Owner.MoveTo(Owner.Position + flat * factor, 0.2f).Eased(Ease.InOutQuad).OnComplete(HideAndResetBananaPeel);
     }
 
-    public void HideBananaPeel() => bananaPeelSprite.ScaleTo(0.01f, 0.4f).Eased(Ease.InBack).OnComplete(HideAndResetBananaPeel);
+    public void HideBananaPeel() => animationHelper.RemoveFromGround(HideAndResetBananaPeel);
 
+    /// <summary>Out of sight, back where it started and unarmed, so that nobody slips on a peel that is not there.</summary>
     public void HideAndResetBananaPeel()
     {
         BANANA_HIDDEN_SIGNAL.Dispatch();
-        bananaPeelSprite.SetActive(false);
-        bananaPeelSprite.LocalScale = Vector3.One;
-        bananaPeelSprite.LocalRotation = Quaternion.Identity;
+        animationHelper.Reset();
+        bananaPeelSprite.Owner.SetActive(false);
         bananaPeelTrigger.triggerActive = false;
         Owner.Position = startPosition;
     }
 
-    public void HandleBananaLanded()
-    {
-        bananaPeelSprite.LocalRotation = Quaternion.Identity;
-        bananaPeelTrigger.triggerActive = true;
-        BANANA_LANDED_ON_GROUND_SIGNAL.Dispatch();
-    }
+    public void HandleBananaLanded() => bananaPeelTrigger.triggerActive = true;
 
     protected override void OnCreate()
     {
         startPosition = Owner.Position;
-        bananaPeelSprite.SetActive(false);
+        bananaPeelSprite.Owner.SetActive(false);
     }
+
+    protected override void OnEnable() => BananaAnimationHelper.BANANA_LANDED_ON_GROUND_SIGNAL.AddListener(HandleBananaLanded);
+
+    protected override void OnDisable() => BananaAnimationHelper.BANANA_LANDED_ON_GROUND_SIGNAL.RemoveListener(HandleBananaLanded);
 }

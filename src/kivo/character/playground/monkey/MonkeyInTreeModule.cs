@@ -28,7 +28,7 @@ public sealed class MonkeyInTreeModule : Module
     protected override void OnEnable()
     {
         BananaPeelView.BANANA_HIDDEN_SIGNAL.AddListener(HandleBananaPeelRemoved);
-        BananaPeelView.BANANA_LANDED_ON_GROUND_SIGNAL.AddListener(HandleBananaLanded);
+        BananaAnimationHelper.BANANA_LANDED_ON_GROUND_SIGNAL.AddListener(HandleBananaLanded);
         monkeyController.BANANA_THROWN_SIGNAL.AddListener(HandleBananaThrownByMonkey);
         BananaPeelController.SomeoneSlipped.AddListener(monkeyController.SomeoneSlippedOnPeel);
         dragonAI.AI_STATUS_SIGNAL.AddListener(HandleAIStatus);
@@ -37,7 +37,7 @@ public sealed class MonkeyInTreeModule : Module
     protected override void OnDisable()
     {
         BananaPeelView.BANANA_HIDDEN_SIGNAL.RemoveListener(HandleBananaPeelRemoved);
-        BananaPeelView.BANANA_LANDED_ON_GROUND_SIGNAL.RemoveListener(HandleBananaLanded);
+        BananaAnimationHelper.BANANA_LANDED_ON_GROUND_SIGNAL.RemoveListener(HandleBananaLanded);
         monkeyController.BANANA_THROWN_SIGNAL.RemoveListener(HandleBananaThrownByMonkey);
         BananaPeelController.SomeoneSlipped.RemoveListener(monkeyController.SomeoneSlippedOnPeel);
         dragonAI.AI_STATUS_SIGNAL.RemoveListener(HandleAIStatus);
@@ -56,7 +56,7 @@ public sealed class MonkeyInTreeModule : Module
     {
         if (dragonAI.ActiveAI())
         {
-            bananaPeelController.ThrowBananaPeel(position);
+            bananaPeelController.ThrowBananaPeel();
         }
     }
 

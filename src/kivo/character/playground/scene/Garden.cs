@@ -35,12 +35,7 @@ static class GardenLayout
     public static SceneObject Scenery(SceneObject mailbox)
     {
         var garden = Group("Scenery");
-        foreach (var (x, y, size, seconds, big) in (ReadOnlySpan<(float, float, float, float, bool)>)[
-            (-58, 12, 2.6f, 80, true), (-34, 14, 2, 64, false), (-12, 11, 2.2f, 90, true), (8, 14.5f, 1.8f, 70, false),
-            (26, 12, 2.5f, 84, true), (44, 15, 2, 60, false), (64, 12.5f, 2.3f, 76, true)])
-        {
-            garden.Child(Cloud(big ? BigCloud : SmallCloud, x, y, size, seconds));
-        }
+        garden.Child(GardenClouds.Create());
         garden.Child(Picture(FarHills, -90).At(-40, -8.8f, 40), Picture(FarHills, -90).At(40, -8.8f, 40).Mirrored());
         garden.Child(
             Picture(MiddleHills, -80).At(-40, -6.45f, 20),
@@ -106,17 +101,12 @@ static class GardenLayout
         var left = Group("Left of the peel").At(1.6f, Ground, 2.2f).With(new Waypoint());
         var right = Group("Right of the peel").At(6.8f, Ground, 2.2f).With(new Waypoint());
         var look = Group("Monkey to look at").At(7.6f, Ground + 3.3f, 6.3f);
-        var sprite = Picture(BananaPeel, -30).Scaled(0.9f);
-        var peel = Group("Banana peel", sprite).At(4.2f, Ground, 2.2f)
-            .With(new BananaPeelTrigger(), out var trigger)
-            .With(new AudioSource(), out var peelSound)
-            .With(new BananaPeelView { bananaPeelSprite = sprite, bananaPeelTrigger = trigger, audioSource = peelSound, throwSound = Own.PeelThrow }, out var peelView)
-            .With(new BananaPeelController { bananaPeelView = peelView, monkeyLocation = look }, out var peelController);
+        var peel = BananaPeelLooks.Peel(new(4.2f, Ground, 2.2f), look);
         var trick = Group("Monkey trick", left, right)
             .With(new WaypointCollection { leftWaypoint = left, rightWaypoint = right }, out var waypoints)
             .With(new MonkeyTrickInfo { waypointCollection = waypoints, monkeyPostion = look }, out var info);
         return Group("Monkey and peel", tree, look, peel, trick)
-            .With(new MonkeyInTreeModule { bananaPeelController = peelController, monkeyController = controller, monkeyTrickInfo = info });
+            .With(new MonkeyInTreeModule { bananaPeelController = peel.Require<BananaPeelController>(), monkeyController = controller, monkeyTrickInfo = info });
     }
 
     /// <summary>The squirrel that hides behind the stump at the west end, and the eyes that blink in the stump's hole.</summary>
@@ -193,8 +183,4 @@ static class GardenLayout
     /// <summary>A low box on the walk that a passing dragon's feet enter, and that lies too low to catch a finger meant for the dragon.</summary>
     static SceneObject Interest(string name, float x, float width, SceneObject look) =>
         Group(name).At(x, Ground - 0.3f, 2.1f).TriggerZone(Box(width, 0.5f, 4.6f)).With(new AIInterestTrigger { lookPosition = look });
-
-    static SceneObject Cloud(Sprite picture, float x, float y, float size, float seconds) =>
-        Picture(picture, -95).At(x, y, 50).Scaled(size)
-            .Animated(Clip.Named("Drift").Looping(seconds).Move("", Axis.X, (0, 0), (seconds / 2, 4), (seconds, 0)));
 }

@@ -14,7 +14,6 @@ public static class KivoApp
         Physics.LetLayerMeetOnly(LayerNames.NO_COLLISION, LayerMask.None);
         Scenes.RegisterAll(typeof(KivoApp).Assembly);
         Orvel.Kivo.Modules.Draw.DrawContent.RegisterEggs(Orvel.Kivo.DynamicContent.EggManagers.DrawingEggs);
-        EmptyScene.RegisterForMissingScenes();
         Scenes.Load(SceneNames.SPLASH_SCENE);
     }
 }

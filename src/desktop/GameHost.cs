@@ -32,6 +32,7 @@ sealed class GameHost : IDisposable
         Screen.Dpi = Window.Dpi;
         Screen.FitWindow();
         Drawing.Device = Window.Graphics;
+        Window.Graphics.Prepare();
 
         // A scripted run waits for the decoder as it waits for requests, so that the same steps show the same pictures.
         Video = new DesktopVideoActivity { WaitsForDecoder = offscreen };

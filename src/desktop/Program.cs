@@ -16,6 +16,7 @@ Log.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry} {entry.E
 try
 {
     Drawing.Prefetches = true;
+    StartupProfile.Start(StartupProfile.UserCacheFolder, "start.jitprofile");
     using var host = new GameHost(DataFolder.DefaultLocation, (1280, 720), offscreen: false, debug);
     host.Window.SetIcon(KivoApp.Icon);
     Play(host.Window);

@@ -17,6 +17,11 @@ sealed class Stage : IDisposable
         Clock.Source = Calendar = new ManualTime(options.Now);
         Rng.Seed(options.Seed);
         Drawing.Prefetches = options.Bench;
+        if (options.Bench)
+        {
+            // Beside the build that it describes, so that benches of several checkouts do not spoil each other's.
+            StartupProfile.Start(AppContext.BaseDirectory, "bench.jitprofile");
+        }
         App = new AppProbe(Journal);
         Host = new GameHost(options.Data ?? temporaryData!, options.Size, offscreen: true, options.Debug);
         AnalyticsProbe.Watch(Journal, Host.Services);

@@ -127,6 +127,18 @@ sealed class GlDevice : IGraphicsDevice
         picture.CopyTo(0, Screen.Letterbox);
     }
 
+    /// <summary>
+    /// Makes the screen's buffers and runs the copy into the window once. A software driver builds its copying programs on first
+    /// use, which would otherwise fall in the first scene's first frame.
+    /// </summary>
+    public void Prepare()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, ScreenTarget().Handle);
+        Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, Color.Black);
+        Present();
+        Finish();
+    }
+
     /// <summary>Blocks until all that was asked for is drawn.</summary>
     public void Finish() => gl.Finish();
 

@@ -6,12 +6,6 @@ namespace Orvel.Kivo.DynamicContent;
 /// <summary>The video service's answer: the categories, and whether the list has been withdrawn.</summary>
 public sealed class VideoCategoryListObject
 {
-    static readonly JsonSerializerOptions json = new()
-    {
-        IncludeFields = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-    };
-
     public List<VideoCategoryData> categories = [];
     public VideoCategoryListMetaApiData meta = new();
 
@@ -21,7 +15,7 @@ public sealed class VideoCategoryListObject
     /// </summary>
     public static VideoCategoryListObject Parse(string text)
     {
-        var list = JsonSerializer.Deserialize<VideoCategoryListObject>(text, json) ?? throw new JsonException("The video list is empty");
+        var list = JsonSerializer.Deserialize(text, VideoListJsonContext.Default.VideoCategoryListObject) ?? throw new JsonException("The video list is empty");
         list.categories ??= [];
         list.meta ??= new();
         list.categories.RemoveAll(category => category is null);
@@ -61,3 +55,8 @@ public sealed class VideoCategoryListMetaApiData
 
     public bool IsAPIRemoved() => status == REMOVED;
 }
+
+/// <summary>A reader made at compile time: reflecting on the records built a quarter of a megabyte of readers as the menu first opened.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowReadingFromString)]
+[JsonSerializable(typeof(VideoCategoryListObject))]
+sealed partial class VideoListJsonContext : JsonSerializerContext;

@@ -57,6 +57,26 @@ public sealed class NavigationTests : AppTest
     }
 
     [Fact]
+    public void TheMenusVideoPlaceholders_AreBuiltWithTheScene_AndPutInPlaceWhenItFirstOpens()
+    {
+        LaunchToPlayground();
+        Go(KITCHEN_SCENE);
+        var container = Scenes.Find<ShortcutMenuButtonsContainer>(includeInactive: true)!;
+        var ready = container.readyButtons.ToList();
+        Assert.Equal(12, ready.Count);
+
+        Scenes.Find<ShortcutMenu>(includeInactive: true)!.Show();
+        RunSeconds(1);
+        Assert.Empty(container.readyButtons);
+        Assert.All(ready, button => Assert.True(button.IsInside(container.Owner)));
+
+        // Once they are used up, the template makes the rest.
+        var more = container.CreateCategoryButton(12, pickFirstContainer: false);
+        Assert.DoesNotContain(more.Owner, ready);
+        Assert.True(more.Owner.IsInside(container.Owner));
+    }
+
+    [Fact]
     public void TheForwardButtonOpensTheEndPanelOnce_WhenTheGameAsksForThat()
     {
         LaunchToPlayground();

@@ -6,11 +6,15 @@ public sealed class ShortcutMenuButtonsContainer : Component
     public required SceneObject[] buttonContainers;
     public required Template videoCategoryButtonTemplate;
 
+    /// <summary>Buttons built with the scene, taken before the template is used, so that the menu's first opening does not stutter.</summary>
+    public Queue<SceneObject> readyButtons = [];
+
     int containerIndex = -1;
 
     public MenuVideoCategoryLinkButton CreateCategoryButton(int buttonIndex, bool pickFirstContainer)
     {
-        var button = videoCategoryButtonTemplate.Instantiate(GetNextContainer(pickFirstContainer)).Require<MenuVideoCategoryLinkButton>();
+        var draft = readyButtons.TryDequeue(out var ready) ? ready : videoCategoryButtonTemplate.Draft();
+        var button = draft.Spawn(GetNextContainer(pickFirstContainer)).Require<MenuVideoCategoryLinkButton>();
         button.Init(buttonIndex);
         return button;
     }

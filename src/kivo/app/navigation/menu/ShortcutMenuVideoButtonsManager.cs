@@ -24,6 +24,9 @@ public sealed class ShortcutMenuVideoButtonsManager : Component
 
     static ShortcutMenuVideoButtonsManager() => Game.Resetting += () => lastCategoryCount = -1;
 
+    /// <summary>How many placeholders the next menu shows: as many as the last list needed, or a dozen.</summary>
+    public static int PlaceholderCount => lastCategoryCount > 0 ? lastCategoryCount : DEFAULT_PLACEHOLDER_BUTTONS;
+
     internal void HandleVideoListLoaded()
     {
         categoriesLoaded = true;
@@ -75,8 +78,7 @@ public sealed class ShortcutMenuVideoButtonsManager : Component
 
     protected override void OnCreate()
     {
-        var count = lastCategoryCount > 0 ? lastCategoryCount : DEFAULT_PLACEHOLDER_BUTTONS;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < PlaceholderCount; i++)
         {
             placeholderButtons.Add(buttonsContainer.CreateCategoryButton(i, pickFirstContainer: false));
         }

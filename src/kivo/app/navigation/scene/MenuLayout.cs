@@ -77,7 +77,12 @@ static class MenuLayout
         var aerial = Icon("Aerial", Art.App.Navigation.Menu.Aerial).Pinned(Anchor.TopLeft, 150, 116).With(new LayoutItem { Ignored = true });
         return Row("Videos", 0, aerial, lines, notice).Sized(0, 0).Padded(52, 50).Fitted()
             .With(new Image { Sprite = Art.App.Navigation.Menu.Television })
-            .With(new ShortcutMenuButtonsContainer { buttonContainers = rows, videoCategoryButtonTemplate = LinkButtons.Video }, out var container)
+            .With(new ShortcutMenuButtonsContainer
+            {
+                buttonContainers = rows,
+                videoCategoryButtonTemplate = LinkButtons.Video,
+                readyButtons = new(Enumerable.Range(0, ShortcutMenuVideoButtonsManager.PlaceholderCount).Select(_ => LinkButtons.Video.Draft())),
+            }, out var container)
             .With(new ShortcutMenuVideoButtonsManager
             {
                 buttonsContainer = container,

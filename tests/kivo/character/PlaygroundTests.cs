@@ -53,7 +53,12 @@ public sealed class PlaygroundTests : IDisposable
     [Fact]
     public void TheAwakeDragonAnswersTapsOnItselfTheFlowersAndTheSquirrel()
     {
-        game.Do("tap DragonModel", "wait 12");
+        // Woken before the narrator has said that it sleeps, it never says so; a tap while it wakes is a tap.
+        game.Do("tap DragonModel", "wait 0.3", "tap DragonModel", "wait 12");
+        Assert.DoesNotContain("character/lines/dragon-sleeping", game.Sounds);
+        Assert.Equal(
+            ["wakeup", "tap"],
+            game.Entries("event").Where(entry => (string?)entry["name"] == "dragon.interaction").Select(entry => (string?)entry["values"]?["state"]));
         game.Journal.Clear();
         game.Do("tap DragonModel", "wait 0.5");
         Assert.Equal("ReactToTapBehaviour", game.Phase);

@@ -11,6 +11,11 @@ public sealed class VideoScene : ISceneBuilder
     const float CardWidth = 300;
     const float CardHeight = 169;
     const int ControlsOrder = 10;
+    const float HalfHeight = 5.4f;
+
+    // How much of each curtain shows, in world units from the screen's side, and the height of its middle.
+    const float CurtainShows = 1.4f;
+    const float CurtainY = 0.45f;
 
     // Where the video may go, in parts of the screen; the player fits a 16:9 picture inside.
     static readonly Vector2 AreaMin = new(0.17f, 0.235f);
@@ -24,8 +29,10 @@ public sealed class VideoScene : ISceneBuilder
     {
         // The player comes first, so that it is ready when the module asks for it as it wakes.
         scene.Add(
-            FlatCamera(out var camera),
+            FlatCamera(out var camera, HalfHeight),
             Picture(Own.Backdrop).At(0, 0, 10),
+            Curtain(-1),
+            Curtain(1),
             VideoPlayerObject.Create(out var player),
             Navigation.Create(out var navigation),
             Controls(out var ui),
@@ -42,6 +49,14 @@ public sealed class VideoScene : ISceneBuilder
                 fallBackEggPosterImage = Own.Player.NoVideo,
                 videoDataRepository = repository,
             }));
+    }
+
+    /// <summary>A curtain hangs at each side of the screen, so that a narrow screen sees as much of it as a wide one.</summary>
+    static SceneObject Curtain(int side)
+    {
+        var halfWidth = Own.Curtain.Size.X / 2;
+        var x = side * (HalfHeight * Screen.Aspect - CurtainShows + halfWidth);
+        return Picture(Own.Curtain).Named(side < 0 ? "LeftCurtain" : "RightCurtain").At(x, CurtainY, 9).Scaled(-side, 1, 1);
     }
 
     static SceneObject Controls(out VideoUIController ui)

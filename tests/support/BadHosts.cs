@@ -14,13 +14,19 @@ public sealed class BadHosts : IDisposable
         "collector", "stagingCollector", "developmentCollector", "dataValidationCollector",
     ];
 
+    static readonly byte[] nonsense = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat("[{\"app\": [0.5, ", 1 << 16)));
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly List<Socket> held = [];
     readonly CancellationTokenSource stop = new();
     readonly TemporaryFolder folder = new();
 
-    /// <param name="fault">"unreachable", "hanging" (they take the request and never answer), "failing" (500) or "garbled".</param>
-    public BadHosts(string fault)
+    /// <param name="fault">
+    /// "unreachable", "hanging" (they take the request and never answer), "failing" (500), "garbled", "dropping" (the connection
+    /// goes, now before the reply, now in the middle of its body) or "huge" (an endless body of nonsense).
+    /// </param>
+    /// <param name="only">The hosts to break, when not every one; the built-in services stand in for the rest.</param>
+    public BadHosts(string fault, params string[] only)
     {
         listener.Start();
         var port = ((IPEndPoint)listener.LocalEndpoint).Port;
@@ -32,7 +38,7 @@ public sealed class BadHosts : IDisposable
         {
             _ = Answer(fault);
         }
-        Hosts = hosts.ToDictionary(host => host, host => $"http://127.0.0.1:{port}/{host}");
+        Hosts = hosts.Where(host => only.Length == 0 || only.Contains(host)).ToDictionary(host => host, host => $"http://127.0.0.1:{port}/{host}");
         JsonObject addresses = [.. Hosts.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))];
         File.WriteAllText(folder["settings.json"], new JsonObject { ["hosts"] = addresses }.ToJsonString());
     }
@@ -59,11 +65,13 @@ public sealed class BadHosts : IDisposable
         {
             "failing" => "HTTP/1.1 500 Internal Server Error\r\nContent-Length: 5\r\nConnection: close\r\n\r\nOops!",
             "garbled" => "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: 12\r\nConnection: close\r\n\r\n\u0001{\"app\": [}~",
+            "dropping" => "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: 4000\r\n\r\n{\"app\": {\"novelty\": [1, 2",
+            "huge" => "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n\r\n",
             _ => "",
         });
         try
         {
-            while (!stop.IsCancellationRequested)
+            for (var connection = 0; !stop.IsCancellationRequested; connection++)
             {
                 var socket = await listener.AcceptSocketAsync(stop.Token);
                 lock (held)
@@ -72,7 +80,7 @@ public sealed class BadHosts : IDisposable
                 }
                 if (reply.Length > 0)
                 {
-                    _ = Reply(socket, reply);
+                    _ = Reply(socket, fault == "dropping" && connection % 2 == 0 ? [] : reply, fault);
                 }
             }
         }
@@ -81,7 +89,7 @@ public sealed class BadHosts : IDisposable
         }
     }
 
-    async Task Reply(Socket socket, byte[] reply)
+    async Task Reply(Socket socket, byte[] reply, string fault)
     {
         try
         {
@@ -98,7 +106,19 @@ public sealed class BadHosts : IDisposable
                 received.Append(Encoding.ASCII.GetString(buffer, 0, count));
             }
             await socket.SendAsync(reply, stop.Token);
-            socket.Shutdown(SocketShutdown.Both);
+            while (fault == "huge" && await socket.SendAsync(nonsense, stop.Token) > 0)
+            {
+            }
+            if (fault == "dropping")
+            {
+                // Without a lingering close, the far end sees the connection reset, as when a cable is pulled.
+                socket.LingerState = new LingerOption(true, 0);
+                socket.Close();
+            }
+            else
+            {
+                socket.Shutdown(SocketShutdown.Both);
+            }
         }
         catch (Exception exception) when (exception is OperationCanceledException or SocketException or ObjectDisposedException)
         {

@@ -88,9 +88,36 @@ public sealed class PlayThrough : IDisposable
         return picture;
     }
 
+    /// <summary>Ends the game at once, as a crash or a pulled plug would, whatever step it is in.</summary>
+    public void Kill()
+    {
+        try
+        {
+            process.Kill(entireProcessTree: true);
+        }
+        catch (InvalidOperationException)
+        {
+            // It had already ended.
+        }
+        process.WaitForExit();
+    }
+
+    /// <summary>The resident memory of the game's process, in bytes: now, and the most that it has been.</summary>
+    public long ResidentBytes => Status("VmRSS");
+
+    public long PeakResidentBytes => Status("VmHWM");
+
+    long Status(string field) =>
+        1024 * long.Parse(File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith(field + ':'))[(field.Length + 1)..^2].Trim());
+
     /// <summary>Quits the game in the ordinary way.</summary>
     public void Dispose()
     {
+        if (process.HasExited)
+        {
+            process.Dispose();
+            return;
+        }
         process.StandardInput.Close();
         if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
         {

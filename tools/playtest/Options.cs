@@ -3,7 +3,7 @@ namespace Kivolanda.Playtest;
 /// <summary>The playtest's command line.</summary>
 sealed record Options
 {
-    public const string Usage = "usage: playtest [--data DIR] [--seed N] [--size 1280x720] [--now 2027-03-01T09:00:00] [--debug] [FILE]";
+    public const string Usage = "usage: playtest [--data DIR] [--seed N] [--size 1280x720] [--now 2027-03-01T09:00:00] [--debug] [--live] [FILE]";
 
     public string? Data { get; init; }
     public int Seed { get; init; } = 1;
@@ -13,6 +13,9 @@ sealed record Options
 
     /// <summary>Draws every frame, and prints figures instead of answers.</summary>
     public bool Bench { get; init; }
+
+    /// <summary>As in the window: no frame waits for a request or the video decoder, and each answer tells the slowest frame.</summary>
+    public bool Live { get; init; }
 
     public string? File { get; init; }
 
@@ -27,6 +30,7 @@ sealed record Options
         ["--now", var now, .. var rest] => Parse(rest) with { Now = DateTime.Parse(now) },
         ["--debug", .. var rest] => Parse(rest) with { Debug = true },
         ["--bench", .. var rest] => Parse(rest) with { Bench = true },
+        ["--live", .. var rest] => Parse(rest) with { Live = true },
         [var file, .. var rest] when System.IO.File.Exists(file) => Parse(rest) with { File = file },
         _ => throw new FormatException($"'{args[0]}' is neither an option nor a file."),
     };

@@ -27,7 +27,7 @@ bool Play(Options options)
 {
     using var script = options.File is null ? Console.In : File.OpenText(options.File);
     using var stage = new Stage(options);
-    var steps = new Steps(stage, options.Seed);
+    var steps = new Steps(stage, options.Seed, options.Live);
     var allOk = true;
     stage.RunFrame();
     while (script.ReadLine()?.Trim() is { } line)

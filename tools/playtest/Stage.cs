@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kivolanda.Desktop;
 
 namespace Kivolanda.Playtest;
@@ -10,6 +11,8 @@ sealed class Stage : IDisposable
     static readonly TimeSpan requestPatience = TimeSpan.FromSeconds(2);
 
     readonly string? temporaryData;
+    readonly bool live;
+    TimeSpan slowestFrame;
 
     public Stage(Options options)
     {
@@ -24,6 +27,8 @@ sealed class Stage : IDisposable
         }
         App = new AppProbe(Journal);
         Host = new GameHost(options.Data ?? temporaryData!, options.Size, offscreen: true, options.Debug);
+        live = options.Live;
+        Host.Video.WaitsForDecoder = !live;
         AnalyticsProbe.Watch(Journal, Host.Services);
 
         // On a busy machine, the first request could otherwise outwait the clock's patience.
@@ -37,6 +42,14 @@ sealed class Stage : IDisposable
     public GameHost Host { get; }
     public FrameMeter? Meter { get; }
 
+    /// <summary>In a live run, the longest that one frame took since the last look, in real milliseconds.</summary>
+    public double TakeSlowestFrame()
+    {
+        var slowest = slowestFrame.TotalMilliseconds;
+        slowestFrame = TimeSpan.Zero;
+        return Math.Round(slowest, 1);
+    }
+
     public static int FramesIn(double seconds) => (int)Math.Ceiling(seconds * FramesPerSecond - 1e-3);
 
     public void RunFrame()
@@ -45,7 +58,11 @@ sealed class Stage : IDisposable
         {
             throw new StepFailure("The app is paused, so no time passes.");
         }
-        Http.AwaitNewRequests(requestPatience);
+        if (!live)
+        {
+            Http.AwaitNewRequests(requestPatience);
+        }
+        var began = Stopwatch.GetTimestamp();
         if (Meter is null)
         {
             Game.RunFrame(1.0 / FramesPerSecond);
@@ -54,6 +71,8 @@ sealed class Stage : IDisposable
         {
             Meter.RunFrame();
         }
+        var took = Stopwatch.GetElapsedTime(began);
+        slowestFrame = took > slowestFrame ? took : slowestFrame;
     }
 
     public void Run(double seconds)

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Kivolanda.Playtest;
 
 /// <summary>Carries out the lines of a script, and answers each.</summary>
-sealed class Steps(Stage stage, int seed)
+sealed class Steps(Stage stage, int seed, bool live)
 {
     const double DefaultPatience = 30;
 
@@ -26,6 +26,10 @@ sealed class Steps(Stage stage, int seed)
         answer["phase"] = stage.App.Phase;
         answer["navigation"] = stage.App.Navigation;
         answer["journal"] = stage.Journal.Take();
+        if (live)
+        {
+            answer["slowestFrameMs"] = stage.TakeSlowestFrame();
+        }
         return answer;
     }
 

@@ -17,9 +17,11 @@ sealed class VideoSession : IDisposable
     /// <summary>What a session may hold at once: the queue full, one block being filled and one being shown.</summary>
     public const int MostPictureBlocks = BufferedPictures + 2;
 
+    // A description or a playlist is a few kilobytes: a host that sends on and on is cut off, not read into memory.
     static readonly HttpClient client = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false })
     {
         Timeout = TimeSpan.FromSeconds(15),
+        MaxResponseContentBufferSize = 1 << 20,
     };
 
     readonly Queue<byte[]> pictures = new();

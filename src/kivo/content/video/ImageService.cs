@@ -75,6 +75,9 @@ public sealed class ImageService : Component
         var request = WebRequest.GetTexture(url);
         request.Headers["user-agent"] = NetworkManager.GetUserAgent();
         request.Timeout = timeout;
+
+        // A picture for a list or a menu: far less than this, however many come at once.
+        request.MaxReplyBytes = 8 << 20;
         if (StartRoutine(Download(request, url, onSuccess, onFailure)) is { } routine)
         {
             running.Add((routine, request));

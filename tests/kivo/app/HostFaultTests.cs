@@ -1,0 +1,55 @@
+namespace Kivolanda.Tests;
+
+/// <summary>Every host out of order at once, through the scenes that ask them most: the game plays on, and no frame waits for them.</summary>
+public sealed class HostFaultTests
+{
+    /// <summary>
+    /// Real milliseconds that one frame may take on a busy machine, collecting the garbage of a flood; loading a scene may take
+    /// longer. A frame that waits on a host that hangs takes the seconds of the request's time-out, or for ever.
+    /// </summary>
+    const double FrameLimit = 1000, LoadLimit = 3000;
+
+    /// <summary>With the video list at hand, a programme asks the hosts that describe and picture it.</summary>
+    static readonly string[] aroundAVideo = ["videoDescriptions", "images", "experiments", "collector"];
+
+    [Theory]
+    [InlineData("hanging", false)]
+    [InlineData("dropping", false)]
+    [InlineData("huge", false)]
+    [InlineData("garbled", false)]
+    [InlineData("failing", false)]
+    [InlineData("hanging", true)]
+    [InlineData("dropping", true)]
+    [InlineData("huge", true)]
+    [InlineData("garbled", true)]
+    public void NoFrameWaitsForAHostThatHangsDropsFailsOrFloods(string fault, bool onlyAroundAVideo)
+    {
+        using var hosts = onlyAroundAVideo ? new BadHosts(fault, aroundAVideo) : new BadHosts(fault);
+        using var game = new PlayThrough("--live", "--data", hosts.Data);
+        game.ExpectedErrors.AddRange(["Unable to parse config json", "Failed to track event(s)", "Unable to parse text. JSON"]);
+        List<string> slow = [];
+        void Play(params string[] steps)
+        {
+            foreach (var step in steps)
+            {
+                var took = (double)game.Do(step)["slowestFrameMs"]!;
+                if (took > (step.StartsWith("open") || step.StartsWith("until scene") ? LoadLimit : FrameLimit))
+                {
+                    slow.Add($"{step}: {took} ms");
+                }
+            }
+        }
+
+        Play("until scene * 20", "wait 2");
+        Play("until touchable MenuButton", "wait 0.3", "tap MenuButton", "until touchable CloseMenuButton 2", "wait 3");
+        Play($"open {SceneNames.VIDEO_SCENE} categoryId=garden", "wait 2");
+
+        // Game time runs far ahead of real time here; give a flood the real seconds that a child would watch for.
+        Thread.Sleep(TimeSpan.FromSeconds(onlyAroundAVideo ? 3 : 0));
+        Play("wait 10", $"open {SceneNames.GALLERY_SCENE}", "wait 6");
+        Play($"open {SceneNames.KITCHEN_SCENE}", "wait 3", "mash 5", "pause", "resume 60", "wait 5");
+
+        Assert.Empty(slow);
+        Assert.InRange(game.PeakResidentBytes >> 20, 0, 1024);
+    }
+}

@@ -81,6 +81,23 @@ public sealed class PaintLetterRulesTests : EngineTest
         Assert.Equal(Cream, painting.paintedColors[61 + 10 * 200]);
     }
 
+    /// <summary>The band keeps its width however far the finger went in one frame: no pinch, no string of blobs.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void AVeryFastStrokeKeepsItsWidth(int radii)
+    {
+        var painting = Motif(200, 40, (_, _) => Cream);
+        Begin(painting, radius: 10);
+        painting.PaintAtLocalPosition(new Vector2(10, 20));
+        painting.PaintAtLocalPosition(new Vector2(10 + 10 * radii, 20));
+        Assert.All(Enumerable.Range(10, 10 * radii + 1), x =>
+        {
+            Assert.Equal(Red, painting.paintedColors[x + 20 * 200]);
+            Assert.Equal(Red, painting.paintedColors[x + 28 * 200]);
+        });
+    }
+
     [Fact]
     public void APatternedBrushLaysItsPixelsOverTheLetter_AndItsLastColourBeyondThem()
     {

@@ -136,7 +136,10 @@ public sealed class Painting : Component
         }
     }
 
-    /// <summary>Paints a circle at <paramref name="position"/>, and fills the way from the last one when the finger moved far.</summary>
+    /// <summary>
+    /// Paints a circle at <paramref name="position"/>, and fills the way from the last one when the finger moved far: the circles in
+    /// between lie evenly, at most a radius apart, so that however fast the finger goes the band keeps its width.
+    /// </summary>
     public bool PaintAtLocalPosition(Vector2 position)
     {
         var radius = paintBrush!.radius;
@@ -144,14 +147,14 @@ public sealed class Painting : Component
         // A brush without size leaves no gap to fill.
         if (HasLastCentre && radius > 0)
         {
-            var distance = Vector2.Distance(lastPaintedCircleCentrePosition, position);
+            var from = lastPaintedCircleCentrePosition;
+            var distance = Vector2.Distance(from, position);
             if (distance > radius)
             {
                 var steps = (int)MathF.Ceiling(distance / radius);
                 for (var i = 1; i < steps; i++)
                 {
-                    var between = Vector2.Lerp(lastPaintedCircleCentrePosition, position, Math.Clamp(i / (float)steps, 0, 1));
-                    painted |= PaintCircle(between, radius);
+                    painted |= PaintCircle(Vector2.Lerp(from, position, i / (float)steps), radius);
                 }
             }
         }

@@ -55,6 +55,33 @@ public sealed class PaintLetterFlowTests : AppTest
         Assert.Equal(SceneNavigationVariant.ForwardEndNav, SceneNavigation.Variant);
     }
 
+    [Fact]
+    public void BeforeAnyVideoItsCloseButtonIsOutOfReach_AndAFirstDabBeforeTheDemoStays()
+    {
+        Scenes.Register(SceneNames.PAINT_LETTER_SCENE, new PaintLetterScene().Build);
+        LaunchToPlayground();
+        Ask(SceneNames.PAINT_LETTER_SCENE);
+        while (Scenes.Find<PaintLetterModule>()?.navigationController.sceneNavigation.Variant != SceneNavigationVariant.MenuOnly)
+        {
+            RunFrames();
+        }
+        Assert.False(Scenes.Find<VideoCloseButton>(includeInactive: true)!.Owner.ActiveInHierarchy);
+
+        // The left stroke of the A, touched before the hand has begun.
+        var painting = Scenes.Find<PaintLetterModule>()!.painting;
+        var camera = Scenes.Find<Orvel.Kivo.Common.Paint.PaintingTouchManager>()!.paintCamera;
+        var leg = camera.WorldToScreen(painting.Owner.Position + new Vector3(-0.8f, -0.8f, 0));
+        Touches.Press(0, new Vector2(leg.X, leg.Y));
+        RunFrames();
+        Touches.Release(0);
+        RunFrames(2);
+        var painted = painting.isPixelPainted.Count(taken => taken);
+        Assert.True(painted > 0);
+        RunSeconds(4);
+        Assert.Equal(painted, painting.isPixelPainted.Count(taken => taken));
+        Assert.False(Scenes.Find<AutoPainter>(includeInactive: true)!.Owner.ActiveInHierarchy);
+    }
+
     void Open()
     {
         Scenes.Register(SceneNames.PAINT_LETTER_SCENE, new PaintLetterScene().Build);

@@ -64,7 +64,13 @@ public sealed class AutoPainter : Component
         {
             return;
         }
-        if (paintingTouchManager.IsOngoingSwipe())
+        if (paintingTouchManager.IsOngoingSwipe() && routine is null)
+        {
+            // The child was first: there is no demo paint to wipe, and the child's stroke goes on as it began.
+            hand.Enabled = false;
+            Owner.SetActive(false);
+        }
+        else if (paintingTouchManager.IsOngoingSwipe())
         {
             painting.Reset();
             StopPainting();

@@ -62,6 +62,9 @@ public sealed class RewardController : Module
         }
     }
 
+    /// <summary>The video's close button waits out of sight, and out of reach, until a video is shown.</summary>
+    protected override void OnStart() => closeButton.HideImmediately();
+
     protected override void OnEnable()
     {
         VideoCloseButton.NAVIGATION_BACK_SIGNAL.AddListener(HandleCloseButtonClicked);

@@ -11,13 +11,13 @@ namespace Orvel.Kivo.Modules.PaintLetter;
 /// </summary>
 public sealed class PaintLetterScene : ISceneBuilder
 {
-    static readonly Vector3 LetterAt = new(-0.3f, -0.1f, 0);
-    static readonly Vector3 ChestAt = new(4.85f, -3.85f, -1);
+    static readonly Vector3 LetterAt = new(0, -0.1f, 0);
+    static readonly Vector3 ChestAt = new(5.15f, -3.85f, -1);
     const float ChestScale = 0.78f;
 
     // The brushes stand in two columns of three on the tray, in canvas units (a hundred to a world unit).
     const float BrushSize = 130;
-    static readonly Vector2[] brushPlaces = [new(-625, 150), new(-490, 150), new(-625, 0), new(-490, 0), new(-625, -150), new(-490, -150)];
+    static readonly Vector2[] brushPlaces = [new(-595, 150), new(-460, 150), new(-595, 0), new(-460, 0), new(-595, -150), new(-460, -150)];
 
     public string Name => SceneNames.PAINT_LETTER_SCENE;
 

@@ -39,7 +39,8 @@ public static class Drawing
             return;
         }
         var cleared = false;
-        for (var i = 0; i < Camera.All.Count; i++)
+        var covered = ScreenCover.CoveredBelow();
+        for (var i = 0; i < Camera.All.Count && covered is null; i++)
         {
             if (Camera.All[i] is { Target: null } camera)
             {
@@ -51,7 +52,10 @@ public static class Drawing
         overlays.StableSort(static overlay => overlay.SortingOrder);
         foreach (var overlay in overlays)
         {
-            overlay.Draw(painter);
+            if (!(overlay.SortingOrder < covered))
+            {
+                overlay.Draw(painter);
+            }
         }
         painter.Flush();
     }

@@ -100,6 +100,38 @@ public sealed class DrawingTests : EngineTest
         Assert.Single(used.Distinct());
     }
 
+    [Fact]
+    public void AnOpaquePictureOverTheWholeScreen_HidesTheCamerasAndTheCanvasesBeneath_UntilItMovesOrFades()
+    {
+        var cover = Icon("Backdrop", new Sprite(new Texture(8, 8, "backdrop") { IsOpaque = true })).Stretched().With(new ScreenCover());
+        Scenes.Active.Add(
+            FlatCamera(out _),
+            Card("world", 0),
+            ScreenCanvas("Below", 1, Icon("Below", new Sprite(new Texture(4, 4, "below"))).Sized(100, 100)),
+            ScreenCanvas("Menu", 5, cover, Icon("Button", new Sprite(new Texture(4, 4, "button"))).Sized(100, 100)),
+            ScreenCanvas("Above", 9, Icon("Above", new Sprite(new Texture(4, 4, "above"))).Sized(100, 100)));
+        List<string> Drawn()
+        {
+            device.Drawn.Clear();
+            RunFrames(1);
+            Drawing.DrawScreen();
+            return [.. device.Drawn];
+        }
+
+        Assert.Equal(["backdrop", "button", "above"], Drawn());
+
+        // Slid partly off the screen, or see-through: what is beneath shows again.
+        cover.At(300, 0);
+        Assert.Equal(["world", "below", "backdrop", "button", "above"], Drawn());
+        cover.At(0, 0);
+        var faded = cover.Add(new ControlGroup { Alpha = 0.9f });
+        Assert.Equal(["world", "below", "backdrop", "button", "above"], Drawn());
+        faded.Alpha = 1;
+        Assert.Equal(["backdrop", "button", "above"], Drawn());
+        cover.Require<Image>().Color = Color.White.WithAlpha(0.5f);
+        Assert.Equal(["world", "below", "backdrop", "button", "above"], Drawn());
+    }
+
     (Texture Texture, QuadVertex[] Corners) DrawnQuad()
     {
         device.Quads.Clear();

@@ -25,7 +25,7 @@ static class MenuLayout
         var panel = Panel("Menu",
                 Plate("Above", Color.Hex(0x7CCBF0)).Along(Anchor.Top, 120).At(0, 118),
                 Icon("Hem", Art.App.Navigation.Hem).Pinned(Anchor.Bottom, 0, -39),
-                Icon("Backdrop", Art.App.Navigation.Menu.Backdrop).Sized(WidestScreen, Height),
+                Icon("Backdrop", Art.App.Navigation.Menu.Backdrop).Sized(WidestScreen, Height).With(new ScreenCover()),
                 Icon("Bunting", Art.App.Navigation.Bunting).Pinned(Anchor.Top),
                 ScrollsSideways("Scroll", content).Giving(out ScrollView scroll),
                 DeveloperButtons().As(out var debugArea))

@@ -66,15 +66,22 @@ public sealed class VideoHostTests : ServicesTest
         RunFrames(10);
         Assert.Equal(VideoPlayerState.PLAYING, controller.videoPlayer.currentState);
 
+        // Paused, the decoder fills its queue of pictures, each in a block of its own.
+        controller.Pause();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (activity.MadePictureBlocks < VideoSession.BufferedPictures && waited.Elapsed.TotalSeconds < 5)
+        {
+            Thread.Sleep(10);
+        }
+        var made = activity.MadePictureBlocks;
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         controller.Play(new VideoModel { videoId = "garden-monkey" }, true);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        var kept = activity.KeptPictureBlocks;
-        Assert.InRange(kept, 1, VideoSession.MostPictureBlocks);
         Assert.True(allocated < 1 << 20, $"Changing the clip allocated {allocated} bytes on the game's thread.");
         RunFrames(10);
         Assert.Equal(VideoPlayerState.PLAYING, controller.videoPlayer.currentState);
-        Assert.True(activity.KeptPictureBlocks < kept, "The new clip's decoder did not take the kept blocks.");
+        Assert.Equal(made, activity.MadePictureBlocks);
         controller.Close();
         Assert.Empty(StreamDecoder.LiveProcessIds);
     }

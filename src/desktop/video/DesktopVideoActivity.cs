@@ -24,6 +24,9 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     bool drawn;
     int maxKilobitsPerSecond = -1;
     VideoSession? session;
+
+    // The decoders of clips changed away from, on their way out.
+    Task ending = Task.CompletedTask;
     Texture? frame;
     bool hasPicture;
     bool loaded;
@@ -52,8 +55,8 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
 
     public int[] DecoderProcessIds => session?.ProcessIds ?? [];
 
-    /// <summary>Picture blocks that the last clip left for the next.</summary>
-    internal int KeptPictureBlocks => blocks.Count;
+    /// <summary>Picture blocks made anew, over all clips: the next clip takes over the last one's.</summary>
+    internal int MadePictureBlocks => blocks.Made;
 
     public void Init(string callbackObject, string callbackMethod, string clientId)
     {
@@ -85,7 +88,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     {
         // The app pauses the old video just before it asks for the next one; that pause is news to no one any more.
         pending.RemoveAll(text => text.StartsWith("video.paused:", StringComparison.Ordinal));
-        Stop(sayUnmute: true);
+        Stop(sayUnmute: true, inBackground: true);
         session = new VideoSession(videoId, maxKilobitsPerSecond, blocks);
         if (WaitsForDecoder)
         {
@@ -180,7 +183,12 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         }
         if (!current.Started)
         {
-            if (!current.Preparing.IsCompleted)
+            // The last clip's decoders go first, so that their picture blocks are there to take over.
+            if (WaitsForDecoder)
+            {
+                AwaitEnding();
+            }
+            if (!current.Preparing.IsCompleted || !ending.IsCompleted)
             {
                 return;
             }
@@ -286,18 +294,31 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         Stop(sayUnmute: true);
     }
 
-    void Stop(bool sayUnmute)
+    /// <summary>Only a change of clip lets the old decoders go in the background; every other stop waits until they are gone.</summary>
+    void Stop(bool sayUnmute, bool inBackground = false)
     {
-        var ending = session;
+        var stopping = session;
         session = null;
         (loaded, playing, started, playedSinceBeat, lastClock, hasPicture) = (false, false, false, 0, 0, false);
         UpdateOverlay();
-        ending?.Dispose();
+        if (inBackground && stopping is not null)
+        {
+            ending = Task.WhenAll(ending, stopping.DisposeInBackground());
+        }
+        else
+        {
+            stopping?.Dispose();
+            AwaitEnding();
+            ending = Task.CompletedTask;
+        }
         if (sayUnmute)
         {
             Unmute(now: true);
         }
     }
+
+    /// <summary>The old decoders are gone, or have had their time; a failure in letting them go is no concern of the next clip.</summary>
+    void AwaitEnding() => Task.WhenAny(ending).Wait(TimeSpan.FromSeconds(5));
 
     /// <summary>
     /// On a stop, at once: a scene change must find the app's sound restored. A mute that the app has not heard yet is simply

@@ -8,16 +8,10 @@ sealed class PictureBlocks(int keep)
 {
     readonly Stack<byte[]> kept = new();
 
-    public int Count
-    {
-        get
-        {
-            lock (kept)
-            {
-                return kept.Count;
-            }
-        }
-    }
+    int made;
+
+    /// <summary>How many blocks have been made anew, over all clips.</summary>
+    public int Made => Volatile.Read(ref made);
 
     public byte[] Rent(int bytes)
     {
@@ -31,6 +25,7 @@ sealed class PictureBlocks(int keep)
                 }
             }
         }
+        Interlocked.Increment(ref made);
         return new byte[bytes];
     }
 

@@ -126,7 +126,8 @@ sealed class StreamDecoder : IDisposable
         ? $"{Program} stopped with code {code}: {LastComplaint}"
         : LastComplaint;
 
-    public void Dispose()
+    /// <summary>Ends the decoder at once; <see cref="Dispose"/> then waits until it is gone.</summary>
+    public void Kill()
     {
         stopping = true;
         try
@@ -137,11 +138,22 @@ sealed class StreamDecoder : IDisposable
             {
                 process.Kill();
             }
-            process.WaitForExit(2000);
         }
         catch (Exception exception) when (exception is InvalidOperationException or Win32Exception)
         {
             // Already gone.
+        }
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        try
+        {
+            process.WaitForExit(2000);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or Win32Exception)
+        {
         }
         reader.Join(2000);
         process.Dispose();

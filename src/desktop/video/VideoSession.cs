@@ -12,7 +12,7 @@ namespace Kivolanda.Desktop.Video;
 sealed class VideoSession : IDisposable
 {
     public const int FramesPerSecond = 25;
-    const int BufferedPictures = 8;
+    public const int BufferedPictures = 8;
 
     /// <summary>What a session may hold at once: the queue full, one block being filled and one being shown.</summary>
     public const int MostPictureBlocks = BufferedPictures + 2;
@@ -150,14 +150,36 @@ sealed class VideoSession : IDisposable
 
     public void Dispose()
     {
+        Halt();
+        Release();
+    }
+
+    /// <summary>
+    /// Ends the decoders and the sound at once, and leaves the wait until they are gone to another thread, so that a change of
+    /// clip does not hold up a frame.
+    /// </summary>
+    public Task DisposeInBackground()
+    {
+        Halt();
+        return Task.Run(Release);
+    }
+
+    void Halt()
+    {
         cancel.Cancel();
         lock (pictures)
         {
             Monitor.PulseAll(pictures);
         }
+        picture?.Kill();
+        sound?.Kill();
+        Sound.Dispose();
+    }
+
+    void Release()
+    {
         picture?.Dispose();
         sound?.Dispose();
-        Sound.Dispose();
 
         // A reader that did not stop in time may still be writing into a block, so then none is handed on.
         if (picture is not { HasEnded: false })

@@ -12,7 +12,7 @@ static class BananaPeelLooks
 {
     const string Body = "Peel";
 
-    /// <summary>Where the monkey lets go of the banana, from where the peel lands.</summary>
+    /// <summary>Where the monkey in the tree above lets go of the banana, seen from the peel's place on the path.</summary>
     static readonly Vector3 Hand = new(4.1f, 3.5f, 4.1f);
 
     const float Flight = 0.75f;

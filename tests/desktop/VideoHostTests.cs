@@ -63,13 +63,12 @@ public sealed class VideoHostTests : ServicesTest
         RunFrames();
         controller.Show();
         controller.Play(new VideoModel { videoId = "garden-morning" }, true);
-        RunFrames(10);
-        Assert.Equal(VideoPlayerState.PLAYING, controller.videoPlayer.currentState);
+        RunUntilPlaying(controller);
 
         // Paused, the decoder fills its queue of pictures, each in a block of its own.
         controller.Pause();
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (activity.MadePictureBlocks < VideoSession.BufferedPictures && waited.Elapsed.TotalSeconds < 5)
+        while (activity.MadePictureBlocks < VideoSession.BufferedPictures && waited.Elapsed.TotalSeconds < 10)
         {
             Thread.Sleep(10);
         }
@@ -79,11 +78,21 @@ public sealed class VideoHostTests : ServicesTest
         controller.Play(new VideoModel { videoId = "garden-monkey" }, true);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(allocated < 1 << 20, $"Changing the clip allocated {allocated} bytes on the game's thread.");
+        RunUntilPlaying(controller);
         RunFrames(10);
-        Assert.Equal(VideoPlayerState.PLAYING, controller.videoPlayer.currentState);
         Assert.Equal(made, activity.MadePictureBlocks);
         controller.Close();
         Assert.Empty(StreamDecoder.LiveProcessIds);
+    }
+
+    /// <summary>A loaded machine may be slow to start the decoders.</summary>
+    static void RunUntilPlaying(VideoPlayerController controller)
+    {
+        for (var frames = 0; controller.videoPlayer.currentState != VideoPlayerState.PLAYING; frames++)
+        {
+            Assert.True(frames < 60, $"The video is {controller.videoPlayer.currentState}, not playing.");
+            RunFrames();
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Orvel.Kivo.App;
 using Orvel.Kivo.Characters;
+using Orvel.Kivo.Modules.Kitchen.Components;
 using Orvel.Kivo.Modules.Memory;
 
 namespace Kivolanda.Tests;
@@ -55,6 +56,22 @@ public sealed class ApplicationManagerTests : AppTest
         decks.MarkAsHasBeenSeen("garden");
         Go(SceneNames.KITCHEN_SCENE);
         Assert.False(decks.HasNotBeenSeen("garden"));
+    }
+
+    [Fact]
+    public void TheFoodsStoreIsLeftAsItIs_UntilAFoodEggHasCome_ThenKeepsOnlyTheFoodsOfTheNewestEggs()
+    {
+        Preferences.SetString(ConsumablesNotSeenDataHandler.PREFS_KEY, """{"Items":["Pizza","Stale"]}""");
+        LaunchToPlayground();
+        var foods = ConsumablesNotSeenDataHandler.Instance;
+        Go(SceneNames.KITCHEN_SCENE);
+        Assert.Equal(["Pizza", "Stale"], foods.Seen);
+        Assert.False(foods.HasAnyConsumablesNotBeenSeen());
+
+        Calendar.Advance(TimeSpan.FromDays(Math.Max(SampleEggs.DayOf("PizzaEgg"), SampleEggs.DayOf("WatermelonEgg"))));
+        Go(SceneNames.BATH_SCENE);
+        Assert.Equal(["Pizza"], foods.Seen);
+        Assert.Equal((false, true), (foods.HasNotBeenSeen("Pizza"), foods.HasNotBeenSeen("Watermelon")));
     }
 
     [Fact]

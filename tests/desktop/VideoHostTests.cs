@@ -56,7 +56,7 @@ public sealed class VideoHostTests : ServicesTest
     }
 
     [Fact]
-    public void TheNextClipTakesOverTheLastOnesPictureBlocks_SoThatItsStartAllocatesLittle()
+    public void TheNextClipTakesOverTheLastOnesPictureBlocksAndSound_SoThatItsStartAllocatesLittle()
     {
         activity.WaitsForDecoder = true;
         VideoPlayerObject.Create(out var controller).Spawn();
@@ -77,7 +77,7 @@ public sealed class VideoHostTests : ServicesTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         controller.Play(new VideoModel { videoId = "garden-monkey" }, true);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(allocated < 1 << 20, $"Changing the clip allocated {allocated} bytes on the game's thread.");
+        Assert.True(allocated < 1 << 16, $"Changing the clip allocated {allocated} bytes on the game's thread.");
         RunUntilPlaying(controller);
         RunFrames(10);
         Assert.Equal(made, activity.MadePictureBlocks);

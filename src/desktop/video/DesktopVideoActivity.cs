@@ -41,6 +41,9 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     readonly Action tick;
     readonly PictureBlocks blocks = new(VideoSession.MostPictureBlocks);
 
+    // The video's sound, which goes from one clip to the next as the picture blocks do; made with the first clip.
+    AudioStream? sound;
+
     // Events wait here for the start of the next frame, where the app hears them as the phone's messages.
     readonly List<string> pending = [];
 
@@ -89,7 +92,8 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         // The app pauses the old video just before it asks for the next one; that pause is news to no one any more.
         pending.RemoveAll(text => text.StartsWith("video.paused:", StringComparison.Ordinal));
         Stop(sayUnmute: true, inBackground: true);
-        session = new VideoSession(videoId, maxKilobitsPerSecond, blocks);
+        sound ??= new AudioStream(bufferSeconds: 0.5f) { Paused = true, SkipsMasterVolume = true };
+        session = new VideoSession(videoId, maxKilobitsPerSecond, blocks, sound);
         if (WaitsForDecoder)
         {
             Task.WaitAny([session.Preparing], TimeSpan.FromSeconds(5));
@@ -154,6 +158,8 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     {
         disposed = true;
         Stop(sayUnmute: false);
+        sound?.Dispose();
+        sound = null;
     }
 
     /// <summary>Once a frame, on the main thread: the next picture, and the end of the video or its failure.</summary>

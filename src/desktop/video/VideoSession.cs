@@ -37,9 +37,10 @@ sealed class VideoSession : IDisposable
     long picturesShown;
     long lastBytes;
 
-    public VideoSession(string videoId, int maxKilobitsPerSecond, PictureBlocks blocks)
+    /// <summary>The sound stream is lent, as the picture blocks are: it goes on to the next clip, paused.</summary>
+    public VideoSession(string videoId, int maxKilobitsPerSecond, PictureBlocks blocks, AudioStream sound)
     {
-        (VideoId, this.blocks) = (videoId, blocks);
+        (VideoId, this.blocks, Sound) = (videoId, blocks, sound);
         PlaybackId = Guid.NewGuid().ToString("N")[..16];
         Preparing = Task.Run(() => Prepare(maxKilobitsPerSecond));
     }
@@ -47,7 +48,7 @@ sealed class VideoSession : IDisposable
     public string VideoId { get; }
     public string PlaybackId { get; }
     public Task<HlsVariant> Preparing { get; }
-    public AudioStream Sound { get; } = new(bufferSeconds: 0.5f) { Paused = true, SkipsMasterVolume = true };
+    public AudioStream Sound { get; }
     public double Length { get; private set; }
     public (int Width, int Height) Size { get; private set; }
 
@@ -111,8 +112,11 @@ sealed class VideoSession : IDisposable
 
     public int[] ProcessIds => [.. new[] { picture, sound }.OfType<StreamDecoder>().Select(decoder => decoder.ProcessId)];
 
+    /// <summary>Call once the last clip's decoders are gone, so that none of its sound is left to play.</summary>
     public void StartDecoding(Uri stream)
     {
+        Sound.Paused = true;
+        Sound.Clear();
         var (width, height) = Size;
         picture = StreamDecoder.Pictures(stream, width, height, FramesPerSecond, RentPicture, TakePicture);
         sound = StreamDecoder.Sound(stream, TakeSound);
@@ -173,7 +177,7 @@ sealed class VideoSession : IDisposable
         }
         picture?.Kill();
         sound?.Kill();
-        Sound.Dispose();
+        Sound.Paused = true;
     }
 
     void Release()

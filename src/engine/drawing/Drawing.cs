@@ -85,8 +85,15 @@ public static class Drawing
             return;
         }
         var pass = new Pass(camera.Target, camera.ViewProjection, clear ?? camera.Clear, camera.Background);
+        var entries = order.Sort(camera);
+
+        // A picture that keeps what it holds gains nothing from a pass with nothing to add, and each pass costs the device a wait.
+        if (entries.IsEmpty && pass is { Target: not null, Clear: CameraClear.Nothing })
+        {
+            return;
+        }
         painter.Begin(pass with { UsesDepth = true, ViewRotation = camera.Owner.Rotation, Lighting = camera.Lighting }, camera);
-        foreach (var entry in order.Sort(camera))
+        foreach (var entry in entries)
         {
             entry.Renderer.Guard(static renderer => ((Renderer)renderer).Draw(painter!));
         }

@@ -65,7 +65,7 @@ public sealed class Painter
     }
 
     /// <summary>Stretches the untrimmed sprite over <paramref name="area"/>; a pixel of its border takes <paramref name="borderScale"/> units.</summary>
-    public void Sprite(Sprite sprite, Rect area, in Matrix4x4 toWorld, Color32 color, float borderScale = 1)
+    public void Sprite(Sprite sprite, Rect area, in Matrix4x4 toWorld, Color32 color, float borderScale = 1, bool middle = true)
     {
         var (size, low, high) = (sprite.PixelSize, sprite.Border.AsVector2(), new Vector2(sprite.Border.Z, sprite.Border.W));
         if (sprite.Border == default)
@@ -80,6 +80,10 @@ public sealed class Painter
         ReadOnlySpan<Vector2> to = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         for (var cell = 0; cell < 9; cell++)
         {
+            if (cell == 4 && !middle)
+            {
+                continue;
+            }
             Slice(sprite, Cell(from, cell % 3, cell / 3), Cell(to, cell % 3, cell / 3), toWorld, color);
         }
     }

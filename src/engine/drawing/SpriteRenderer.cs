@@ -20,6 +20,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>When set, the sprite is stretched to this size and its border keeps its own.</summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>Draws only the border of a sliced sprite: for a frame whose middle is empty, or covered by what it frames.</summary>
+    public bool Hollow { get; set; }
+
     public override Bounds Bounds => new Bounds(Frame.Center.WithZ(), Frame.Size.WithZ()).Transformed(Matrix);
 
     Rect Frame => Sprite is null ? default
@@ -33,7 +36,7 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is not null)
         {
             painter.Use(Material, OverridesFor(0));
-            painter.Sprite(Sprite, Frame, Matrix, Color, borderScale: 1 / Sprite.PixelsPerUnit);
+            painter.Sprite(Sprite, Frame, Matrix, Color, borderScale: 1 / Sprite.PixelsPerUnit, middle: !Hollow);
         }
     }
 }

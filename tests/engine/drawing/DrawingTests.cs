@@ -132,6 +132,44 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(["world", "below", "backdrop", "button", "above"], Drawn());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHollowFrameDrawsItsBorderAndNotItsMiddle(bool hollow)
+    {
+        var frame = new Sprite(new Texture(30, 30, "frame")) { Border = new Vector4(10) };
+        Scenes.Active.Add(FlatCamera(out _), Group("Frame").With(new SpriteRenderer { Sprite = frame, Size = new Vector2(4, 2), Hollow = hollow }));
+        var (_, corners) = DrawnQuad();
+
+        // Nine cells, or the eight of the border: none of these covers the middle, and together they still reach every edge.
+        var cells = corners.Chunk(4).Select(quad => Rect.Between(Flat(quad[0].Position), Flat(quad[2].Position))).ToList();
+        Assert.Equal(hollow ? 8 : 9, cells.Count);
+        Assert.Equal(!hollow, cells.Exists(cell => cell.Contains(Vector2.Zero)));
+        var reach = Rect.Between(cells.Select(cell => cell.Min).Aggregate(Vector2.Min), cells.Select(cell => cell.Max).Aggregate(Vector2.Max));
+        Assert.Equal(new Rect(-2, -1, 4, 2), reach);
+
+        static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+    }
+
+    [Fact]
+    public void APictureThatKeepsItsContentIsPassedOverWhenNothingIsAddedToIt()
+    {
+        using var kept = new RenderTexture(16, 16, "kept");
+        using var cleared = new RenderTexture(16, 16, "cleared");
+        var mark = Picture("Mark", new Sprite(new Texture(4, 4, "mark"))).OnLayer(LayerNames.RENDER_TEXTURE).Inactive();
+        Scenes.Active.Add(
+            Group("Kept").At(0, 0, -10).With(new Camera { Target = kept, Clear = CameraClear.Nothing, CullingMask = LayerMask.Of(LayerNames.RENDER_TEXTURE) }),
+            Group("Cleared").At(0, 0, -10).With(new Camera { Target = cleared, CullingMask = LayerMask.Of(LayerNames.RENDER_TEXTURE) }),
+            mark);
+        RunFrames();
+        Assert.Equal(["cleared"], device.Passes.Select(target => target!.Name));
+
+        device.Passes.Clear();
+        mark.SetActive(true);
+        RunFrames();
+        Assert.Equal(["cleared", "kept"], device.Passes.Select(target => target!.Name).Order());
+    }
+
     (Texture Texture, QuadVertex[] Corners) DrawnQuad()
     {
         device.Quads.Clear();
@@ -170,7 +208,9 @@ public sealed class DrawingTests : EngineTest
         public void DrawMesh(Mesh mesh, int part, in Matrix4x4 toWorld, PosedVertex[]? posed, Material material, MaterialProperties? overrides) =>
             Drawn.Add(mesh.Name);
 
-        public void BeginPass(in Pass pass) { }
+        public void BeginPass(in Pass pass) => Passes.Add(pass.Target);
+
+        public List<RenderTexture?> Passes { get; } = [];
 
         public void Clip(Rect? area) { }
 

@@ -107,9 +107,11 @@ public sealed class DrawScene : ISceneBuilder
     static SceneObject Board(Vector2 paper)
     {
         var size = paper + new Vector2(BoardMargin * 2);
+        // The paper covers the rim's open middle and the rim the shade's, so neither is drawn: it would be most of a screen for nothing.
         return Group("Board",
-            Group("Shade").At(0.08f, -0.12f, 0.5f).With(new SpriteRenderer { Sprite = Own.Board.BoardShade, Size = size + new Vector2(0.4f) }),
-            Group("Rim").With(new SpriteRenderer { Sprite = Own.Board.BoardSprite, Size = size }));
+            Group("Shade").At(0.08f, -0.12f, 0.5f)
+                .With(new SpriteRenderer { Sprite = Own.Board.BoardShade, Size = size + new Vector2(0.4f), Hollow = true }),
+            Group("Rim").With(new SpriteRenderer { Sprite = Own.Board.BoardSprite, Size = size, Hollow = true }));
     }
 
     static SceneObject Canvas(DrawGameConfig config, Vector2 size, out DrawPainting painting, out DrawArea area,

@@ -38,7 +38,7 @@ static class DrawingDragon
 
     public static SceneObject Create(out SceneDragon dragon, out DragonGarmentHandler garments)
     {
-        dragon = new SceneDragon(Graph);
+        dragon = new SceneDragon(Graph, small: true);
         garments = dragon.Garments;
         return dragon.Root.Scaled(Size);
     }

@@ -1,4 +1,5 @@
 using Orvel.Kivo.Characters;
+using Orvel.Kivo.Common.Tap;
 using Orvel.Kivo.Modules.Clouds;
 
 namespace Kivolanda.Tests;
@@ -56,6 +57,37 @@ public sealed class CloudsAndPeelTests : EngineTest
             Assert.Equal(40, at.X);
             Assert.InRange(at.Y, 1, 5);
             Assert.Equal(50, at.Z);
+        }
+    }
+
+    [Theory]
+    [InlineData(4f / 3)]
+    [InlineData(16f / 9)]
+    [InlineData(20f / 9)]
+    public void TheGardensCloudsComeAndGoOutOfSight_EvenWithTheGardenPulledPastEitherEnd(float aspect)
+    {
+        Screen.WindowSize = ((int)(720 * aspect), 720);
+        Screen.FitWindow();
+        var camera = DeepCamera(out var lens, PlaygroundScene.HalfHeight).Spawn();
+        GardenClouds.Create().Spawn();
+        RunFrames();
+        var points = Scenes.FindTagged(TagNames.CLOUD_SPAWN_POINTS)!.Require<CloudSpawnPointsView>();
+        var overshoot = SwipeScroller().Require<TouchManagerSwipeHandler>().EdgeOverflowDistance;
+        foreach (var template in (Template[])[GardenClouds.Big, GardenClouds.Small])
+        {
+            var cloud = template.Draft().Spawn();
+            cloud.LocalScale = new Vector3(CloudView.MAX_SCALE, CloudView.MAX_SCALE, 1);
+            var picture = cloud.GetInChildren<SpriteRenderer>()!;
+
+            // Where a new cloud comes in, seen from as far east as a finger can pull the garden.
+            cloud.Position = points.upperStartLimit.Position;
+            camera.Position = camera.Position with { X = TouchManagerSwipeHandler.EDGE_RIGHT_POSITON_X + overshoot };
+            Assert.True(lens.WorldToViewport(picture.Bounds.Min).X > 1, $"{cloud.Name} pops in at {aspect:0.00}");
+
+            // The last place where a cloud is still there, seen from as far west.
+            cloud.Position = cloud.Position with { X = points.endLimit.Position.X };
+            camera.Position = camera.Position with { X = TouchManagerSwipeHandler.EDGE_LEFT_POSITION_X - overshoot };
+            Assert.True(lens.WorldToViewport(picture.Bounds.Max).X < 0, $"{cloud.Name} vanishes in sight at {aspect:0.00}");
         }
     }
 

@@ -13,8 +13,10 @@ static class GardenClouds
     const int BigOrder = -96;
     const int SmallOrder = -95;
     const float Depth = 50;
-    const float EastEdge = 58;
-    const float WestEdge = -56;
+
+    /// <summary>Out of sight of the widest screen with the garden pulled past its end, by more than the largest cloud's half width.</summary>
+    const float EastEdge = 66;
+    const float WestEdge = -62;
 
     public static readonly Template Big = new(() => Cloud("Big cloud", BigCloud, BigOrder, 2.8f));
     public static readonly Template Small = new(() => Cloud("Small cloud", SmallCloud, SmallOrder, 2.5f));

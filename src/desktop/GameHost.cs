@@ -13,6 +13,7 @@ sealed class GameHost : IDisposable
     /// <exception cref="StartupException">The folder, the settings or the machine will not do.</exception>
     public GameHost(string dataPath, (int Width, int Height) size, bool offscreen, bool debug)
     {
+        NativeHeap.GiveBackLargeBlocks();
         var settings = Settings.Read(Path.Combine(dataPath, "settings.json"));
         dataFolder = new DataFolder(dataPath);
         Platform.DataFolder = dataFolder.Location;

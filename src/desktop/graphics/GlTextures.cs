@@ -60,7 +60,8 @@ sealed class GlTextures(GL gl)
 
     void Upload(Texture texture, Copy copy)
     {
-        var pixels = texture.TakeForUpload();
+        using var upload = texture.TakeForUpload();
+        var pixels = upload.Bytes;
         SendPixels(0, texture.Width, texture.Height, pixels);
         var wantsLevels = copy.Version < 0 && texture.Width * texture.Height is > 1 and <= LargestWithLevels;
         copy.Version = texture.Version;

@@ -18,16 +18,40 @@ static unsafe class ImageCodec
             return null;
         }
         var pixels = GC.AllocateUninitializedArray<Color32>(width * height);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, premultiply ? SKAlphaType.Premul : SKAlphaType.Unpremul);
         fixed (Color32* first = pixels)
         {
-            if (codec.GetPixels(info, (nint)first) != SKCodecResult.Success)
+            if (!Read(codec, (nint)first, width, height, premultiply))
             {
                 return null;
             }
         }
         FlipRows(pixels, width);
         return (pixels, width, height);
+    }
+
+    /// <summary>Decodes outside the managed heap; none when the bytes are not a whole PNG or JPEG of that size.</summary>
+    public static PixelBlock? DecodeBlock(byte[] file, int width, int height, bool premultiply)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = file.Length == 0 ? null : SKCodec.Create(data);
+        if (codec is null || (codec.Info.Width, codec.Info.Height) != (width, height))
+        {
+            return null;
+        }
+        var block = PixelBlock.Uninitialized(width, height);
+        if (!Read(codec, block.Address, width, height, premultiply))
+        {
+            block.Dispose();
+            return null;
+        }
+        FlipRows(block.Pixels, width);
+        return block;
+    }
+
+    static bool Read(SKCodec codec, nint first, int width, int height, bool premultiply)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, premultiply ? SKAlphaType.Premul : SKAlphaType.Unpremul);
+        return codec.GetPixels(info, first) == SKCodecResult.Success;
     }
 
     public static byte[] EncodePng(Color32[] pixels, int width, int height)
@@ -72,7 +96,7 @@ static unsafe class ImageCodec
 
     static void FlipRows(Span<Color32> pixels, int width)
     {
-        Span<Color32> spare = new Color32[width];
+        Span<Color32> spare = width <= 2048 ? stackalloc Color32[width] : new Color32[width];
         for (int low = 0, high = pixels.Length - width; low < high; low += width, high -= width)
         {
             pixels.Slice(low, width).CopyTo(spare);

@@ -12,7 +12,7 @@ public class Texture
 
     Func<byte[]>? readFile;
     Color32[]? pixels;
-    Task<Color32[]>? decoding;
+    Task<PixelBlock>? decoding;
 
     /// <summary>A writable texture, clear to begin with.</summary>
     public Texture(int width, int height, string name = "") => (Width, Height, Name) = (width, height, name);
@@ -72,7 +72,7 @@ public class Texture
     {
         if (Drawing.Prefetches && readFile is not null && Native is null && pixels is null && decoding is null)
         {
-            decoding = Task.Run(() => ReadPixels(premultiply: true));
+            decoding = Task.Run(ReadBlock);
             prefetched.Add(this);
         }
     }
@@ -86,45 +86,85 @@ public class Texture
         if (readFile is not null)
         {
             Drawing.Device?.Release(this);
+            PixelBlock.DisposeWhenDone(decoding);
             decoding = null;
         }
     }
 
-    /// <summary>For the graphics device: the pixels with premultiplied alpha, valid until the next call.</summary>
-    public ReadOnlySpan<byte> TakeForUpload()
+    /// <summary>For the graphics device: the pixels with premultiplied alpha, valid until the upload is disposed.</summary>
+    public UploadPixels TakeForUpload()
     {
         var ready = decoding;
         decoding = null;
-        return MemoryMarshal.AsBytes(pixels is null
-            ? ready?.Result ?? ReadPixels(premultiply: true)
-            : IsOpaque ? pixels : ImageCodec.Premultiplied(pixels));
+        if (pixels is not null)
+        {
+            PixelBlock.DisposeWhenDone(ready);
+            return new(MemoryMarshal.AsBytes(IsOpaque ? pixels : ImageCodec.Premultiplied(pixels)), null);
+        }
+        var block = ready?.Result ?? ReadBlock();
+        return new(block.Bytes, block);
     }
 
     public override string ToString() => Name;
 
     internal static void DropPrefetched()
     {
-        prefetched.ForEach(static texture => texture.decoding = null);
+        foreach (var texture in prefetched)
+        {
+            PixelBlock.DisposeWhenDone(texture.decoding);
+            texture.decoding = null;
+        }
         prefetched.Clear();
     }
 
     Color32[] ReadPixels(bool premultiply)
     {
-        if (readFile is not null)
+        var bytes = ReadFile();
+        if (bytes is not null && ImageCodec.Decode(bytes, premultiply) is var (decoded, width, height) && (width, height) == (Width, Height))
         {
-            try
-            {
-                if (ImageCodec.Decode(readFile(), premultiply) is var (decoded, width, height) && (width, height) == (Width, Height))
-                {
-                    return decoded;
-                }
-                MainThread.Post(() => Log.ErrorOnce($"The picture '{Name}' is damaged, or not {Width}×{Height}."));
-            }
-            catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
-            {
-                MainThread.Post(() => Log.ErrorOnce($"The picture '{Name}' cannot be read: {exception.Message}"));
-            }
+            return decoded;
         }
+        ReportDamage(bytes);
         return new Color32[Width * Height];
     }
+
+    PixelBlock ReadBlock()
+    {
+        var bytes = ReadFile();
+        if (bytes is not null && ImageCodec.DecodeBlock(bytes, Width, Height, premultiply: true) is { } block)
+        {
+            return block;
+        }
+        ReportDamage(bytes);
+        return PixelBlock.Clear(Width, Height);
+    }
+
+    byte[]? ReadFile()
+    {
+        try
+        {
+            return readFile?.Invoke();
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            MainThread.Post(() => Log.ErrorOnce($"The picture '{Name}' cannot be read: {exception.Message}"));
+            return null;
+        }
+    }
+
+    void ReportDamage(byte[]? bytes)
+    {
+        if (bytes is not null)
+        {
+            MainThread.Post(() => Log.ErrorOnce($"The picture '{Name}' is damaged, or not {Width}×{Height}."));
+        }
+    }
+}
+
+/// <summary>Pixels lent to the graphics device for one upload.</summary>
+public readonly ref struct UploadPixels(ReadOnlySpan<byte> bytes, IDisposable? owner)
+{
+    public ReadOnlySpan<byte> Bytes { get; } = bytes;
+
+    public void Dispose() => owner?.Dispose();
 }

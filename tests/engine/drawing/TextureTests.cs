@@ -1,0 +1,61 @@
+namespace Kivolanda.Tests.Painting;
+
+public sealed class TextureTests : EngineTest
+{
+    // Bottom row first: an opaque red and a half-seen white below, a clear pixel and an opaque blue above.
+    static readonly Color32[] Picture =
+        [new(255, 0, 0, 255), new(255, 255, 255, 128), new(0, 0, 0, 0), new(0, 0, 255, 255)];
+
+    static readonly Color32[] Premultiplied =
+        [new(255, 0, 0, 255), new(128, 128, 128, 128), new(0, 0, 0, 0), new(0, 0, 255, 255)];
+
+    public override void Dispose()
+    {
+        Drawing.Prefetches = false;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileComesToTheDeviceBottomRowFirstAndPremultiplied_ReadNowOrAhead(bool ahead)
+    {
+        var png = ImageCodec.EncodePng(Picture, 2, 2);
+        var texture = Texture.FromFile("tile", 2, 2, () => png);
+        Drawing.Prefetches = ahead;
+        texture.Prefetch();
+
+        Assert.Equal(Premultiplied, Uploaded(texture));
+        // Given back after the upload, and read again for the next one.
+        Assert.Equal(Premultiplied, Uploaded(texture));
+        Assert.Equal(Picture, texture.Pixels);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 1, 2, 3 }, 2)]
+    [InlineData(null, 3)]
+    public void ADamagedOrMisSizedFileUploadsClearPixelsOfItsSize_AndSaysSo(byte[]? file, int height)
+    {
+        var texture = Texture.FromFile("tile", 2, height, () => file ?? ImageCodec.EncodePng(Picture, 2, 2));
+
+        Assert.Equal(new Color32[2 * height], Uploaded(texture));
+        RunFrames();
+        Assert.Equal([$"The picture 'tile' is damaged, or not 2×{height}."], TakeErrors());
+    }
+
+    [Fact]
+    public void AWrittenTextureUploadsWhatWasWritten_Premultiplied()
+    {
+        var texture = new Texture(2, 2);
+        Picture.CopyTo(texture.Pixels, 0);
+        texture.Apply();
+
+        Assert.Equal(Premultiplied, Uploaded(texture));
+    }
+
+    static Color32[] Uploaded(Texture texture)
+    {
+        using var upload = texture.TakeForUpload();
+        return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(upload.Bytes).ToArray();
+    }
+}

@@ -14,6 +14,7 @@ sealed class GameHost : IDisposable
     public GameHost(string dataPath, (int Width, int Height) size, bool offscreen, bool debug)
     {
         NativeHeap.GiveBackLargeBlocks();
+        Scenes.GivesBackMemory = true;
         var settings = Settings.Read(Path.Combine(dataPath, "settings.json"));
         dataFolder = new DataFolder(dataPath);
         Platform.DataFolder = dataFolder.Location;

@@ -17,6 +17,10 @@ public static class Scenes
 
     internal static Scene Kept { get; } = new("Kept") { IsLoaded = true };
 
+    /// <summary>Collects all garbage between one scene and the next, and hands the memory freed back to the system.</summary>
+    /// <remarks>A full collection costs a frame's time or so, which the tests, loading scenes by the thousand, go without.</remarks>
+    public static bool GivesBackMemory { get; set; }
+
     public static void Register(string name, Action<Scene> build) => builders[name] = build;
 
     public static void RegisterAll(Assembly assembly)
@@ -94,6 +98,12 @@ public static class Scenes
             CloseAll();
             Drawing.ReleaseUnused();
             Assets.ReleaseUnused();
+            if (GivesBackMemory)
+            {
+                // The last scene and the loading of its pictures and sounds are garbage now. Collected here, where the loading
+                // hides the pause, it neither piles up into the next scene's peak nor stays committed.
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
             Screen.FitWindow();
         }
 

@@ -13,6 +13,7 @@ sealed class FrameMeter
     readonly List<Sample> samples = [];
     bool sceneLoaded;
     double loadMs;
+    long? settledAtStart;
 
     public FrameMeter(Window window)
     {
@@ -21,7 +22,12 @@ sealed class FrameMeter
     }
 
     /// <summary>What came before only led up to the stretch that counts.</summary>
-    public void StartMeasuring() => samples.Clear();
+    /// <param name="growth">Also notes the memory that stays resident now, to tell how much more stays at the end.</param>
+    public void StartMeasuring(bool growth = false)
+    {
+        samples.Clear();
+        settledAtStart = growth ? SettledMb() : settledAtStart;
+    }
 
     public void RunFrame()
     {
@@ -54,6 +60,10 @@ sealed class FrameMeter
             ["drawCalls"] = samples.Max(sample => sample.DrawCalls),
             ["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         };
+        if (settledAtStart is { } atStart)
+        {
+            report["rssGrowthMb"] = SettledMb() - atStart;
+        }
         report["floorMs"] = MeasureFloor();
         return report;
     }
@@ -70,6 +80,15 @@ sealed class FrameMeter
             RunFrame();
         }
         return Percentile(sample => sample.FrameMs, 50);
+    }
+
+    /// <summary>Resident memory once the garbage is collected, so that only what is still held counts.</summary>
+    static long SettledMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet >> 20;
     }
 
     double Percentile(Func<Sample, double> figure, int percent) =>

@@ -118,6 +118,9 @@ sealed class Steps(Stage stage, int seed, bool live)
             case ["measure"]:
                 stage.Meter?.StartMeasuring();
                 break;
+            case ["measure", "growth"]:
+                stage.Meter?.StartMeasuring(growth: true);
+                break;
             default:
                 throw new StepFailure("There is no such step.");
         }

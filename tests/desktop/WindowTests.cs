@@ -28,8 +28,15 @@ public sealed class WindowTests : IDisposable
     public void ClicksLeadThroughTheMenuOfAResizedWindow_AndTheAppQuitsCleanly()
     {
         var (menu, balloons) = FindButtons();
-        Repeat(until: () => CurrentView is not (null or "" or "splash"), () => Thread.Sleep(200));
-        var window = Xdotool("search", "--name", "^Kivolanda$");
+        var window = "";
+        Repeat(until: () => (window = Xdotool("search", "--name", "^Kivolanda$")) != "", () => Thread.Sleep(200));
+
+        // Clicks on the splash take nobody anywhere, and the splash leads on by itself.
+        Repeat(until: () => CurrentView is not (null or "" or "splash"), () =>
+        {
+            Click(window, 640, 360);
+            Thread.Sleep(300);
+        });
 
         // The scene keeps its shape: half the size, between bars 120 high.
         Xdotool("windowsize", "--sync", window, "640", "600");

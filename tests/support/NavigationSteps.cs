@@ -26,4 +26,17 @@ public static class NavigationSteps
         game.OpenMenu();
         game.Do($"tap Games/{SceneNames.GetLinkType(scene)}Button", "wait 0.6", $"until scene {scene}");
     }
+
+    /// <summary>From wherever the game is, the menu's garden button leads to the garden, and the menu closes.</summary>
+    public static void GoHome(this PlayThrough game)
+    {
+        // When a game changes its buttons, the menu button leaves for a moment and comes back: a finger may come in between.
+        for (var tries = 1; !(game.Try("until touchable MenuButton") && game.Try("wait 0.3") && game.Try("tap MenuButton")
+            && game.Try("until touchable CloseMenuButton 2")); tries++)
+        {
+            Assert.True(tries < 5, $"The menu does not open: {game.Last["error"]} (scene {game.Scene}, navigation {game.Navigation})");
+        }
+        game.Do("wait 0.5");
+        game.Do($"tap Games/{SceneLinkType.Garden}Button", "wait 0.6", $"until scene {SceneNames.PLAYGROUND_SCENE}", "until touchable MenuButton 10");
+    }
 }

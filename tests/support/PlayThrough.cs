@@ -16,8 +16,13 @@ public sealed class PlayThrough : IDisposable
 
     /// <param name="options">As on the playtest's command line: "--seed", "3".</param>
     public PlayThrough(params string[] options)
+        : this("dotnet", [Built.Program("Playtest", "playtest"), .. options])
     {
-        process = Process.Start(new ProcessStartInfo("dotnet", [Built.Program("Playtest", "playtest"), .. options])
+    }
+
+    PlayThrough(string program, string[] arguments)
+    {
+        process = Process.Start(new ProcessStartInfo(program, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -25,6 +30,9 @@ public sealed class PlayThrough : IDisposable
         })!;
         diagnostics = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The game started by a command of the test's own, such as one that first gives it a disk of its own.</summary>
+    public static PlayThrough Wrapped(string[] command) => new(command[0], command[1..]);
 
     /// <summary>Parts of the texts of errors that the test provokes.</summary>
     public List<string> ExpectedErrors { get; } = [];
@@ -94,12 +102,12 @@ public sealed class PlayThrough : IDisposable
         try
         {
             process.Kill(entireProcessTree: true);
+            process.WaitForExit();
         }
         catch (InvalidOperationException)
         {
-            // It had already ended.
+            // It had already ended, or been quit.
         }
-        process.WaitForExit();
     }
 
     /// <summary>The resident memory of the game's process, in bytes: now, and the most that it has been.</summary>

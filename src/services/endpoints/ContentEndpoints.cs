@@ -78,18 +78,44 @@ sealed class ContentEndpoints : IEndpointGroup
         lock (firstStartLock)
         {
             var file = services.DataFolder is { } folder ? Path.Combine(folder, FirstStartFile) : null;
-            if (file is not null && File.Exists(file)
-                && JsonNode.Parse(File.ReadAllText(file))?["firstStart"]?.GetValue<string>() is { } text
-                && DateOnly.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var remembered))
+            if (file is not null && Remembered(file) is { } remembered)
             {
                 return remembered;
             }
             var today = DateOnly.FromDateTime(services.Today());
             if (file is not null)
             {
-                File.WriteAllText(file, new JsonObject { ["firstStart"] = today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) }.ToJsonString());
+                // Through a temporary file, so that a kill in the middle leaves the old file or the new one; on a full disk, today holds
+                // for this run only.
+                var temporary = file + ".tmp";
+                try
+                {
+                    File.WriteAllText(temporary, new JsonObject { ["firstStart"] = today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) }.ToJsonString());
+                    File.Move(temporary, file, overwrite: true);
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    File.Delete(temporary);
+                }
             }
             return today;
+        }
+    }
+
+    /// <summary>The day in the file; none when there is no file, or one that cannot be read, which is then written anew.</summary>
+    static DateOnly? Remembered(string file)
+    {
+        try
+        {
+            return File.Exists(file)
+                && JsonNode.Parse(File.ReadAllText(file))?["firstStart"] is JsonValue value && value.TryGetValue(out string? text)
+                && DateOnly.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var remembered)
+                ? remembered
+                : null;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -51,9 +51,9 @@ public sealed class KillTests : IDisposable
                     }
                 }
             }
-            catch (Exception exception) when (killed && exception is IOException or InvalidOperationException or Xunit.Sdk.XunitException)
+            catch (Exception exception) when (killed && exception is IOException or InvalidOperationException or System.Text.Json.JsonException or Xunit.Sdk.XunitException)
             {
-                // The kill cut the step short.
+                // The kill cut the step short, or its answer in the middle of a line.
             }
         }
         using var last = new PlayThrough("--data", data.Location, "--now", firstDay.AddDays(2 * SoakLength.Kills).ToString("s"));

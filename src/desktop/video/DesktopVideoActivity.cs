@@ -29,6 +29,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     Task ending = Task.CompletedTask;
     Texture? frame;
     bool hasPicture;
+    bool decoding;
     bool loaded;
     bool playing;
     bool started;
@@ -94,9 +95,10 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         Stop(sayUnmute: true, inBackground: true);
         sound ??= new AudioStream(bufferSeconds: 0.5f) { Paused = true, SkipsMasterVolume = true };
         session = new VideoSession(videoId, maxKilobitsPerSecond, blocks, sound);
+        session.StartAfter(ending);
         if (WaitsForDecoder)
         {
-            Task.WaitAny([session.Preparing], TimeSpan.FromSeconds(5));
+            Task.WaitAny([session.Starting], TimeSpan.FromSeconds(5));
         }
     }
 
@@ -187,23 +189,22 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         {
             return;
         }
-        if (!current.Started)
+        if (!decoding)
         {
-            // The last clip's decoders go first, so that their picture blocks are there to take over.
             if (WaitsForDecoder)
             {
-                AwaitEnding();
+                Task.WaitAny([current.Starting], TimeSpan.FromSeconds(5));
             }
-            if (!current.Preparing.IsCompleted || !ending.IsCompleted)
+            if (!current.Starting.IsCompleted)
             {
                 return;
             }
-            if (current.Preparing.Exception?.GetBaseException() is { } failure)
+            if (current.Starting.Exception?.GetBaseException() is { } failure)
             {
                 Fail(failure is DecoderException or HttpRequestException or TaskCanceledException ? failure.Message : failure.ToString());
                 return;
             }
-            current.StartDecoding(current.Preparing.Result.Playlist);
+            decoding = true;
 
             // Streams of one size share the picture, so that the next clip allocates nothing here.
             if (frame is null || (frame.Width, frame.Height) != current.Size)
@@ -305,7 +306,7 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     {
         var stopping = session;
         session = null;
-        (loaded, playing, started, playedSinceBeat, lastClock, hasPicture) = (false, false, false, 0, 0, false);
+        (decoding, loaded, playing, started, playedSinceBeat, lastClock, hasPicture) = (false, false, false, false, 0, 0, false);
         UpdateOverlay();
         if (inBackground && stopping is not null)
         {

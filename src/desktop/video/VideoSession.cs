@@ -31,6 +31,9 @@ sealed class VideoSession : IDisposable
     readonly CancellationTokenSource cancel = new();
     readonly Stopwatch sinceData = Stopwatch.StartNew();
     readonly PictureBlocks blocks;
+
+    // Held while the decoders start, so that a session ended meanwhile kills them as soon as they are there.
+    readonly Lock starting = new();
     StreamDecoder? picture;
     StreamDecoder? sound;
     long picturesTaken;
@@ -57,7 +60,8 @@ sealed class VideoSession : IDisposable
 
     public bool HasSound => sound is not { HasEnded: true, BytesRead: 0 };
 
-    public bool Started => picture is not null;
+    /// <summary>Done once the decoders run: the stream has been looked up, and the last clip's decoders are gone.</summary>
+    public Task Starting { get; private set; } = Task.CompletedTask;
 
     /// <summary>Both decoders are done, and all that they gave has been played.</summary>
     public bool IsDrained
@@ -112,15 +116,28 @@ sealed class VideoSession : IDisposable
 
     public int[] ProcessIds => [.. new[] { picture, sound }.OfType<StreamDecoder>().Select(decoder => decoder.ProcessId)];
 
-    /// <summary>Call once the last clip's decoders are gone, so that none of its sound is left to play.</summary>
-    public void StartDecoding(Uri stream)
+    /// <summary>
+    /// Starts the decoders on another thread, for starting a program takes a while and allocates, once the stream is known and
+    /// <paramref name="before"/>, the last clip's decoders going, is done: then their picture blocks are there to take over and none
+    /// of their sound is left to play.
+    /// </summary>
+    public void StartAfter(Task before) => Starting = Task.Run(async () =>
     {
-        Sound.Paused = true;
-        Sound.Clear();
-        var (width, height) = Size;
-        picture = StreamDecoder.Pictures(stream, width, height, FramesPerSecond, RentPicture, TakePicture);
-        sound = StreamDecoder.Sound(stream, TakeSound);
-    }
+        await Task.WhenAny(before).ConfigureAwait(false);
+        var variant = await Preparing.ConfigureAwait(false);
+        lock (starting)
+        {
+            if (cancel.IsCancellationRequested)
+            {
+                return;
+            }
+            Sound.Paused = true;
+            Sound.Clear();
+            var (width, height) = Size;
+            picture = StreamDecoder.Pictures(variant.Playlist, width, height, FramesPerSecond, RentPicture, TakePicture);
+            sound = StreamDecoder.Sound(variant.Playlist, TakeSound);
+        }
+    });
 
     /// <summary>Copies the latest picture whose time has come, if there is a newer one than that shown. False when there is none.</summary>
     public bool NextPicture(Span<byte> target)
@@ -175,8 +192,11 @@ sealed class VideoSession : IDisposable
         {
             Monitor.PulseAll(pictures);
         }
-        picture?.Kill();
-        sound?.Kill();
+        lock (starting)
+        {
+            picture?.Kill();
+            sound?.Kill();
+        }
         Sound.Paused = true;
     }
 

@@ -62,6 +62,21 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
+    public void ADrawingDamagedInItsMiddleIsLeftOut_RatherThanHungBlank()
+    {
+        SaveDrawings(3, corruptFirst: false);
+        var damaged = Directory.GetFiles(Drawings).Order(StringComparer.Ordinal).First();
+        var bytes = File.ReadAllBytes(damaged);
+        bytes[bytes.Length / 2] ^= 0x5A;
+        File.WriteAllBytes(damaged, bytes);
+
+        using var game = new PlayThrough("--data", data.Location);
+        game.Do($"open {SceneNames.GALLERY_SCENE}", "until navigation ForwardEndNav 10", "wait 1");
+        Assert.Equal(2, game.Look().Count(spot => spot.Path.EndsWith("GalleryPainting")));
+        Assert.Contains(game.Journal, entry => ((string?)entry["text"])?.Contains("cannot be decoded") == true);
+    }
+
+    [Fact]
     public void AnEmptyGalleryPlaysItsOwnIntro_AndOffersNothingToTap()
     {
         using var game = new PlayThrough("--data", data.Location);

@@ -38,30 +38,14 @@ public sealed class LoadUserDrawing : Component
 
     /// <summary>
     /// A texture that reads its file when it is first drawn and gives up its pixels once the graphics device has them, so that nine
-    /// drawings cost no more memory than they need. Its size comes from the file's header; a file that is not a whole PNG is none.
+    /// drawings cost no more memory than they need. A file that is not a whole PNG is none: one cut short, as by a full disk, lacks
+    /// its closing chunk, and one damaged on the way fails a chunk's checksum, and either would hang as a blank frame.
     /// </summary>
     public Texture? LoadTexture(string path)
     {
         try
         {
-            Span<byte> header = stackalloc byte[24];
-            Span<byte> end = stackalloc byte[12];
-            using (var file = File.OpenRead(path))
-            {
-                if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header[..8].SequenceEqual(PngSignature))
-                {
-                    return null;
-                }
-                // A file cut short, as by a full disk, lacks the closing chunk.
-                file.Seek(-end.Length, SeekOrigin.End);
-                if (file.ReadAtLeast(end, end.Length, throwOnEndOfStream: false) < end.Length || !end[4..8].SequenceEqual("IEND"u8))
-                {
-                    return null;
-                }
-            }
-            var (width, height) = (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[16..]),
-                System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[20..]));
-            return width is > 0 and <= MaxSide && height is > 0 and <= MaxSide
+            return PngFile.Measure(File.ReadAllBytes(path)) is var (width, height) && width is > 0 and <= MaxSide && height is > 0 and <= MaxSide
                 ? Texture.FromFile(Path.GetFileName(path), width, height, () => File.ReadAllBytes(path))
                 : null;
         }
@@ -73,8 +57,6 @@ public sealed class LoadUserDrawing : Component
     }
 
     const int MaxSide = 8192;
-
-    static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>The saved drawings as records, newest first.</summary>
     public List<Drawing> LoadDrawings()

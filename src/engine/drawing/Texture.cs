@@ -41,9 +41,14 @@ public class Texture
     /// <summary>A PNG or JPEG of known size that is read when it is first needed.</summary>
     public static Texture FromFile(string name, int width, int height, Func<byte[]> read) => new(width, height, name) { readFile = read };
 
-    /// <summary>None when the bytes are not a whole PNG or JPEG.</summary>
+    /// <summary>
+    /// None when the bytes are not a whole PNG or JPEG. A picture without see-through pixels, such as any JPEG, is marked opaque,
+    /// so that it is drawn without blending and sent without a premultiplied copy.
+    /// </summary>
     public static Texture? Decode(byte[] file, string name = "") =>
-        ImageCodec.Decode(file, premultiply: false) is var (pixels, width, height) ? new(width, height, name) { pixels = pixels } : null;
+        ImageCodec.Decode(file, premultiply: false) is var (pixels, width, height)
+            ? new(width, height, name) { pixels = pixels, IsOpaque = Array.TrueForAll(pixels, static pixel => pixel.A == 255) }
+            : null;
 
     public static Texture Filled(Color32 color, int width = 1, int height = 1)
     {

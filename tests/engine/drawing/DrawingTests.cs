@@ -170,6 +170,15 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(["cleared", "kept"], device.Passes.Select(target => target!.Name).Order());
     }
 
+    [Fact]
+    public void ADecodedPictureIsOpaque_OnlyWhenNoPixelIsSeeThrough()
+    {
+        var picture = Texture.Filled(new Color32(200, 100, 50, 255), 3, 2);
+        Assert.True(Texture.Decode(picture.EncodePng())!.IsOpaque);
+        picture.SetPixel(2, 1, new Color32(200, 100, 50, 254));
+        Assert.False(Texture.Decode(picture.EncodePng())!.IsOpaque);
+    }
+
     (Texture Texture, QuadVertex[] Corners) DrawnQuad()
     {
         device.Quads.Clear();

@@ -46,7 +46,7 @@ public sealed class DrawScene : ISceneBuilder
 
         var dragonSpot = Group("DragonSpot", DrawingDragon.Create(out var dragon, out var garments)).At(-halfWidth + 1.7f, -6.1f, 6);
         var drawDragon = Group("DrawDragon").With(new DrawDragon { garmentHandler = garments });
-        scene.Add(dragonSpot, drawDragon, Looping("Music", Own.Music, volume: 0.55f), Navigation.Create(out var navigation));
+        scene.Add(dragonSpot, drawDragon, Looping("Music", Own.Music), Navigation.Create(out var navigation));
 
         var speaker = new AudioSource();
         var cinematics = Group("Cinematics").With(speaker).With(new SequencePlayer(), out var introPlayer);

@@ -88,7 +88,7 @@ public sealed class GalleryScene : ISceneBuilder
             speakerAudioSource = speakerSource,
             config = new() { tapPaintingHelpClip = Own.Lines.Help },
         });
-        scene.Add(speakerObject, Looping("Music", Own.Music, volume: 0.5f), Navigation.Create(out var navigation, SceneLinkType.Draw));
+        scene.Add(speakerObject, Looping("Music", Own.Music), Navigation.Create(out var navigation, SceneLinkType.Draw));
 
         var slot0 = containers[0];
         var intros = Group("Intros",

@@ -32,7 +32,7 @@ public sealed class MemoryScene : ISceneBuilder
             cards,
             Pile(out var pile, out var deckPile),
             Confetti(out var confetti).At(0, 3),
-            Looping("Music", Own.Music, volume: 0.8f),
+            Looping("Music", Own.Music),
             Navigation.Create(out var navigation),
             EggStage.Dynamic(out var eggScreen, camera, EggContentTypeAsset.Memory),
             Group("Speaker").With(new AudioSource(), out var voice)

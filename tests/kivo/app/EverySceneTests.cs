@@ -8,10 +8,12 @@ public sealed class EverySceneTests
 {
     static readonly SceneLinkType[] linked = [.. Enum.GetValues<SceneLinkType>().Where(type => type != SceneLinkType.None)];
 
-    [Fact]
-    public void FromAFirstStart_FingersAloneReachEveryScene_ThroughTheMenuAndTheEndOfAGame()
+    [Theory]
+    [InlineData("1280x720")]
+    [InlineData("960x720")]
+    public void FromAFirstStart_FingersAloneReachEveryScene_ThroughTheMenuAndTheEndOfAGame(string size)
     {
-        using var game = new PlayThrough("--size", "1280x720");
+        using var game = new PlayThrough("--size", size);
         game.Do("until scene * 20", "wait 1");
 
         // The menu holds a button for every game and the garden, and the video categories.

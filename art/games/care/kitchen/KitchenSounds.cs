@@ -27,7 +27,8 @@ public static class KitchenSounds
     public static Recipe PotJump => (Clink(1400) + Knock(260) * 0.6f).AsEffect(seconds: 0.5f);
     public static Recipe PotOn => (Bubbles(0.8f, 18, 380) + Sizzle(0.6f) * 0.4f).AsEffect();
     public static Recipe PotOff => (Slide(0.4f, 500, 250) * 0.4f + Bubble(300) * 0.6f).AsEffect();
-    public static Recipe Boiling => (Bubbles(4, 10, 340) * 0.8f + Sizzle(4) * 0.3f).AsLoop();
+    // The pot bubbles on for as long as it is on, so it sits as low as an ambience, beneath the words.
+    public static Recipe Boiling => (Bubbles(4, 10, 340) * 0.8f + Sizzle(4) * 0.3f).AsLoop().Quieter(5);
     public static Recipe LampSwing => (Squeak(700, 0.25f) + Clink(1900).At(0.1f) * 0.4f).AsEffect();
     public static Recipe FridgeOpen => (Slide(0.3f, 200, 140) * 0.4f + Pop(180) * 0.6f + Noise(0.5f).LowPass(900).At(0.1f) * 0.3f).AsEffect();
     public static Recipe FridgeClose => (Thud(120) + Knock(200) * 0.5f).AsEffect(seconds: 0.4f);

@@ -24,12 +24,13 @@ public static class ToothSounds
     public static Recipe Velum2 => Voice("åhö", 0.55f, [300, 240, 280], rough: 0.4f).AsVoice();
     public static Recipe Velum3 => Voice("hä", 0.4f, [340, 280], breath: 0.3f, rough: 0.3f).AsVoice();
     public static Recipe VelumLaugh => (Laugh(420, 6, seed: 4) + Giggle(600, 3).At(0.9f)).AsVoice();
-    public static Recipe Short1 => Hum(0.4f, 380, 460).AsVoice();
-    public static Recipe Short2 => Voice("åo", 0.4f, [360, 480, 420]).AsVoice();
-    public static Recipe Short3 => Voice("ii", 0.3f, [520, 640]).AsVoice();
-    public static Recipe Humming1 => Voice("aaaa", 0.9f, [400, 420, 390, 410], wobble: 0.5f).AsVoice();
-    public static Recipe Humming2 => Voice("ääää", 0.8f, [440, 470, 430], wobble: 0.6f).AsVoice();
-    public static Recipe Humming3 => Voice("åååå", 0.8f, [360, 380, 350], wobble: 0.5f).AsVoice();
+    // The dragon hums along under the brushing, a step beneath its words and the narrator's.
+    public static Recipe Short1 => Hum(0.4f, 380, 460).AsVoice().Quieter(5);
+    public static Recipe Short2 => Voice("åo", 0.4f, [360, 480, 420]).AsVoice().Quieter(5);
+    public static Recipe Short3 => Voice("ii", 0.3f, [520, 640]).AsVoice().Quieter(5);
+    public static Recipe Humming1 => Voice("aaaa", 0.9f, [400, 420, 390, 410], wobble: 0.5f).AsVoice().Quieter(5);
+    public static Recipe Humming2 => Voice("ääää", 0.8f, [440, 470, 430], wobble: 0.6f).AsVoice().Quieter(5);
+    public static Recipe Humming3 => Voice("åååå", 0.8f, [360, 380, 350], wobble: 0.5f).AsVoice().Quieter(5);
     public static Recipe WideOpen => Voice("aaaaah", 1.3f, [420, 470, 460, 440, 380], breath: 0.15f).AsVoice();
 
     public static Recipe Music => new Tune(96)

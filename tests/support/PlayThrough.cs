@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Orvel.Kivo.App;
 
 namespace Kivolanda.Tests;
 
@@ -33,6 +34,18 @@ public sealed class PlayThrough : IDisposable
 
     /// <summary>The game started by a command of the test's own, such as one that first gives it a disk of its own.</summary>
     public static PlayThrough Wrapped(string[] command) => new(command[0], command[1..]);
+
+    /// <summary>The game in the garden on a day's second start: the first start of the day greets, the next one opens the garden.</summary>
+    public static PlayThrough InGarden(string data, string now)
+    {
+        using (var first = new PlayThrough("--data", data, "--now", now))
+        {
+            first.Do("until scene * 30");
+        }
+        var game = new PlayThrough("--data", data, "--now", now);
+        game.Do($"until scene {SceneNames.PLAYGROUND_SCENE} 30");
+        return game;
+    }
 
     /// <summary>Parts of the texts of errors that the test provokes.</summary>
     public List<string> ExpectedErrors { get; } = [];

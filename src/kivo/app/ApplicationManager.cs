@@ -130,26 +130,19 @@ public sealed class ApplicationManager : Component
         _ = Dragon;
     }
 
-    protected override void OnEnable()
-    {
-        AppSignals.LOAD_SCENE.AddListener(HandleLoadScene);
-        AppSignals.APP_LOCKED.AddListener(HandleAppLocked);
-        AppSignals.TOGGLE_FPS_DEBUG_PANEL.AddListener(HandleEnableFpsDebugPanel);
-        AppSignals.TOGGLE_MEMORY_DEBUG_PANEL.AddListener(HandleEnableMemoryDebugPanel);
-        AppSignals.SHOW_FAKE_DATE_DEBUG_PANEL.AddListener(HandleShowFakeDateDebugPanel);
-        DragonGarmentHandler.DRAGON_GARMENTS_CHANGED_SIGNAL.AddListener(HandleGarmentChange);
-        MUTE_AUDIO.AddListener(HandleMuteAudio);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        AppSignals.LOAD_SCENE.RemoveListener(HandleLoadScene);
-        AppSignals.APP_LOCKED.RemoveListener(HandleAppLocked);
-        AppSignals.TOGGLE_FPS_DEBUG_PANEL.RemoveListener(HandleEnableFpsDebugPanel);
-        AppSignals.TOGGLE_MEMORY_DEBUG_PANEL.RemoveListener(HandleEnableMemoryDebugPanel);
-        AppSignals.SHOW_FAKE_DATE_DEBUG_PANEL.RemoveListener(HandleShowFakeDateDebugPanel);
-        DragonGarmentHandler.DRAGON_GARMENTS_CHANGED_SIGNAL.RemoveListener(HandleGarmentChange);
-        MUTE_AUDIO.RemoveListener(HandleMuteAudio);
+        AppSignals.LOAD_SCENE.Listen(HandleLoadScene, on);
+        AppSignals.APP_LOCKED.Listen(HandleAppLocked, on);
+        AppSignals.TOGGLE_FPS_DEBUG_PANEL.Listen(HandleEnableFpsDebugPanel, on);
+        AppSignals.TOGGLE_MEMORY_DEBUG_PANEL.Listen(HandleEnableMemoryDebugPanel, on);
+        AppSignals.SHOW_FAKE_DATE_DEBUG_PANEL.Listen(HandleShowFakeDateDebugPanel, on);
+        DragonGarmentHandler.DRAGON_GARMENTS_CHANGED_SIGNAL.Listen(HandleGarmentChange, on);
+        MUTE_AUDIO.Listen(HandleMuteAudio, on);
     }
 
     protected override void OnStart()

@@ -13,13 +13,8 @@ public sealed class MailboxTests : IDisposable
 
     public MailboxTests()
     {
-        // The first start of the day greets; the next one opens the garden.
-        using (var first = new PlayThrough("--data", data.Location, "--now", Today))
-        {
-            first.Do("until scene * 30");
-        }
-        game = new PlayThrough("--data", data.Location, "--now", Today);
-        game.Do($"until scene {SceneNames.PLAYGROUND_SCENE} 30", "until touchable Mailbox", "wait 1");
+        game = PlayThrough.InGarden(data.Location, Today);
+        game.Do("until touchable Mailbox", "wait 1");
     }
 
     [Fact]

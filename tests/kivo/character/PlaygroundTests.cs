@@ -12,13 +12,8 @@ public sealed class PlaygroundTests : IDisposable
 
     public PlaygroundTests()
     {
-        // The first start of the day greets; the next one opens the garden.
-        using (var first = new PlayThrough("--data", data.Location, "--now", Today))
-        {
-            first.Do("until scene * 30");
-        }
-        game = new PlayThrough("--data", data.Location, "--now", Today);
-        game.Do($"until scene {SceneNames.PLAYGROUND_SCENE} 30", "wait 1");
+        game = PlayThrough.InGarden(data.Location, Today);
+        game.Do("wait 1");
     }
 
     [Fact]

@@ -6,27 +6,37 @@ namespace Orvel.Kivo.Common;
 public static partial class CoreBuild
 {
     static readonly Curve popAndShrink = Curve.Through((0, 0.2f), (0.15f, 1), (0.65f, 0.85f), (1, 0));
+    static readonly Curve paperLife = Curve.Through((0, 0.4f), (0.06f, 1), (0.85f, 1), (1, 0));
 
     /// <summary>A fountain of paper, with a pop.</summary>
-    public static SceneObject Confetti(out ConfettiEffect effect) => Particles("Confetti", new()
+    public static SceneObject Confetti(out ConfettiEffect effect) => Particles("Confetti", PartyPaper(new()
     {
         Duration = 0.3f,
         Bursts = [new(70), new(40, At: 0.12f)],
         Shape = EmitterShape.Fan(42, radius: 0.3f),
         Speed = (6, 22),
-        Drag = 2.3f,
         Gravity = 0.55f,
-        Flutter = 0.8f,
-        Tumble = 1.6f,
         Lifetime = (2.4f, 3.6f),
-        Size = (0.3f, 0.55f),
-        SizeOverLife = Curve.Through((0, 0.4f), (0.06f, 1), (0.85f, 1), (1, 0)),
-        Rotation = (0, 360),
-        Spin = (-220, 220),
-        Sprites = [Marks.Paper, Marks.Paper, Marks.Streamer, Marks.Dot, Marks.PlainStar],
-        Palette = Palette.Party,
-        SortingOrder = EffectOrder,
-    }).With(new AudioSource { Clip = Art.Core.ConfettiPop }).With(new ConfettiEffect(), out effect);
+    })).With(new AudioSource { Clip = Art.Core.ConfettiPop }).With(new ConfettiEffect(), out effect);
+
+    /// <summary>
+    /// Gives an emitter the look of party paper: pieces, streamers, dots and stars in party colours, which flutter, tumble and slow in the air.
+    /// Where and how hard it throws them stays the emitter's own.
+    /// </summary>
+    public static ParticleEmitter PartyPaper(ParticleEmitter emitter)
+    {
+        emitter.Drag = 2.3f;
+        emitter.Flutter = 0.8f;
+        emitter.Tumble = 1.6f;
+        emitter.Size = (0.3f, 0.55f);
+        emitter.SizeOverLife = paperLife;
+        emitter.Rotation = (0, 360);
+        emitter.Spin = (-220, 220);
+        emitter.Sprites = [Marks.Paper, Marks.Paper, Marks.Streamer, Marks.Dot, Marks.PlainStar];
+        emitter.Palette = Palette.Party;
+        emitter.SortingOrder = EffectOrder;
+        return emitter;
+    }
 
     /// <summary>A ring of stars, each time it is played.</summary>
     public static SceneObject StarBurst(out ParticleEmitter stars) => Particles("Stars", stars = new()

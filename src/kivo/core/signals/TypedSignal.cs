@@ -32,6 +32,19 @@ public abstract class TypedSignal<THandler> : BaseSignal, ISignal where THandler
         OnceListener = (THandler?)Delegate.Remove(OnceListener, handler);
     }
 
+    /// <summary>Adds the handler, or removes it: one list of what a component hears serves both its enabling and its disabling.</summary>
+    public void Listen(THandler handler, bool on)
+    {
+        if (on)
+        {
+            AddListener(handler);
+        }
+        else
+        {
+            RemoveListener(handler);
+        }
+    }
+
     public override List<Type> GetTypes() => [.. typeof(THandler).GenericTypeArguments];
 
     public override void RemoveAllListeners()

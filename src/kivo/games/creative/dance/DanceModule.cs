@@ -50,24 +50,25 @@ public sealed class DanceModule : Module
 
     protected override void OnEnable()
     {
-        DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.AddListener(HandleTriggerDanceMove);
-        DanceSignals.STUDIO_DANCE_CHOREOGRAPHY_UPDATED.AddListener(HandleDanceChoreographyUpdated);
-        DanceSignals.SHOW_END_NAVIGATIION_FORWARD_BUTTON.AddListener(HandleActivateForwardButtonAsEndNav);
-        DanceSignals.SHOW_END_NAVIGATION.AddListener(ShowEndNavigation);
-        DanceSignals.STAGE_DANCE_ENDED.AddListener(HandleDanceEnded);
+        Listen(true);
         sceneNavigation.AddGenericForwardButtonListener(HandleForwardButton);
     }
 
     protected override void OnDisable()
     {
-        DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.RemoveListener(HandleTriggerDanceMove);
-        DanceSignals.STUDIO_DANCE_CHOREOGRAPHY_UPDATED.RemoveListener(HandleDanceChoreographyUpdated);
-        DanceSignals.SHOW_END_NAVIGATIION_FORWARD_BUTTON.RemoveListener(HandleActivateForwardButtonAsEndNav);
-        DanceSignals.SHOW_END_NAVIGATION.RemoveListener(ShowEndNavigation);
-        DanceSignals.STAGE_DANCE_ENDED.RemoveListener(HandleDanceEnded);
+        Listen(false);
         sceneNavigation.RemoveGenericForwardButtonListener(HandleForwardButton);
         // Leaving in the middle of a show must let the screen sleep again.
         Platform.ScreenMaySleep = true;
+    }
+
+    void Listen(bool on)
+    {
+        DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.Listen(HandleTriggerDanceMove, on);
+        DanceSignals.STUDIO_DANCE_CHOREOGRAPHY_UPDATED.Listen(HandleDanceChoreographyUpdated, on);
+        DanceSignals.SHOW_END_NAVIGATIION_FORWARD_BUTTON.Listen(HandleActivateForwardButtonAsEndNav, on);
+        DanceSignals.SHOW_END_NAVIGATION.Listen(ShowEndNavigation, on);
+        DanceSignals.STAGE_DANCE_ENDED.Listen(HandleDanceEnded, on);
     }
 
     /// <summary>The first pick cuts the intro short.</summary>

@@ -82,21 +82,23 @@ public sealed class DrawModule : Module
     protected override void OnEnable()
     {
         base.OnEnable();
-        DrawCinematicsController.INTRO_DONE_SIGNAL.AddListener(HandleIntroDone);
-        DrawCinematicsController.OUTRO_DONE_SIGNAL.AddListener(LoadGalleryScene);
-        DrawSignals.PAINTING_STARTED.AddListener(HandlePaintingStarted);
-        StaticEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleEggContentDelivered);
+        Listen(true);
         sceneNavigation.AddGenericForwardButtonListener(HandleForward);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        DrawCinematicsController.INTRO_DONE_SIGNAL.RemoveListener(HandleIntroDone);
-        DrawCinematicsController.OUTRO_DONE_SIGNAL.RemoveListener(LoadGalleryScene);
-        DrawSignals.PAINTING_STARTED.RemoveListener(HandlePaintingStarted);
-        StaticEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleEggContentDelivered);
+        Listen(false);
         sceneNavigation.RemoveGenericForwardButtonListener(HandleForward);
+    }
+
+    void Listen(bool on)
+    {
+        DrawCinematicsController.INTRO_DONE_SIGNAL.Listen(HandleIntroDone, on);
+        DrawCinematicsController.OUTRO_DONE_SIGNAL.Listen(LoadGalleryScene, on);
+        DrawSignals.PAINTING_STARTED.Listen(HandlePaintingStarted, on);
+        StaticEggOpeningScreen.EGG_CONTENT_DELIVERED.Listen(HandleEggContentDelivered, on);
     }
 
     void HandleIntroDone()

@@ -41,52 +41,36 @@ public sealed class BathDragon : Component
 
     public void SetSittingState() => bathDragonAnimation.Stand(false);
 
-    protected override void OnEnable()
-    {
-        BathSignals.SHOW_DRAGON.AddListener(bathDragonAnimation.Show);
-        BathSignals.HIDE_DRAGON.AddListener(bathDragonAnimation.Hide);
-        BathSignals.STAND_DRAGON.AddListener(SetStandingState);
-        BathSignals.SIT_DRAGON.AddListener(SetSittingState);
-        BathSignals.DRAGON_REACT_TO_SCENERY_APPEAR.AddListener(HandleSceneryAppear);
-        BathSignals.DRAGON_REACT_TO_THEME_PRESENTED.AddListener(bathDragonAnimation.ReactToThemePresented);
-        BathSignals.DRAGON_REACT_TO_THEME_PRESENTED_AGAIN.AddListener(bathDragonAnimation.ReactToThemePresentedAgain);
-        BathSignals.DRAGON_STARTLED.AddListener(bathDragonAnimation.Startled);
-        BathSignals.THEME_INTERACTIVE_ITEM_TAPPED.AddListener(HandleItemTapped);
-        BathSignals.CLEANING_DRAGON_SIGNAL.AddListener(HandleCleaning);
-        BathSignals.WATER_TAPPED_SIGNAL.AddListener(HandleWaterTapped);
-        BathSignals.DRAGON_FULLY_CLEANED.AddListener(HandleFullyCleaned);
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.AddListener(HandleToyGrabbed);
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_DEACTIVATED.AddListener(HandleToyReleased);
-        PhysicsObjectsSignals.OBJECT_REMOVED.AddListener(HandleToyRemoved);
-        PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.AddListener(HandleToyRemoved);
-        PhysicsObjectsSignals.OBJECT_APPEARED.AddListener(HandleToyAppeared);
-        BathSignals.TOY_HIT_WATER.AddListener(HandleToyHitWater);
-        BathSignals.TOY_HIT_AIR.AddListener(HandleToyHitAir);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        BathSignals.SHOW_DRAGON.RemoveListener(bathDragonAnimation.Show);
-        BathSignals.HIDE_DRAGON.RemoveListener(bathDragonAnimation.Hide);
-        BathSignals.STAND_DRAGON.RemoveListener(SetStandingState);
-        BathSignals.SIT_DRAGON.RemoveListener(SetSittingState);
-        BathSignals.DRAGON_REACT_TO_SCENERY_APPEAR.RemoveListener(HandleSceneryAppear);
-        BathSignals.DRAGON_REACT_TO_THEME_PRESENTED.RemoveListener(bathDragonAnimation.ReactToThemePresented);
-        BathSignals.DRAGON_REACT_TO_THEME_PRESENTED_AGAIN.RemoveListener(bathDragonAnimation.ReactToThemePresentedAgain);
-        BathSignals.DRAGON_STARTLED.RemoveListener(bathDragonAnimation.Startled);
-        BathSignals.THEME_INTERACTIVE_ITEM_TAPPED.RemoveListener(HandleItemTapped);
-        BathSignals.CLEANING_DRAGON_SIGNAL.RemoveListener(HandleCleaning);
-        BathSignals.WATER_TAPPED_SIGNAL.RemoveListener(HandleWaterTapped);
-        BathSignals.DRAGON_FULLY_CLEANED.RemoveListener(HandleFullyCleaned);
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.RemoveListener(HandleToyGrabbed);
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_DEACTIVATED.RemoveListener(HandleToyReleased);
-        PhysicsObjectsSignals.OBJECT_REMOVED.RemoveListener(HandleToyRemoved);
-        PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.RemoveListener(HandleToyRemoved);
-        PhysicsObjectsSignals.OBJECT_APPEARED.RemoveListener(HandleToyAppeared);
-        BathSignals.TOY_HIT_WATER.RemoveListener(HandleToyHitWater);
-        BathSignals.TOY_HIT_AIR.RemoveListener(HandleToyHitAir);
+        Listen(false);
         StopRoutine(WaitForTimeBeforeStopLookingRoutine);
         WaitForTimeBeforeStopLookingRoutine = null;
+    }
+
+    void Listen(bool on)
+    {
+        BathSignals.SHOW_DRAGON.Listen(bathDragonAnimation.Show, on);
+        BathSignals.HIDE_DRAGON.Listen(bathDragonAnimation.Hide, on);
+        BathSignals.STAND_DRAGON.Listen(SetStandingState, on);
+        BathSignals.SIT_DRAGON.Listen(SetSittingState, on);
+        BathSignals.DRAGON_REACT_TO_SCENERY_APPEAR.Listen(HandleSceneryAppear, on);
+        BathSignals.DRAGON_REACT_TO_THEME_PRESENTED.Listen(bathDragonAnimation.ReactToThemePresented, on);
+        BathSignals.DRAGON_REACT_TO_THEME_PRESENTED_AGAIN.Listen(bathDragonAnimation.ReactToThemePresentedAgain, on);
+        BathSignals.DRAGON_STARTLED.Listen(bathDragonAnimation.Startled, on);
+        BathSignals.THEME_INTERACTIVE_ITEM_TAPPED.Listen(HandleItemTapped, on);
+        BathSignals.CLEANING_DRAGON_SIGNAL.Listen(HandleCleaning, on);
+        BathSignals.WATER_TAPPED_SIGNAL.Listen(HandleWaterTapped, on);
+        BathSignals.DRAGON_FULLY_CLEANED.Listen(HandleFullyCleaned, on);
+        PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.Listen(HandleToyGrabbed, on);
+        PhysicsObjectsSignals.OBJECT_USER_TOUCH_DEACTIVATED.Listen(HandleToyReleased, on);
+        PhysicsObjectsSignals.OBJECT_REMOVED.Listen(HandleToyRemoved, on);
+        PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.Listen(HandleToyRemoved, on);
+        PhysicsObjectsSignals.OBJECT_APPEARED.Listen(HandleToyAppeared, on);
+        BathSignals.TOY_HIT_WATER.Listen(HandleToyHitWater, on);
+        BathSignals.TOY_HIT_AIR.Listen(HandleToyHitAir, on);
     }
 
     void HandleSceneryAppear()

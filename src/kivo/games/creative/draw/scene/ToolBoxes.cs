@@ -130,18 +130,15 @@ static class ToolBoxes
         var source = new AudioSource();
         var selection = new SelectionPop { image = pop.Require<Image>() };
         pop.With(selection);
-        return Group("ColorButton", splash.IgnoringTouches(), pop.IgnoringTouches(), root)
-            .With(new ControlRect { ExtraSize = new Vector2(BoxWidth, ButtonHeight) })
-            .With(source)
-            .With(new ColorPaintButton
-            {
-                buttonAudioSource = source,
-                soundConfig = PotSounds,
-                colorMeshRenderer = blob.Require<Image>(),
-                selectParticleEffect = selection,
-                animationRoot = root,
-                selectedEffectObject = splash.Require<Image>(),
-            });
+        return ListButton("ColorButton", source, new ColorPaintButton
+        {
+            buttonAudioSource = source,
+            soundConfig = PotSounds,
+            colorMeshRenderer = blob.Require<Image>(),
+            selectParticleEffect = selection,
+            animationRoot = root,
+            selectedEffectObject = splash.Require<Image>(),
+        }, splash.IgnoringTouches(), pop.IgnoringTouches(), root);
     });
 
     static Template StampButton => field ??= new(() =>
@@ -157,17 +154,18 @@ static class ToolBoxes
         ring.With(marker);
         burst.With(pop);
         burst.Require<Image>().Color = Palette.Sun;
-        return Group("StampButton", burst.IgnoringTouches(), ring.IgnoringTouches(), root)
-            .With(new ControlRect { ExtraSize = new Vector2(BoxWidth, ButtonHeight) })
-            .With(source)
-            .With(new StampPaintButton
-            {
-                buttonAudioSource = source,
-                soundConfig = PotSounds,
-                stampRenderer = picture.Require<Image>(),
-                animationRoot = root,
-                selectedEffect = marker,
-                selectedBurstEffect = pop,
-            });
+        return ListButton("StampButton", source, new StampPaintButton
+        {
+            buttonAudioSource = source,
+            soundConfig = PotSounds,
+            stampRenderer = picture.Require<Image>(),
+            animationRoot = root,
+            selectedEffect = marker,
+            selectedBurstEffect = pop,
+        }, burst.IgnoringTouches(), ring.IgnoringTouches(), root);
     });
+
+    /// <summary>A row of a box's list, as wide as the box: the button with its sound and its parts, the touchable root last.</summary>
+    static SceneObject ListButton(string name, AudioSource source, PaintButton button, params ReadOnlySpan<SceneObject> parts) =>
+        Group(name, parts).With(new ControlRect { ExtraSize = new Vector2(BoxWidth, ButtonHeight) }).With(source).With(button);
 }

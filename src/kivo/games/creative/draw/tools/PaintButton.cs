@@ -115,6 +115,30 @@ public abstract class PaintButton : Component, IPressListener, IDragListener
 
     public abstract void ResetAnimationState(bool activeButton);
 
+    /// <summary>The pressed look: the button's root squashes under the finger.</summary>
+    protected static void Squash(SceneObject root, Vector3 pressed, float time)
+    {
+        root.KillTweens();
+        root.ScaleTo(pressed, time).Eased(Ease.OutBack);
+    }
+
+    /// <summary>The released look: the root springs to its chosen or plain size, unless it is there already.</summary>
+    protected static void Spring(SceneObject root, Vector3 target, float time, float overshoot)
+    {
+        if (Vector3.DistanceSquared(root.LocalScale, target) >= 1e-10f)
+        {
+            root.KillTweens();
+            root.ScaleTo(target, time).Eased(Ease.OutBack, overshoot);
+        }
+    }
+
+    /// <summary>The look without animation, at once.</summary>
+    protected static void Snap(SceneObject root, Vector3 scale)
+    {
+        root.KillTweens();
+        root.LocalScale = scale;
+    }
+
     /// <summary>What a tap does: tells every paint button which one is chosen, then acts.</summary>
     public void TriggerButtonAction()
     {

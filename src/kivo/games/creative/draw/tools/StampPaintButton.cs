@@ -35,20 +35,11 @@ public sealed class StampPaintButton : PaintButton
         }
     }
 
-    public override void AnimateToPressedState()
-    {
-        animationRoot.KillTweens();
-        animationRoot.ScaleTo(PRESSED_SCALE, PRESS_TIME).Eased(Ease.OutBack);
-    }
+    public override void AnimateToPressedState() => Squash(animationRoot, PRESSED_SCALE, PRESS_TIME);
 
     public override void AnimateToUnpressedState(bool activeButton, bool skipParticles)
     {
-        var target = activeButton ? SELECTED_SCALE : UNSELECTED_SCALE;
-        if (Vector3.DistanceSquared(animationRoot.LocalScale, target) >= 1e-10f)
-        {
-            animationRoot.KillTweens();
-            animationRoot.ScaleTo(target, RELEASE_TIME).Eased(Ease.OutBack, RELEASE_OVERSHOOT);
-        }
+        Spring(animationRoot, activeButton ? SELECTED_SCALE : UNSELECTED_SCALE, RELEASE_TIME, RELEASE_OVERSHOOT);
         Mark(activeButton);
         if (activeButton && !skipParticles)
         {
@@ -58,8 +49,7 @@ public sealed class StampPaintButton : PaintButton
 
     public override void ResetAnimationState(bool activeButton)
     {
-        animationRoot.KillTweens();
-        animationRoot.LocalScale = activeButton ? SELECTED_SCALE : UNSELECTED_SCALE;
+        Snap(animationRoot, activeButton ? SELECTED_SCALE : UNSELECTED_SCALE);
         Mark(activeButton);
     }
 

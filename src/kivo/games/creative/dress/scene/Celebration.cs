@@ -30,24 +30,14 @@ static class Celebration
             SortingOrder = EffectOrder,
         }).At(0, DressDragonScene.ViewMiddle + DressDragonScene.HalfHeight - 0.1f)));
 
-    static SceneObject Fountain() => Particles("Paper", new()
+    static SceneObject Fountain() => Particles("Paper", PartyPaper(new()
     {
         Duration = 0.4f,
         PlaysOnEnable = true,
         Bursts = [new(40), new(26, At: 0.2f)],
         Shape = EmitterShape.Fan(30, radius: 0.3f),
         Speed = (7, 16),
-        Drag = 2.3f,
         Gravity = 0.5f,
-        Flutter = 0.8f,
-        Tumble = 1.6f,
         Lifetime = (2.2f, 3.2f),
-        Size = (0.3f, 0.55f),
-        SizeOverLife = Curve.Through((0, 0.4f), (0.06f, 1), (0.85f, 1), (1, 0)),
-        Rotation = (0, 360),
-        Spin = (-220, 220),
-        Sprites = [Marks.Paper, Marks.Paper, Marks.Streamer, Marks.Dot, Marks.PlainStar],
-        Palette = Palette.Party,
-        SortingOrder = EffectOrder,
-    });
+    }));
 }

@@ -45,6 +45,17 @@ public sealed class SignalTests
     }
 
     [Fact]
+    public void ListeningOnAddsOnce_AndListeningOffRemoves()
+    {
+        signal.Listen(First, on: true);
+        signal.Listen(First, on: true);
+        signal.Dispatch(1);
+        signal.Listen(First, on: false);
+        signal.Dispatch(2);
+        Assert.Equal(["first 1"], heard);
+    }
+
+    [Fact]
     public void DispatchingAllocatesNothing()
     {
         var sum = 0;

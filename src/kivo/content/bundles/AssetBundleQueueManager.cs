@@ -69,17 +69,14 @@ public sealed class AssetBundleQueueManager : Component
 
     public static bool IsAlreadyLoaded(AssetBundleInfo entry) => DynamicContentRepository.Instance.HasContent(entry.Name, entry.Version);
 
-    protected override void OnEnable()
-    {
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.AddListener(HandleAssetBundleLoaded);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.AddListener(HandleAssetBundleLoadFailed);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_CANCELLED.AddListener(HandleAssetBundleLoadCancelled);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.RemoveListener(HandleAssetBundleLoaded);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.RemoveListener(HandleAssetBundleLoadFailed);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_CANCELLED.RemoveListener(HandleAssetBundleLoadCancelled);
+        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.Listen(HandleAssetBundleLoaded, on);
+        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.Listen(HandleAssetBundleLoadFailed, on);
+        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_CANCELLED.Listen(HandleAssetBundleLoadCancelled, on);
     }
 }

@@ -70,28 +70,20 @@ public abstract class BaseEggOpeningScreen : Component
 
     protected abstract void MarkEggAsOpened();
 
-    protected override void OnEnable()
-    {
-        EggOpeningScreenTapHandler.TOUCH_DOWN.AddListener(HandleTouchDown);
-        EggOpeningSignals.EGG_TAPPED.AddListener(HandleEggTapped);
-        EggOpeningSignals.EGG_OPENED.AddListener(HandleEggOpened);
-        EggOpeningSignals.EGG_END_ANIMATION_STARTED.AddListener(HandleEndAnimationStarted);
-        EggOpeningSignals.EGG_CONTENT_ANIMATION_DONE.AddListener(NotifyEggDelivered);
-        EggOpeningSignals.EGG_DRAGON_OUT_OF_VIEW.AddListener(RestoreCamera);
-        SceneNavigationSignals.BEFORE_SHOW_MENU.AddListener(HandleMenuOpening);
-        SceneNavigationSignals.AFTER_HIDE_MENU.AddListener(HandleMenuClosed);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        EggOpeningScreenTapHandler.TOUCH_DOWN.RemoveListener(HandleTouchDown);
-        EggOpeningSignals.EGG_TAPPED.RemoveListener(HandleEggTapped);
-        EggOpeningSignals.EGG_OPENED.RemoveListener(HandleEggOpened);
-        EggOpeningSignals.EGG_END_ANIMATION_STARTED.RemoveListener(HandleEndAnimationStarted);
-        EggOpeningSignals.EGG_CONTENT_ANIMATION_DONE.RemoveListener(NotifyEggDelivered);
-        EggOpeningSignals.EGG_DRAGON_OUT_OF_VIEW.RemoveListener(RestoreCamera);
-        SceneNavigationSignals.BEFORE_SHOW_MENU.RemoveListener(HandleMenuOpening);
-        SceneNavigationSignals.AFTER_HIDE_MENU.RemoveListener(HandleMenuClosed);
+        EggOpeningScreenTapHandler.TOUCH_DOWN.Listen(HandleTouchDown, on);
+        EggOpeningSignals.EGG_TAPPED.Listen(HandleEggTapped, on);
+        EggOpeningSignals.EGG_OPENED.Listen(HandleEggOpened, on);
+        EggOpeningSignals.EGG_END_ANIMATION_STARTED.Listen(HandleEndAnimationStarted, on);
+        EggOpeningSignals.EGG_CONTENT_ANIMATION_DONE.Listen(NotifyEggDelivered, on);
+        EggOpeningSignals.EGG_DRAGON_OUT_OF_VIEW.Listen(RestoreCamera, on);
+        SceneNavigationSignals.BEFORE_SHOW_MENU.Listen(HandleMenuOpening, on);
+        SceneNavigationSignals.AFTER_HIDE_MENU.Listen(HandleMenuClosed, on);
     }
 
     /// <summary>Taps before the egg has settled count for nothing, statistics included.</summary>

@@ -30,26 +30,19 @@ public sealed class BathSpeakerInactivityHelp : Component
         playHelp = null;
     }
 
-    protected override void OnEnable()
-    {
-        BathSignals.THEME_SELECTED.AddListener(HandleThemeSelected);
-        BathSignals.CLEAN_DIRT_FUR_START_SIGNAL.AddListener(HandleWashing);
-        BathSignals.CLEAN_DIRT_FUR_ONGOING_SIGNAL.AddListener(HandleWashing);
-        BathSignals.DIRT_PIECE_ACTIVE.AddListener(StopSpeakerInactivityHelpRoutine);
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.AddListener(HandleToy);
-        BathSignals.THEME_INTERACTIVE_ITEM_TAPPED.AddListener(HandleItem);
-        BathSignals.WATER_TAPPED_SIGNAL.AddListener(HandleWater);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        BathSignals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
-        BathSignals.CLEAN_DIRT_FUR_START_SIGNAL.RemoveListener(HandleWashing);
-        BathSignals.CLEAN_DIRT_FUR_ONGOING_SIGNAL.RemoveListener(HandleWashing);
-        BathSignals.DIRT_PIECE_ACTIVE.RemoveListener(StopSpeakerInactivityHelpRoutine);
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.RemoveListener(HandleToy);
-        BathSignals.THEME_INTERACTIVE_ITEM_TAPPED.RemoveListener(HandleItem);
-        BathSignals.WATER_TAPPED_SIGNAL.RemoveListener(HandleWater);
+        BathSignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
+        BathSignals.CLEAN_DIRT_FUR_START_SIGNAL.Listen(HandleWashing, on);
+        BathSignals.CLEAN_DIRT_FUR_ONGOING_SIGNAL.Listen(HandleWashing, on);
+        BathSignals.DIRT_PIECE_ACTIVE.Listen(StopSpeakerInactivityHelpRoutine, on);
+        PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.Listen(HandleToy, on);
+        BathSignals.THEME_INTERACTIVE_ITEM_TAPPED.Listen(HandleItem, on);
+        BathSignals.WATER_TAPPED_SIGNAL.Listen(HandleWater, on);
     }
 
     void HandleThemeSelected(BathThemeConfig theme)

@@ -22,18 +22,15 @@ public sealed class DragonFaceController : Component
 
     public void EnableIdleAnimations() => faceAnimationHelper.randomIdleEnabled = true;
 
-    protected override void OnEnable()
-    {
-        ToothBrushSignals.TOOTH_CLEANED_SIGNAL.AddListener(HandleToothCleaned);
-        ToothBrushSignals.DRAGON_PART_BRUSHED.AddListener(HandleDragonPartBrushed);
-        ToothBrushSignals.TOUCH_ENDED.AddListener(HandleBrushEnded);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        ToothBrushSignals.TOOTH_CLEANED_SIGNAL.RemoveListener(HandleToothCleaned);
-        ToothBrushSignals.DRAGON_PART_BRUSHED.RemoveListener(HandleDragonPartBrushed);
-        ToothBrushSignals.TOUCH_ENDED.RemoveListener(HandleBrushEnded);
+        ToothBrushSignals.TOOTH_CLEANED_SIGNAL.Listen(HandleToothCleaned, on);
+        ToothBrushSignals.DRAGON_PART_BRUSHED.Listen(HandleDragonPartBrushed, on);
+        ToothBrushSignals.TOUCH_ENDED.Listen(HandleBrushEnded, on);
     }
 
     void HandleToothCleaned()

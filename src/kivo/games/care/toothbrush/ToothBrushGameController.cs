@@ -57,18 +57,15 @@ public sealed class ToothBrushGameController : Component
 
     protected override void OnCreate() => DisableGameCamera();
 
-    protected override void OnEnable()
-    {
-        ToothBrushSignals.GAME_READY_FOR_INTERACTION_SIGNAL.AddListener(HandleGameIntroEnded);
-        ToothBrushSignals.GAME_SUCCESS_SIGNAL.AddListener(HandleGameSuccess);
-        ToothBrushSignals.GAME_SUCCESS_SEQUENCE_STARTED_SIGNAL.AddListener(HandleGameSuccessSequenceStarted);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        ToothBrushSignals.GAME_READY_FOR_INTERACTION_SIGNAL.RemoveListener(HandleGameIntroEnded);
-        ToothBrushSignals.GAME_SUCCESS_SIGNAL.RemoveListener(HandleGameSuccess);
-        ToothBrushSignals.GAME_SUCCESS_SEQUENCE_STARTED_SIGNAL.RemoveListener(HandleGameSuccessSequenceStarted);
+        ToothBrushSignals.GAME_READY_FOR_INTERACTION_SIGNAL.Listen(HandleGameIntroEnded, on);
+        ToothBrushSignals.GAME_SUCCESS_SIGNAL.Listen(HandleGameSuccess, on);
+        ToothBrushSignals.GAME_SUCCESS_SEQUENCE_STARTED_SIGNAL.Listen(HandleGameSuccessSequenceStarted, on);
     }
 
     void StartIntroSequence()

@@ -31,20 +31,16 @@ public sealed class StudioController : Component
 
     protected override void OnStart() => CurrentGameState.gamePhase = "studio.entry";
 
-    protected override void OnEnable()
-    {
-        DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.AddListener(HandleTriggerDanceMove);
-        DanceSignals.REMOVE_STUDIO_DANCE_MOVE.AddListener(HandleRemoveCard);
-        DanceSignals.BOOMBOX_SONG_CHANGED.AddListener(HandleSongChanged);
-        DanceSignals.SHOW_STUDIO_UI_AFTER_RESTART.AddListener(HandleShowUIAfterRestart);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.RemoveListener(HandleTriggerDanceMove);
-        DanceSignals.REMOVE_STUDIO_DANCE_MOVE.RemoveListener(HandleRemoveCard);
-        DanceSignals.BOOMBOX_SONG_CHANGED.RemoveListener(HandleSongChanged);
-        DanceSignals.SHOW_STUDIO_UI_AFTER_RESTART.RemoveListener(HandleShowUIAfterRestart);
+        DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.Listen(HandleTriggerDanceMove, on);
+        DanceSignals.REMOVE_STUDIO_DANCE_MOVE.Listen(HandleRemoveCard, on);
+        DanceSignals.BOOMBOX_SONG_CHANGED.Listen(HandleSongChanged, on);
+        DanceSignals.SHOW_STUDIO_UI_AFTER_RESTART.Listen(HandleShowUIAfterRestart, on);
     }
 
     void HandleTriggerDanceMove(DanceMove move, DanceMoveCategory category)

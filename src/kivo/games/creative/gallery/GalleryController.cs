@@ -92,23 +92,23 @@ public sealed class GalleryController : Module
     protected override void OnEnable()
     {
         base.OnEnable();
-        GalleryCinematicController.STANDARD_EMPTY_DONE_SIGNAL.AddListener(IntroDoneWithoutNewPaintings);
-        GalleryCinematicController.STANDARD_INTRO_DONE_SIGNAL.AddListener(IntroDoneWithoutNewPaintings);
-        GalleryCinematicController.USER_SUBMITTED_INTRO_DONE_SIGNAL.AddListener(IntroDoneWithNewPaintings);
-        GallerySignals.PAINTING_TAPPED_SIGNAL.AddListener(HandlePaintingTapped);
-        CheckForCameraBlending.CAMERA_BLENDING_DONE_SIGNAL.AddListener(HandleBlendDone);
-        DragonSignals.DRAGON_TAPPED.AddListener(HandleDragonTapped);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        GalleryCinematicController.STANDARD_EMPTY_DONE_SIGNAL.RemoveListener(IntroDoneWithoutNewPaintings);
-        GalleryCinematicController.STANDARD_INTRO_DONE_SIGNAL.RemoveListener(IntroDoneWithoutNewPaintings);
-        GalleryCinematicController.USER_SUBMITTED_INTRO_DONE_SIGNAL.RemoveListener(IntroDoneWithNewPaintings);
-        GallerySignals.PAINTING_TAPPED_SIGNAL.RemoveListener(HandlePaintingTapped);
-        CheckForCameraBlending.CAMERA_BLENDING_DONE_SIGNAL.RemoveListener(HandleBlendDone);
-        DragonSignals.DRAGON_TAPPED.RemoveListener(HandleDragonTapped);
+        Listen(false);
+    }
+
+    void Listen(bool on)
+    {
+        GalleryCinematicController.STANDARD_EMPTY_DONE_SIGNAL.Listen(IntroDoneWithoutNewPaintings, on);
+        GalleryCinematicController.STANDARD_INTRO_DONE_SIGNAL.Listen(IntroDoneWithoutNewPaintings, on);
+        GalleryCinematicController.USER_SUBMITTED_INTRO_DONE_SIGNAL.Listen(IntroDoneWithNewPaintings, on);
+        GallerySignals.PAINTING_TAPPED_SIGNAL.Listen(HandlePaintingTapped, on);
+        CheckForCameraBlending.CAMERA_BLENDING_DONE_SIGNAL.Listen(HandleBlendDone, on);
+        DragonSignals.DRAGON_TAPPED.Listen(HandleDragonTapped, on);
     }
 
     void PlayPendingIntro()

@@ -89,30 +89,21 @@ public sealed class HideAndSeek2Module : Module
         MarkSceneAsReady();
     }
 
-    protected override void OnEnable()
-    {
-        HideAndSeek2Signals.THEME_SELECTED.AddListener(HandleThemeSelected);
-        HideAndSeek2Signals.FOUND_CHARACTER.AddListener(HandleFoundCharacter);
-        HideAndSeek2Signals.PRE_THEME_INTRO_DONE.AddListener(HandlePreThemIntroDone);
-        HideAndSeek2Signals.THEME_INTRO_DONE.AddListener(HandleThemeIntroDone);
-        HideAndSeek2Signals.THEME_CELEBRATION_DONE.AddListener(HandleCelebrationDone);
-        HideAndSeek2Signals.THEME_RESTART_DONE.AddListener(HandleThemeRestartDone);
-        HideAndSeek2Signals.LOAD_THEME.AddListener(HandleThemeSwitch);
-        HideAndSeek2Signals.SEND_ATTEMPTS_STATS.AddListener(HandleAttemptsToFoundStats);
-        GreetingsSignals.GREETINGS_HOLE_CLICKED.AddListener(HandleGreetingsHoleClicked);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        HideAndSeek2Signals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
-        HideAndSeek2Signals.FOUND_CHARACTER.RemoveListener(HandleFoundCharacter);
-        HideAndSeek2Signals.PRE_THEME_INTRO_DONE.RemoveListener(HandlePreThemIntroDone);
-        HideAndSeek2Signals.THEME_INTRO_DONE.RemoveListener(HandleThemeIntroDone);
-        HideAndSeek2Signals.THEME_CELEBRATION_DONE.RemoveListener(HandleCelebrationDone);
-        HideAndSeek2Signals.THEME_RESTART_DONE.RemoveListener(HandleThemeRestartDone);
-        HideAndSeek2Signals.LOAD_THEME.RemoveListener(HandleThemeSwitch);
-        HideAndSeek2Signals.SEND_ATTEMPTS_STATS.RemoveListener(HandleAttemptsToFoundStats);
-        GreetingsSignals.GREETINGS_HOLE_CLICKED.RemoveListener(HandleGreetingsHoleClicked);
+        HideAndSeek2Signals.THEME_SELECTED.Listen(HandleThemeSelected, on);
+        HideAndSeek2Signals.FOUND_CHARACTER.Listen(HandleFoundCharacter, on);
+        HideAndSeek2Signals.PRE_THEME_INTRO_DONE.Listen(HandlePreThemIntroDone, on);
+        HideAndSeek2Signals.THEME_INTRO_DONE.Listen(HandleThemeIntroDone, on);
+        HideAndSeek2Signals.THEME_CELEBRATION_DONE.Listen(HandleCelebrationDone, on);
+        HideAndSeek2Signals.THEME_RESTART_DONE.Listen(HandleThemeRestartDone, on);
+        HideAndSeek2Signals.LOAD_THEME.Listen(HandleThemeSwitch, on);
+        HideAndSeek2Signals.SEND_ATTEMPTS_STATS.Listen(HandleAttemptsToFoundStats, on);
+        GreetingsSignals.GREETINGS_HOLE_CLICKED.Listen(HandleGreetingsHoleClicked, on);
     }
 
     // A theme without a place in the scene would leave the child in front of a black cover: it is not offered.

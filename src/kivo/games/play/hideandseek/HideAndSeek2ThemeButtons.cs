@@ -17,18 +17,18 @@ public sealed class HideAndSeek2ThemeButtons : ThemeButtonRow<HideAndSeek2ThemeB
         }
     }
 
-    protected override void OnEnable()
-    {
-        HideAndSeek2Signals.TRIGGER_THEME_BUTTON_HINTS.AddListener(TriggerButtonHints);
-        HideAndSeek2Signals.CANCEL_THEME_BUTTON_HINTS.AddListener(CancelButtonHints);
-        HideAndSeek2ThemeButton.THEME_BUTTON_PRESSED_SIGNAL.AddListener(HandleThemeButtonPressed);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        HideAndSeek2Signals.TRIGGER_THEME_BUTTON_HINTS.RemoveListener(TriggerButtonHints);
-        HideAndSeek2Signals.CANCEL_THEME_BUTTON_HINTS.RemoveListener(CancelButtonHints);
-        HideAndSeek2ThemeButton.THEME_BUTTON_PRESSED_SIGNAL.RemoveListener(HandleThemeButtonPressed);
+        Listen(false);
         CancelButtonHints();
+    }
+
+    void Listen(bool on)
+    {
+        HideAndSeek2Signals.TRIGGER_THEME_BUTTON_HINTS.Listen(TriggerButtonHints, on);
+        HideAndSeek2Signals.CANCEL_THEME_BUTTON_HINTS.Listen(CancelButtonHints, on);
+        HideAndSeek2ThemeButton.THEME_BUTTON_PRESSED_SIGNAL.Listen(HandleThemeButtonPressed, on);
     }
 }

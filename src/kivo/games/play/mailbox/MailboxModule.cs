@@ -77,24 +77,22 @@ public sealed class MailboxModule : Module, ICameraVisibilityHandler
     protected override void OnStart() =>
         Camera.Main?.Owner.Get<CameraVisibilityMonitor>()?.AddVisibilityHandler(Owner, [.. objectWithVisabilityCollider.GetAll<Collider>()]);
 
-    protected override void OnEnable()
-    {
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.AddListener(HandleContentLoaded);
-        MailboxNewEggContentHandler.PREPARE_FOR_EGG_CONTENT_SIGNAL.AddListener(HandlePrepareForEggContent);
-        MailboxNewEggContentHandler.EGG_CONTENT_AVAILABLE.AddListener(HandleEggContentAvailable);
-        MailboxUnwrapController.UNWRAP_COMPLETE_SIGNAL.AddListener(HandleUnwrapComplete);
-        MailboxSignals.MAILBOX_PRESSED_SIGNAL.AddListener(HandleMailboxPressed);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
         DisableMailbox();
         mailboxController.Hide();
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.RemoveListener(HandleContentLoaded);
-        MailboxNewEggContentHandler.PREPARE_FOR_EGG_CONTENT_SIGNAL.RemoveListener(HandlePrepareForEggContent);
-        MailboxNewEggContentHandler.EGG_CONTENT_AVAILABLE.RemoveListener(HandleEggContentAvailable);
-        MailboxUnwrapController.UNWRAP_COMPLETE_SIGNAL.RemoveListener(HandleUnwrapComplete);
-        MailboxSignals.MAILBOX_PRESSED_SIGNAL.RemoveListener(HandleMailboxPressed);
+        Listen(false);
+    }
+
+    void Listen(bool on)
+    {
+        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.Listen(HandleContentLoaded, on);
+        MailboxNewEggContentHandler.PREPARE_FOR_EGG_CONTENT_SIGNAL.Listen(HandlePrepareForEggContent, on);
+        MailboxNewEggContentHandler.EGG_CONTENT_AVAILABLE.Listen(HandleEggContentAvailable, on);
+        MailboxUnwrapController.UNWRAP_COMPLETE_SIGNAL.Listen(HandleUnwrapComplete, on);
+        MailboxSignals.MAILBOX_PRESSED_SIGNAL.Listen(HandleMailboxPressed, on);
     }
 
     void HandleMailboxPressed()

@@ -83,29 +83,24 @@ public sealed class MemoryModule : Module
         CurrentGameState.gamePhase = MemoryStats.MEMO_GAME_PHASE_ENTRY;
     }
 
-    protected override void OnEnable()
-    {
-        MemorySignals.GAME_ENDED.AddListener(HandleGameEnded);
-        MemorySignals.PRE_THEME_INTRO_DONE.AddListener(HandlePreThemeIntroDone);
-        MemorySignals.REPLAY_PRE_THEME_INTRO_DONE.AddListener(HandleReplayPreThemeIntroDone);
-        MemorySignals.GAME_INTRO_DONE.AddListener(HandleGameIntroDone);
-        MemorySignals.CELEBRATION_DONE.AddListener(HandleCelebrationDone);
-        MemorySignals.THEME_SELECTED.AddListener(HandleThemeSelected);
-        MemorySignals.LOAD_THEME.AddListener(HandleLoadTheme);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleEggContentDelivered);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
         StopAllRoutines();
-        MemorySignals.GAME_ENDED.RemoveListener(HandleGameEnded);
-        MemorySignals.PRE_THEME_INTRO_DONE.RemoveListener(HandlePreThemeIntroDone);
-        MemorySignals.REPLAY_PRE_THEME_INTRO_DONE.RemoveListener(HandleReplayPreThemeIntroDone);
-        MemorySignals.GAME_INTRO_DONE.RemoveListener(HandleGameIntroDone);
-        MemorySignals.CELEBRATION_DONE.RemoveListener(HandleCelebrationDone);
-        MemorySignals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
-        MemorySignals.LOAD_THEME.RemoveListener(HandleLoadTheme);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleEggContentDelivered);
+        Listen(false);
+    }
+
+    void Listen(bool on)
+    {
+        MemorySignals.GAME_ENDED.Listen(HandleGameEnded, on);
+        MemorySignals.PRE_THEME_INTRO_DONE.Listen(HandlePreThemeIntroDone, on);
+        MemorySignals.REPLAY_PRE_THEME_INTRO_DONE.Listen(HandleReplayPreThemeIntroDone, on);
+        MemorySignals.GAME_INTRO_DONE.Listen(HandleGameIntroDone, on);
+        MemorySignals.CELEBRATION_DONE.Listen(HandleCelebrationDone, on);
+        MemorySignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
+        MemorySignals.LOAD_THEME.Listen(HandleLoadTheme, on);
+        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.Listen(HandleEggContentDelivered, on);
     }
 
     void RunPreThemeIntro()

@@ -34,22 +34,17 @@ public sealed class MemorySpeaker : Component
 
     protected override void OnCreate() => matchingPairComments = Shuffled();
 
-    protected override void OnEnable()
-    {
-        MemorySignals.SPEAKER_SAY.AddListener(HandleSay);
-        MemorySignals.SPEAKER_SAY_WITH_DELAY.AddListener(HandleDelayedSay);
-        MemorySignals.QUEUED_SPEAKER_SAY_WITH_DELAY.AddListener(HandleQueuedDelayedSay);
-        MemorySignals.SPEAKER_STOP.AddListener(HandleStopSpeaking);
-        MemorySignals.SPEAKER_COMMENT_ON_MATCH.AddListener(HandleMatchingPair);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        MemorySignals.SPEAKER_SAY.RemoveListener(HandleSay);
-        MemorySignals.SPEAKER_SAY_WITH_DELAY.RemoveListener(HandleDelayedSay);
-        MemorySignals.QUEUED_SPEAKER_SAY_WITH_DELAY.RemoveListener(HandleQueuedDelayedSay);
-        MemorySignals.SPEAKER_STOP.RemoveListener(HandleStopSpeaking);
-        MemorySignals.SPEAKER_COMMENT_ON_MATCH.RemoveListener(HandleMatchingPair);
+        MemorySignals.SPEAKER_SAY.Listen(HandleSay, on);
+        MemorySignals.SPEAKER_SAY_WITH_DELAY.Listen(HandleDelayedSay, on);
+        MemorySignals.QUEUED_SPEAKER_SAY_WITH_DELAY.Listen(HandleQueuedDelayedSay, on);
+        MemorySignals.SPEAKER_STOP.Listen(HandleStopSpeaking, on);
+        MemorySignals.SPEAKER_COMMENT_ON_MATCH.Listen(HandleMatchingPair, on);
     }
 
     void HandleSay(AudioClip clip) => Say(clip, 0);

@@ -67,18 +67,18 @@ public sealed class MemoryThemeButtons : ThemeButtonRow<MemoryThemeButton>
         }
     }
 
-    protected override void OnEnable()
-    {
-        MemorySignals.TRIGGER_THEME_BUTTON_HINTS.AddListener(TriggerButtonHints);
-        MemorySignals.CANCEL_THEME_BUTTON_HINTS.AddListener(CancelButtonHints);
-        MemoryThemeButton.THEME_BUTTON_PRESSED_SIGNAL.AddListener(HandleThemeButtonPressed);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        MemorySignals.TRIGGER_THEME_BUTTON_HINTS.RemoveListener(TriggerButtonHints);
-        MemorySignals.CANCEL_THEME_BUTTON_HINTS.RemoveListener(CancelButtonHints);
-        MemoryThemeButton.THEME_BUTTON_PRESSED_SIGNAL.RemoveListener(HandleThemeButtonPressed);
+        Listen(false);
         CancelButtonHints();
+    }
+
+    void Listen(bool on)
+    {
+        MemorySignals.TRIGGER_THEME_BUTTON_HINTS.Listen(TriggerButtonHints, on);
+        MemorySignals.CANCEL_THEME_BUTTON_HINTS.Listen(CancelButtonHints, on);
+        MemoryThemeButton.THEME_BUTTON_PRESSED_SIGNAL.Listen(HandleThemeButtonPressed, on);
     }
 }

@@ -44,21 +44,22 @@ public sealed class OutfitPreviewScene : Module
     protected override void OnEnable()
     {
         base.OnEnable();
-        outfitSelect.changedSignal.AddListener(HandleOutfitChosen);
-        poseSelect.changedSignal.AddListener(HandlePoseChosen);
-        ADD_GARMENT.AddListener(dragonController.AddGarment);
-        REMOVE_GARMENT.AddListener(dragonController.RemoveGarment);
-        Garment3dModel.GARMENT_CLICKED_SIGNAL.AddListener(HandleGarmentTapped);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        outfitSelect.changedSignal.RemoveListener(HandleOutfitChosen);
-        poseSelect.changedSignal.RemoveListener(HandlePoseChosen);
-        ADD_GARMENT.RemoveListener(dragonController.AddGarment);
-        REMOVE_GARMENT.RemoveListener(dragonController.RemoveGarment);
-        Garment3dModel.GARMENT_CLICKED_SIGNAL.RemoveListener(HandleGarmentTapped);
+        Listen(false);
+    }
+
+    void Listen(bool on)
+    {
+        outfitSelect.changedSignal.Listen(HandleOutfitChosen, on);
+        poseSelect.changedSignal.Listen(HandlePoseChosen, on);
+        ADD_GARMENT.Listen(dragonController.AddGarment, on);
+        REMOVE_GARMENT.Listen(dragonController.RemoveGarment, on);
+        Garment3dModel.GARMENT_CLICKED_SIGNAL.Listen(HandleGarmentTapped, on);
     }
 
     protected override void OnStart()

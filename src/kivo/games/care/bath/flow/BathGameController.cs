@@ -42,18 +42,15 @@ public sealed class BathGameController : Component
         backgroundTouchManager.Enabled = true;
     }
 
-    protected override void OnEnable()
-    {
-        BathSignals.THEME_SELECTED.AddListener(HandleThemeSelected);
-        BathSignals.DRAGON_IN_WATER.AddListener(dragonDirtManager.SetWaterLevelDirt);
-        BathSignals.DRAGON_FULLY_CLEANED.AddListener(HandleFullyCleaned);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        BathSignals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
-        BathSignals.DRAGON_IN_WATER.RemoveListener(dragonDirtManager.SetWaterLevelDirt);
-        BathSignals.DRAGON_FULLY_CLEANED.RemoveListener(HandleFullyCleaned);
+        BathSignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
+        BathSignals.DRAGON_IN_WATER.Listen(dragonDirtManager.SetWaterLevelDirt, on);
+        BathSignals.DRAGON_FULLY_CLEANED.Listen(HandleFullyCleaned, on);
     }
 
     void HandleThemeSelected(BathThemeConfig theme)

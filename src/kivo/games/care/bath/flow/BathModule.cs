@@ -65,20 +65,16 @@ public sealed class BathModule : Module
         MarkSceneAsReady();
     }
 
-    protected override void OnEnable()
-    {
-        bathGameController.GAME_OVER.AddListener(HandleGameOver);
-        BathSignals.OUTRO_DONE.AddListener(HandleOutroDone);
-        BathSignals.THEME_SELECTED.AddListener(HandleThemeSelected);
-        GreetingsSignals.GREETINGS_HOLE_CLICKED.AddListener(HandleGreetingsHoleClicked);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        bathGameController.GAME_OVER.RemoveListener(HandleGameOver);
-        BathSignals.OUTRO_DONE.RemoveListener(HandleOutroDone);
-        BathSignals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
-        GreetingsSignals.GREETINGS_HOLE_CLICKED.RemoveListener(HandleGreetingsHoleClicked);
+        bathGameController.GAME_OVER.Listen(HandleGameOver, on);
+        BathSignals.OUTRO_DONE.Listen(HandleOutroDone, on);
+        BathSignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
+        GreetingsSignals.GREETINGS_HOLE_CLICKED.Listen(HandleGreetingsHoleClicked, on);
     }
 
     void HandleThemeSelected(BathThemeConfig theme)

@@ -113,18 +113,15 @@ public sealed class PhysicsObjectsTouchManager : Component, IFingerSwipes
         return -1;
     }
 
-    protected override void OnEnable()
-    {
-        PhysicsObjectsSignals.OBJECT_REMOVED.AddListener(HandleObjectRemoved);
-        PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.AddListener(HandleObjectRemoved);
-        BathSignals.THEME_SELECTED.AddListener(HandleThemeSelected);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        PhysicsObjectsSignals.OBJECT_REMOVED.RemoveListener(HandleObjectRemoved);
-        PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.RemoveListener(HandleObjectRemoved);
-        BathSignals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
+        PhysicsObjectsSignals.OBJECT_REMOVED.Listen(HandleObjectRemoved, on);
+        PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.Listen(HandleObjectRemoved, on);
+        BathSignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
     }
 
     protected override void OnFrame()

@@ -14,21 +14,20 @@ public sealed class ThemeButtons : ThemeButtonRow<ThemeButton>
         }
     }
 
-    protected override void OnEnable()
-    {
-        BathSignals.TRIGGER_THEME_BUTTON_HINTS.AddListener(TriggerButtonHints);
-        BathSignals.CANCEL_THEME_BUTTON_HINTS.AddListener(CancelButtonHints);
-        BathSignals.TRIGGER_EXTENDED_THEME_ENABLE.AddListener(HandleExtendedThemeEnable);
-        ThemeButton.THEME_BUTTON_PRESSED_SIGNAL.AddListener(HandleThemeButtonPressed);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        BathSignals.TRIGGER_THEME_BUTTON_HINTS.RemoveListener(TriggerButtonHints);
-        BathSignals.CANCEL_THEME_BUTTON_HINTS.RemoveListener(CancelButtonHints);
-        BathSignals.TRIGGER_EXTENDED_THEME_ENABLE.RemoveListener(HandleExtendedThemeEnable);
-        ThemeButton.THEME_BUTTON_PRESSED_SIGNAL.RemoveListener(HandleThemeButtonPressed);
+        Listen(false);
         CancelButtonHints();
+    }
+
+    void Listen(bool on)
+    {
+        BathSignals.TRIGGER_THEME_BUTTON_HINTS.Listen(TriggerButtonHints, on);
+        BathSignals.CANCEL_THEME_BUTTON_HINTS.Listen(CancelButtonHints, on);
+        BathSignals.TRIGGER_EXTENDED_THEME_ENABLE.Listen(HandleExtendedThemeEnable, on);
+        ThemeButton.THEME_BUTTON_PRESSED_SIGNAL.Listen(HandleThemeButtonPressed, on);
     }
 
     void HandleExtendedThemeEnable(bool extended)

@@ -55,23 +55,21 @@ public sealed class SpawnToy : Component
         currentToyIndex = 0;
     }
 
-    protected override void OnEnable()
-    {
-        BathSignals.THEME_SELECTED.AddListener(HandleThemeSelected);
-        BathSignals.SPAWN_FIRST_THEME_TOY_SIGNAL.AddListener(HandleSpawnFirstToy);
-        PhysicsObjectsSignals.OBJECT_REMOVED.AddListener(HandleObjectRemoved);
-        BathSignals.DRAGON_FULLY_CLEANED.AddListener(StopPending);
-        PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.AddListener(HandleRemovedByAnimation);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        BathSignals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
-        BathSignals.SPAWN_FIRST_THEME_TOY_SIGNAL.RemoveListener(HandleSpawnFirstToy);
-        PhysicsObjectsSignals.OBJECT_REMOVED.RemoveListener(HandleObjectRemoved);
-        BathSignals.DRAGON_FULLY_CLEANED.RemoveListener(StopPending);
-        PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.RemoveListener(HandleRemovedByAnimation);
+        Listen(false);
         StopPending();
+    }
+
+    void Listen(bool on)
+    {
+        BathSignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
+        BathSignals.SPAWN_FIRST_THEME_TOY_SIGNAL.Listen(HandleSpawnFirstToy, on);
+        PhysicsObjectsSignals.OBJECT_REMOVED.Listen(HandleObjectRemoved, on);
+        BathSignals.DRAGON_FULLY_CLEANED.Listen(StopPending, on);
+        PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.Listen(HandleRemovedByAnimation, on);
     }
 
     void HandleThemeSelected(BathThemeConfig theme)

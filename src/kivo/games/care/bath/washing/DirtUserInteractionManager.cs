@@ -29,26 +29,19 @@ public sealed class DirtUserInteractionManager : Component
 
     protected override void OnStart() => SetDirtStyle(defaultDirtThemeConfig);
 
-    protected override void OnEnable()
-    {
-        BathSignals.CLEAN_DIRT_FUR_START_SIGNAL.AddListener(HandleCleanFur);
-        BathSignals.CLEAN_DIRT_FUR_ONGOING_SIGNAL.AddListener(HandleCleanFur);
-        BathSignals.CLEAN_DIRT_PIECES_START_SIGNAL.AddListener(HandleCleanPiecesStart);
-        BathSignals.CLEAN_DIRT_PIECES_ONGOING_SIGNAL.AddListener(HandleCleanPiecesOngoing);
-        BathSignals.DIRT_PIECE_REMOVED.AddListener(HandleDirtPieceRemoved);
-        BathSignals.SHOW_FOAM.AddListener(HandleShowFoam);
-        BathSignals.HIDE_FOAM.AddListener(HandleHideFoam);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        BathSignals.CLEAN_DIRT_FUR_START_SIGNAL.RemoveListener(HandleCleanFur);
-        BathSignals.CLEAN_DIRT_FUR_ONGOING_SIGNAL.RemoveListener(HandleCleanFur);
-        BathSignals.CLEAN_DIRT_PIECES_START_SIGNAL.RemoveListener(HandleCleanPiecesStart);
-        BathSignals.CLEAN_DIRT_PIECES_ONGOING_SIGNAL.RemoveListener(HandleCleanPiecesOngoing);
-        BathSignals.DIRT_PIECE_REMOVED.RemoveListener(HandleDirtPieceRemoved);
-        BathSignals.SHOW_FOAM.RemoveListener(HandleShowFoam);
-        BathSignals.HIDE_FOAM.RemoveListener(HandleHideFoam);
+        BathSignals.CLEAN_DIRT_FUR_START_SIGNAL.Listen(HandleCleanFur, on);
+        BathSignals.CLEAN_DIRT_FUR_ONGOING_SIGNAL.Listen(HandleCleanFur, on);
+        BathSignals.CLEAN_DIRT_PIECES_START_SIGNAL.Listen(HandleCleanPiecesStart, on);
+        BathSignals.CLEAN_DIRT_PIECES_ONGOING_SIGNAL.Listen(HandleCleanPiecesOngoing, on);
+        BathSignals.DIRT_PIECE_REMOVED.Listen(HandleDirtPieceRemoved, on);
+        BathSignals.SHOW_FOAM.Listen(HandleShowFoam, on);
+        BathSignals.HIDE_FOAM.Listen(HandleHideFoam, on);
     }
 
     void HandleCleanFur(Vector3 position, float radius, DirtAreaType area, TapInfo info)

@@ -56,18 +56,15 @@ public sealed class GameSpeaker : Component
 
     public bool InCleanStreak() => Clock.Time - lastToothCleanedTimestamp <= cleanStreakTime;
 
-    protected override void OnEnable()
-    {
-        ToothBrushSignals.TOOTH_CLEANED_SIGNAL.AddListener(HandleToothCleaned);
-        ToothBrushSignals.TOUCH_STARTED.AddListener(HandleBrushStarted);
-        ToothBrushSignals.TOUCH_ENDED.AddListener(HandleBrushEnded);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        ToothBrushSignals.TOOTH_CLEANED_SIGNAL.RemoveListener(HandleToothCleaned);
-        ToothBrushSignals.TOUCH_STARTED.RemoveListener(HandleBrushStarted);
-        ToothBrushSignals.TOUCH_ENDED.RemoveListener(HandleBrushEnded);
+        ToothBrushSignals.TOOTH_CLEANED_SIGNAL.Listen(HandleToothCleaned, on);
+        ToothBrushSignals.TOUCH_STARTED.Listen(HandleBrushStarted, on);
+        ToothBrushSignals.TOUCH_ENDED.Listen(HandleBrushEnded, on);
     }
 
     bool SkipAudioClip()

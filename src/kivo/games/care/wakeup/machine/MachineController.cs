@@ -61,20 +61,16 @@ public sealed class MachineController : Component
         }
     }
 
-    protected override void OnEnable()
-    {
-        WakeUpSignals.WAKE_UP_PROGRESS.AddListener(HandleWakeUpProgress);
-        WakeUpSignals.WAKE_UP_FINAL.AddListener(HandleWakeUpFinal);
-        WakeUpSignals.WAKE_UP_SOUND.AddListener(HandleWakeUpSound);
-        WakeUpSignals.WAKE_UP_SOUND_FINAL.AddListener(HandleWakeUpSoundFinal);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        WakeUpSignals.WAKE_UP_PROGRESS.RemoveListener(HandleWakeUpProgress);
-        WakeUpSignals.WAKE_UP_FINAL.RemoveListener(HandleWakeUpFinal);
-        WakeUpSignals.WAKE_UP_SOUND.RemoveListener(HandleWakeUpSound);
-        WakeUpSignals.WAKE_UP_SOUND_FINAL.RemoveListener(HandleWakeUpSoundFinal);
+        WakeUpSignals.WAKE_UP_PROGRESS.Listen(HandleWakeUpProgress, on);
+        WakeUpSignals.WAKE_UP_FINAL.Listen(HandleWakeUpFinal, on);
+        WakeUpSignals.WAKE_UP_SOUND.Listen(HandleWakeUpSound, on);
+        WakeUpSignals.WAKE_UP_SOUND_FINAL.Listen(HandleWakeUpSoundFinal, on);
     }
 
     void HandleWakeUpProgress()

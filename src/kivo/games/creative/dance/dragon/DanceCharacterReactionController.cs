@@ -44,18 +44,15 @@ public sealed class DanceCharacterReactionController : Component
         }
     }
 
-    protected override void OnEnable()
-    {
-        DanceSignals.BOOMBOX_SONG_CHANGED.AddListener(HandleSongChanged);
-        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.AddListener(HandleCategoryChanged);
-        DanceMachineDrum.DRUM_BEAT_SIGNAL.AddListener(HandleDrumBeat);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DanceSignals.BOOMBOX_SONG_CHANGED.RemoveListener(HandleSongChanged);
-        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.RemoveListener(HandleCategoryChanged);
-        DanceMachineDrum.DRUM_BEAT_SIGNAL.RemoveListener(HandleDrumBeat);
+        DanceSignals.BOOMBOX_SONG_CHANGED.Listen(HandleSongChanged, on);
+        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.Listen(HandleCategoryChanged, on);
+        DanceMachineDrum.DRUM_BEAT_SIGNAL.Listen(HandleDrumBeat, on);
     }
 
     void HandleSongChanged(SongConfig song)

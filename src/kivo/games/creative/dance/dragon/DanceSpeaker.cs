@@ -7,18 +7,15 @@ public sealed class DanceSpeaker : Component
 
     readonly HashSet<DanceMove> beenPlayed = [];
 
-    protected override void OnEnable()
-    {
-        DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.AddListener(HandleTriggerDanceMove);
-        DanceSignals.STOP_SPEAKER.AddListener(HandleStopSpeaker);
-        DanceSignals.SPEAKER_SAY.AddListener(HandleSpeakerSay);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.RemoveListener(HandleTriggerDanceMove);
-        DanceSignals.STOP_SPEAKER.RemoveListener(HandleStopSpeaker);
-        DanceSignals.SPEAKER_SAY.RemoveListener(HandleSpeakerSay);
+        DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.Listen(HandleTriggerDanceMove, on);
+        DanceSignals.STOP_SPEAKER.Listen(HandleStopSpeaker, on);
+        DanceSignals.SPEAKER_SAY.Listen(HandleSpeakerSay, on);
     }
 
     void HandleTriggerDanceMove(DanceMove move, DanceMoveCategory category)

@@ -45,20 +45,16 @@ public sealed class DrawArea : Component, ITouchBeginHandler, ITouchStayHandler,
 
     public void HandleTouchExit(TapInfo info) => Cancel(info.fingerId);
 
-    protected override void OnEnable()
-    {
-        DrawSignals.ACTIVATE_DRAW.AddListener(HandleDraw);
-        DrawSignals.ACTIVATE_ERASER.AddListener(HandleEraser);
-        DrawSignals.ACTIVATE_STAMP.AddListener(HandleStamp);
-        DrawSignals.ENABLE_INTERACTION.AddListener(HandleEnableInteraction);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DrawSignals.ACTIVATE_DRAW.RemoveListener(HandleDraw);
-        DrawSignals.ACTIVATE_ERASER.RemoveListener(HandleEraser);
-        DrawSignals.ACTIVATE_STAMP.RemoveListener(HandleStamp);
-        DrawSignals.ENABLE_INTERACTION.RemoveListener(HandleEnableInteraction);
+        DrawSignals.ACTIVATE_DRAW.Listen(HandleDraw, on);
+        DrawSignals.ACTIVATE_ERASER.Listen(HandleEraser, on);
+        DrawSignals.ACTIVATE_STAMP.Listen(HandleStamp, on);
+        DrawSignals.ENABLE_INTERACTION.Listen(HandleEnableInteraction, on);
     }
 
     void StartStroke(TapInfo info)

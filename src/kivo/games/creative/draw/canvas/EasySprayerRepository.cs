@@ -32,18 +32,15 @@ public sealed class EasySprayerRepository : Component
         return painter;
     }
 
-    protected override void OnEnable()
-    {
-        DrawSignals.ACTIVATE_DRAW.AddListener(HandleNewColor);
-        DrawSignals.ACTIVATE_ERASER.AddListener(HandleNewColor);
-        DrawSignals.SELECT_TOOL_BUTTONS_PANEL.AddListener(HandlePaintBoxChanged);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DrawSignals.ACTIVATE_DRAW.RemoveListener(HandleNewColor);
-        DrawSignals.ACTIVATE_ERASER.RemoveListener(HandleNewColor);
-        DrawSignals.SELECT_TOOL_BUTTONS_PANEL.RemoveListener(HandlePaintBoxChanged);
+        DrawSignals.ACTIVATE_DRAW.Listen(HandleNewColor, on);
+        DrawSignals.ACTIVATE_ERASER.Listen(HandleNewColor, on);
+        DrawSignals.SELECT_TOOL_BUTTONS_PANEL.Listen(HandlePaintBoxChanged, on);
     }
 
     void HandleNewColor(AbstractColorConfig config) => currentConfig = config;

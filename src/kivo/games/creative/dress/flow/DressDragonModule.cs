@@ -60,18 +60,15 @@ public sealed class DressDragonModule : Module
         gameController.dragonController.Show();
     }
 
-    protected override void OnEnable()
-    {
-        DragonGarmentHandler.DRAGON_GARMENTS_CHANGED_SIGNAL.AddListener(HandleDragonGarmentsChanged);
-        DressDragonNavigationController.NAVIGATION_CHECK_SIGNAL.AddListener(HandleNavigateForward);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleEggContentDelivered);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DragonGarmentHandler.DRAGON_GARMENTS_CHANGED_SIGNAL.RemoveListener(HandleDragonGarmentsChanged);
-        DressDragonNavigationController.NAVIGATION_CHECK_SIGNAL.RemoveListener(HandleNavigateForward);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleEggContentDelivered);
+        DragonGarmentHandler.DRAGON_GARMENTS_CHANGED_SIGNAL.Listen(HandleDragonGarmentsChanged, on);
+        DressDragonNavigationController.NAVIGATION_CHECK_SIGNAL.Listen(HandleNavigateForward, on);
+        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.Listen(HandleEggContentDelivered, on);
     }
 
     void HideForSplash()

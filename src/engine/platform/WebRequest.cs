@@ -44,15 +44,30 @@ public sealed class WebRequest : IWaitable, IDisposable
 
     public string? Error { get; private set; }
     public byte[] Data { get; private set; } = [];
-    public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
+    public string Text => TextOf(Data);
 
     /// <summary>The picture, for a request made by <see cref="GetTexture"/>.</summary>
     public Texture? Texture { get; private set; }
+
+    /// <summary>
+    /// Set before sending: turns a reply with a status below 400 into what the caller wants, on the transfer's thread, so that a frame
+    /// never waits for it. The outcome still arrives with a frame, as <see cref="Read"/> and <see cref="ReadError"/>.
+    /// </summary>
+    public Func<byte[], object?>? Reader { get; set; }
+
+    /// <summary>What <see cref="Reader"/> made of the reply.</summary>
+    public object? Read { get; private set; }
+
+    /// <summary>What <see cref="Reader"/> threw instead; the result stays a success, since the reply came whole.</summary>
+    public Exception? ReadError { get; private set; }
 
     /// <summary>A playtest holds its clock for each request once only.</summary>
     internal bool WasAwaited { get; set; }
 
     public static WebRequest Get(string url) => new("GET", url, null);
+
+    /// <summary>A reply's bytes as text, as <see cref="Text"/> gives them.</summary>
+    public static string TextOf(byte[] data) => Encoding.UTF8.GetString(data).TrimStart('\uFEFF');
 
     public static WebRequest GetTexture(string url) => new("GET", url, null) { wantsTexture = true };
 
@@ -106,6 +121,7 @@ public sealed class WebRequest : IWaitable, IDisposable
         if (!IsDone)
         {
             (Result, Status, Data, Error, Texture) = (reply.Result, reply.Status, reply.Data ?? [], reply.Error, reply.Texture);
+            (Read, ReadError) = (reply.Read, reply.ReadError);
             Http.Report(this);
         }
     }
@@ -124,7 +140,7 @@ public sealed class WebRequest : IWaitable, IDisposable
                 }
             }
             using var response = await Http.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
-            return await Read(response);
+            return await ReadReply(response);
         }
         catch (Exception exception)
         {
@@ -132,7 +148,7 @@ public sealed class WebRequest : IWaitable, IDisposable
         }
     }
 
-    async Task<Reply> Read(HttpResponseMessage response)
+    async Task<Reply> ReadReply(HttpResponseMessage response)
     {
         var status = (int)response.StatusCode;
         try
@@ -149,10 +165,27 @@ public sealed class WebRequest : IWaitable, IDisposable
             return new Reply(WebResult.ProtocolError, status, data, $"HTTP/{response.Version} {status} {response.ReasonPhrase}");
         }
         var texture = wantsTexture ? Texture.Decode(data, Url) : null;
-        return wantsTexture && texture is null
-            ? new Reply(WebResult.DataProcessingError, status, data, "The reply is not a picture")
-            : new Reply(WebResult.Success, status, data, Texture: texture);
+        if (wantsTexture && texture is null)
+        {
+            return new Reply(WebResult.DataProcessingError, status, data, "The reply is not a picture");
+        }
+        var (read, readError) = ReadWith(Reader, data);
+        return new Reply(WebResult.Success, status, data, Texture: texture, Read: read, ReadError: readError);
     }
 
-    sealed record Reply(WebResult Result, int Status = 0, byte[]? Data = null, string? Error = null, Texture? Texture = null);
+    static (object? Read, Exception? Error) ReadWith(Func<byte[], object?>? reader, byte[] data)
+    {
+        try
+        {
+            return (reader?.Invoke(data), null);
+        }
+        catch (Exception exception)
+        {
+            return (null, exception);
+        }
+    }
+
+    sealed record Reply(
+        WebResult Result, int Status = 0, byte[]? Data = null, string? Error = null, Texture? Texture = null, object? Read = null,
+        Exception? ReadError = null);
 }

@@ -29,6 +29,30 @@ public sealed class WebRequestTests : EngineTest
         Assert.Equal((result, status), (request.Result, request.Status));
     }
 
+    [Theory]
+    [InlineData("hi", "HI", null)]
+    [InlineData("", null, "empty")]
+    public void AReaderTurnsTheReplyIntoItsResultBesideTheGame_AndWhatItThrowsComesBackWithIt(string body, string? read, string? error)
+    {
+        var game = Environment.CurrentManagedThreadId;
+        var readOn = game;
+        var request = WebRequest.Get(Url);
+        request.Reader = data =>
+        {
+            readOn = Environment.CurrentManagedThreadId;
+            return data.Length > 0 ? WebRequest.TextOf(data).ToUpperInvariant() : throw new InvalidDataException("empty");
+        };
+        request.Send();
+        using (var client = server.AcceptSocket())
+        {
+            client.Receive(new byte[4096]);
+            client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        }
+        RunFrames();
+        Assert.Equal((WebResult.Success, read, error), (request.Result, (string?)request.Read, request.ReadError?.Message));
+        Assert.NotEqual(game, readOn);
+    }
+
     [Fact]
     public void ASilentServerTimesOutOnTheGamesClock()
     {

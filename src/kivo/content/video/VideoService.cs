@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Orvel.Kivo.Modules.Video;
 
 namespace Orvel.Kivo.DynamicContent;
@@ -45,6 +46,9 @@ public sealed class VideoService : Component
         request.Headers["user-agent"] = NetworkManager.GetUserAgent();
         request.Timeout = videoConfig.videoApiTimeout;
         request.MaxReplyBytes = 8 << 20;
+
+        // The list is read beside the game, so that its arrival does not hold up the menu as it opens.
+        request.Reader = data => ParseResult(WebRequest.TextOf(data));
         var began = Clock.RealTime;
         yield return request.Send();
         try
@@ -79,7 +83,11 @@ public sealed class VideoService : Component
         VideoPlayerStatistics.SendVideoLoadSuccess(seconds);
         try
         {
-            var list = ParseResult(request.Text);
+            if (request.ReadError is { } error)
+            {
+                ExceptionDispatchInfo.Throw(error);
+            }
+            var list = (VideoCategoryListObject)request.Read!;
             if (list.meta.IsAPIRemoved())
             {
                 failure(FailureStatus.Removed);

@@ -47,7 +47,7 @@ public sealed class KillTests : IDisposable
                         case 0: Draw(game, random); break;
                         case 1: OpenAnEgg(game); break;
                         case 2: Switch(game, random); break;
-                        default: game.Do($"open {SoakLength.Scenes[random.Next(SoakLength.Scenes.Length)]}", "mash 10"); break;
+                        default: game.Do(SoakLength.Open(SoakLength.Scenes[random.Next(SoakLength.Scenes.Length)]), "mash 10"); break;
                     }
                 }
             }

@@ -26,7 +26,7 @@ public sealed class LeavingTests
         game.Do("until scene * 20");
         foreach (var (scene, next, second) in tries)
         {
-            game.Do($"open {scene}", $"wait {second}", $"open {next}", "wait 1", $"open {scene}", "until touchable MenuButton 15", "wait 2");
+            game.Do(SoakLength.Open(scene), $"wait {second}", SoakLength.Open(next), "wait 1", SoakLength.Open(scene), "until touchable MenuButton 15", "wait 2");
             Assert.True(game.Scene == scene, $"{scene}, left at {second} s and come back to, gave way to {game.Scene}.");
         }
         game.GoHome();

@@ -20,7 +20,7 @@ public sealed class RoundsTests
             {
                 foreach (var scene in SoakLength.Scenes.Append(SceneNames.PLAYGROUND_SCENE))
                 {
-                    game.Do($"open {scene}", "wait 2", $"shot {picture}");
+                    game.Do(SoakLength.Open(scene), "wait 2", $"shot {picture}");
                 }
                 // A still scene, so that what is counted is only what the rounds have left behind.
                 game.Do("open ControlGallery", "wait 1", $"shot {picture}");
@@ -32,10 +32,10 @@ public sealed class RoundsTests
             File.Delete(picture);
         }
 
-        foreach (var (c, r) in after) Console.Error.WriteLine($"ROUND {c.ToJsonString()} rss={r >> 20}");
         var (second, last) = (after[1], after[^1]);
         Assert.Equal(kept.Select(name => $"{name} {second.Counts[name]}"), kept.Select(name => $"{name} {last.Counts[name]}"));
-        Assert.InRange((long)last.Counts["heapBytes"]!, 0, (long)second.Counts["heapBytes"]! * 11 / 10 + (4 << 20));
-        Assert.InRange(last.Resident, 0, second.Resident * 11 / 10 + (32 << 20));
+        var rounds = string.Join(", ", after.Select(round => $"{(long)round.Counts["heapBytes"]! >> 20}/{round.Resident >> 20}"));
+        Assert.True((long)last.Counts["heapBytes"]! <= (long)second.Counts["heapBytes"]! * 11 / 10 + (4 << 20), $"The heap grew; MB of heap/resident by round: {rounds}");
+        Assert.True(last.Resident <= second.Resident * 11 / 10 + (32 << 20), $"The memory grew; MB of heap/resident by round: {rounds}");
     }
 }

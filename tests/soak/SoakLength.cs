@@ -25,6 +25,9 @@ public static class SoakLength
     public static string[] Scenes =>
         [.. Enum.GetValues<SceneLinkType>().Where(type => type != SceneLinkType.None).Select(SceneNames.GetName)];
 
+    /// <summary>The step that asks for a scene as the menu does: the video player with one of its programmes' categories.</summary>
+    public static string Open(string scene) => scene == SceneNames.VIDEO_SCENE ? $"open {scene} categoryId=garden" : $"open {scene}";
+
     static double Number(string name, double fallback) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } text
             ? double.Parse(text, System.Globalization.CultureInfo.InvariantCulture)

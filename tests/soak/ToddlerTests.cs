@@ -12,6 +12,18 @@ public sealed class ToddlerTests
 
     static void Play(int seed)
     {
+        try
+        {
+            Mash(seed);
+        }
+        catch (Exception exception)
+        {
+            throw new InvalidOperationException($"With the seed {seed}: {exception.Message}", exception);
+        }
+    }
+
+    static void Mash(int seed)
+    {
         var random = new Random(seed);
         using var game = new PlayThrough("--seed", $"{seed}");
         game.Do("until scene * 20");
@@ -19,7 +31,7 @@ public sealed class ToddlerTests
         var perScene = SoakLength.ToddlerMinutes * 60 / scenes.Length;
         foreach (var scene in scenes)
         {
-            game.Do($"open {scene}");
+            game.Do(SoakLength.Open(scene));
             for (var left = perScene; left > 0;)
             {
                 var stretch = Math.Min(left, random.Next(5, 40));

@@ -30,13 +30,18 @@ public static class NavigationSteps
     /// <summary>From wherever the game is, the menu's garden button leads to the garden, and the menu closes.</summary>
     public static void GoHome(this PlayThrough game)
     {
-        // When a game changes its buttons, the menu button leaves for a moment and comes back: a finger may come in between.
-        for (var tries = 1; !(game.Try("until touchable MenuButton") && game.Try("wait 0.3") && game.Try("tap MenuButton")
-            && game.Try("until touchable CloseMenuButton 2")); tries++)
+        // The menu may be open already. When a game changes its buttons, the menu button leaves for a moment and comes back: a
+        // finger may come in between.
+        for (var tries = 1; !game.Look().Exists(spot => spot.Name == "CloseMenuButton"); tries++)
         {
-            Assert.True(tries < 5, $"The menu does not open: {game.Last["error"]} (scene {game.Scene}, navigation {game.Navigation})");
+            if (tries == 5)
+            {
+                var error = game.Last["error"];
+                var touchable = string.Join(", ", game.Look().Select(spot => spot.Path));
+                Assert.Fail($"The menu does not open: {error} (scene {game.Scene}, phase {game.Phase}, navigation {game.Navigation}; touchable: {touchable})");
+            }
+            _ = game.Try("until touchable MenuButton") && game.Try("wait 0.3") && game.Try("tap MenuButton") && game.Try("until touchable CloseMenuButton 2");
         }
-        game.Do("wait 0.5");
-        game.Do($"tap Games/{SceneLinkType.Garden}Button", "wait 0.6", $"until scene {SceneNames.PLAYGROUND_SCENE}", "until touchable MenuButton 10");
+        game.Do("wait 0.5", $"tap Games/{SceneLinkType.Garden}Button", "wait 0.6", $"until scene {SceneNames.PLAYGROUND_SCENE}", "until touchable MenuButton 10");
     }
 }

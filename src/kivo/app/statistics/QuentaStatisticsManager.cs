@@ -45,28 +45,20 @@ public sealed class QuentaStatisticsManager : Component
 
     protected override void OnCreate() => SetExperiments(ExperimentsManager.GetActiveExperiments());
 
-    protected override void OnEnable()
-    {
-        StatisticsSignals.PAGE_VIEW.AddListener(TrackPageView);
-        StatisticsSignals.VIDEO.AddListener(TrackVideo);
-        StatisticsSignals.HEART_BEAT.AddListener(TrackHeartbeat);
-        StatisticsSignals.EXIT_SCENE.AddListener(HandleExitEvent);
-        StatisticsSignals.SCENE_RESTART.AddListener(TrackPageViewRestart);
-        StatisticsSignals.CUSTOM_EVENT.AddListener(TrackCustomEvent);
-        StatisticsSignals.NON_INTERACTIVE_EVENT.AddListener(TrackNonInteractiveEvent);
-        ExperimentsManager.OnUpdateRunningExperiments.AddListener(SetExperiments);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        StatisticsSignals.PAGE_VIEW.RemoveListener(TrackPageView);
-        StatisticsSignals.VIDEO.RemoveListener(TrackVideo);
-        StatisticsSignals.HEART_BEAT.RemoveListener(TrackHeartbeat);
-        StatisticsSignals.EXIT_SCENE.RemoveListener(HandleExitEvent);
-        StatisticsSignals.SCENE_RESTART.RemoveListener(TrackPageViewRestart);
-        StatisticsSignals.CUSTOM_EVENT.RemoveListener(TrackCustomEvent);
-        StatisticsSignals.NON_INTERACTIVE_EVENT.RemoveListener(TrackNonInteractiveEvent);
-        ExperimentsManager.OnUpdateRunningExperiments.RemoveListener(SetExperiments);
+        StatisticsSignals.PAGE_VIEW.Listen(TrackPageView, on);
+        StatisticsSignals.VIDEO.Listen(TrackVideo, on);
+        StatisticsSignals.HEART_BEAT.Listen(TrackHeartbeat, on);
+        StatisticsSignals.EXIT_SCENE.Listen(HandleExitEvent, on);
+        StatisticsSignals.SCENE_RESTART.Listen(TrackPageViewRestart, on);
+        StatisticsSignals.CUSTOM_EVENT.Listen(TrackCustomEvent, on);
+        StatisticsSignals.NON_INTERACTIVE_EVENT.Listen(TrackNonInteractiveEvent, on);
+        ExperimentsManager.OnUpdateRunningExperiments.Listen(SetExperiments, on);
     }
 
     static void SetExperiments(List<TalvaneExperiment> experiments) =>

@@ -21,23 +21,21 @@ public sealed class TimerModule : Module
         CheckAndStartPersistenceTimer();
     }
 
-    protected override void OnEnable()
-    {
-        TimerSignals.TIMER_UPDATED_SIGNAL.AddListener(HandleTimerStart);
-        TimerSignals.TIMER_RESET_SIGNAL.AddListener(HandleTimerReset);
-        TimerSignals.UNLOCK_APP_SIGNAL.AddListener(HandleAppUnlock);
-        TimerSignals.TIMER_PERSISTENCE_ONOFF_TOGGLE_SIGNAL.AddListener(HandlePersistenceOnOff);
-        TimerCountdownController.COUNTDOWN_FINISHED_SIGNAL.AddListener(HandleCountdownFinished);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        TimerSignals.TIMER_UPDATED_SIGNAL.RemoveListener(HandleTimerStart);
-        TimerSignals.TIMER_RESET_SIGNAL.RemoveListener(HandleTimerReset);
-        TimerSignals.UNLOCK_APP_SIGNAL.RemoveListener(HandleAppUnlock);
-        TimerSignals.TIMER_PERSISTENCE_ONOFF_TOGGLE_SIGNAL.RemoveListener(HandlePersistenceOnOff);
-        TimerCountdownController.COUNTDOWN_FINISHED_SIGNAL.RemoveListener(HandleCountdownFinished);
+        Listen(false);
         StopActiveRoutines();
+    }
+
+    void Listen(bool on)
+    {
+        TimerSignals.TIMER_UPDATED_SIGNAL.Listen(HandleTimerStart, on);
+        TimerSignals.TIMER_RESET_SIGNAL.Listen(HandleTimerReset, on);
+        TimerSignals.UNLOCK_APP_SIGNAL.Listen(HandleAppUnlock, on);
+        TimerSignals.TIMER_PERSISTENCE_ONOFF_TOGGLE_SIGNAL.Listen(HandlePersistenceOnOff, on);
+        TimerCountdownController.COUNTDOWN_FINISHED_SIGNAL.Listen(HandleCountdownFinished, on);
     }
 
     public void HandleTimerStart(int minutes)

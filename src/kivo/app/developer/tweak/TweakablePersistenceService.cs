@@ -24,18 +24,15 @@ public sealed class TweakablePersistenceService : Component
 
     protected override void OnCreate() => filePath = Platform.DataFolder + TWEAKS_FILE_NAME;
 
-    protected override void OnEnable()
-    {
-        TweakableSignals.SaveTweaksSignal.AddListener(Save);
-        TweakableSignals.LoadTweaksSignal.AddListener(Load);
-        TweakableSignals.RefreshTweaksSignal.AddListener(Refresh);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        TweakableSignals.SaveTweaksSignal.RemoveListener(Save);
-        TweakableSignals.LoadTweaksSignal.RemoveListener(Load);
-        TweakableSignals.RefreshTweaksSignal.RemoveListener(Refresh);
+        TweakableSignals.SaveTweaksSignal.Listen(Save, on);
+        TweakableSignals.LoadTweaksSignal.Listen(Load, on);
+        TweakableSignals.RefreshTweaksSignal.Listen(Refresh, on);
     }
 
     // The rows are built on the first frame, by the manager that comes before this service on the canvas.

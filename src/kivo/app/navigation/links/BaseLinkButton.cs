@@ -43,16 +43,16 @@ public class BaseLinkButton : BaseButton, IDragListener
     protected override void OnEnable()
     {
         base.OnEnable();
-        DISABLED_BUTTON_TRIGGERED.AddListener(HandleDisabledTap);
-        networkState.stateChangedSignal.AddListener(HandleStateChange);
-        eggState.stateChangedSignal.AddListener(HandleEggStateChange);
+        Listen(true);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DISABLED_BUTTON_TRIGGERED.RemoveListener(HandleDisabledTap);
-        networkState.stateChangedSignal.RemoveListener(HandleStateChange);
-        eggState.stateChangedSignal.RemoveListener(HandleEggStateChange);
+        DISABLED_BUTTON_TRIGGERED.Listen(HandleDisabledTap, on);
+        networkState.stateChangedSignal.Listen(HandleStateChange, on);
+        eggState.stateChangedSignal.Listen(HandleEggStateChange, on);
     }
 
     void HandleEggStateChange() => ToggleOverlayAwareUI();

@@ -30,17 +30,20 @@ public sealed class MenuGameLinkButton : BaseLinkButton
     protected override void OnEnable()
     {
         base.OnEnable();
-        BUTTON_TRIGGERED.AddListener(HandleTap);
-        sceneDisabledState.stateChangedSignal.AddListener(HandleStateChange);
-        sceneDisabledState.stateChangedSignal.AddListener(UpdateHighlightState);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        BUTTON_TRIGGERED.RemoveListener(HandleTap);
-        sceneDisabledState.stateChangedSignal.RemoveListener(HandleStateChange);
-        sceneDisabledState.stateChangedSignal.RemoveListener(UpdateHighlightState);
+        Listen(false);
+    }
+
+    void Listen(bool on)
+    {
+        BUTTON_TRIGGERED.Listen(HandleTap, on);
+        sceneDisabledState.stateChangedSignal.Listen(HandleStateChange, on);
+        sceneDisabledState.stateChangedSignal.Listen(UpdateHighlightState, on);
     }
 
     void HandleTap()

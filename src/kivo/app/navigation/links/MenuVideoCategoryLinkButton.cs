@@ -97,22 +97,23 @@ public sealed class MenuVideoCategoryLinkButton : BaseLinkButton
     protected override void OnEnable()
     {
         base.OnEnable();
-        BUTTON_TRIGGERED.AddListener(HandleTap);
-        apiState.stateChangedSignal.AddListener(HandleStateChange);
-        loadingState.stateChangedSignal.AddListener(HandleStateChange);
-        sceneDisabledState.stateChangedSignal.AddListener(HandleStateChange);
-        FeatureOnOffSettings.FEATURE_ON_SCENES_SIGNAL.AddListener(HandleVideoFeatureAvailableToggle);
+        Listen(true);
         HandleStateChange();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        BUTTON_TRIGGERED.RemoveListener(HandleTap);
-        apiState.stateChangedSignal.RemoveListener(HandleStateChange);
-        loadingState.stateChangedSignal.RemoveListener(HandleStateChange);
-        sceneDisabledState.stateChangedSignal.RemoveListener(HandleStateChange);
-        FeatureOnOffSettings.FEATURE_ON_SCENES_SIGNAL.RemoveListener(HandleVideoFeatureAvailableToggle);
+        Listen(false);
+    }
+
+    void Listen(bool on)
+    {
+        BUTTON_TRIGGERED.Listen(HandleTap, on);
+        apiState.stateChangedSignal.Listen(HandleStateChange, on);
+        loadingState.stateChangedSignal.Listen(HandleStateChange, on);
+        sceneDisabledState.stateChangedSignal.Listen(HandleStateChange, on);
+        FeatureOnOffSettings.FEATURE_ON_SCENES_SIGNAL.Listen(HandleVideoFeatureAvailableToggle, on);
     }
 
     void HandleVideoFeatureAvailableToggle(SceneLinkType linkType, bool enabled)

@@ -89,12 +89,11 @@ public sealed class Painting : Component
         }
     }
 
-    /// <summary>A stroke begins, with the brush that is chosen now.</summary>
+    /// <summary>A stroke begins, with the brush that is chosen now; its first circle comes with the first <see cref="PaintAt"/>.</summary>
     public void PaintStartedAt(Vector3 world)
     {
         paintBrush = palette.GetSelectedPaintBrush();
         lastPaintedCircleCentrePosition = NoCentre;
-        PaintAt(world);
     }
 
     public void PaintAt(Vector3 world)

@@ -140,6 +140,7 @@ public static class Drawing
     {
         Device?.ReleaseCopies();
         Texture.DropPrefetched();
+        ImageCodec.ReleaseScratch();
     }
 
     static bool IsInView(Renderer renderer)

@@ -81,6 +81,9 @@ static unsafe class ImageCodec
         return scratch.AsSpan(0, pixels.Length);
     }
 
+    /// <summary>Lets go of the room that <see cref="Premultiplied"/> keeps for the next upload, as large as the largest so far.</summary>
+    public static void ReleaseScratch() => scratch = [];
+
     public static void Unpremultiply(Span<Color32> pixels)
     {
         foreach (ref var p in pixels)

@@ -63,6 +63,8 @@ public sealed class PlaygroundModule : Module
     public void HandleEggContentDeliveredFromScreen(DynamicEggAsset egg)
     {
         EggContentPlaygroundTarget.FindEggContentPlaygroundTargetComponent(egg)?.EggContentDelivered(egg.sequenceNumber);
+        // The opening is over: from here a dialog such as the menu is the garden's own, and must not hide the menu's button.
+        runningEggOpening = false;
         playgroundDragonController.useEggIntro = false;
         eggOpeningScreen.Hide();
         ShowPlaygroundWithoutIntro();

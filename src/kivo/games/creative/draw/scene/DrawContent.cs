@@ -13,9 +13,6 @@ public static class DrawContent
     /// <summary>The day on which the app first listed its built-in eggs, as "yyyy-MM-dd".</summary>
     public const string FIRST_START_KEY = "draw.eggs.first.start";
 
-    const int GoldEggDay = 4;
-    const int DragonStampEggDay = 11;
-
     public static DrawGameConfig GameConfig => field ??= new()
     {
         paintingBackground = SprayPicture.For(Own.Paper.Texture, new Vector4(1, 1, 0, 0)),
@@ -25,7 +22,10 @@ public static class DrawContent
 
     public static StaticEgg DragonStampEgg => field ??= Egg("DrawDragonStampEgg", Own.Stamps.Dragon);
 
-    public static IReadOnlyList<StaticEgg> Eggs => [GoldEgg, DragonStampEgg];
+    /// <summary>The built-in eggs, each with how many days after the first start it comes.</summary>
+    public static IReadOnlyList<(StaticEgg Egg, int Day)> Calendar => [(GoldEgg, 4), (DragonStampEgg, 11)];
+
+    public static IReadOnlyList<StaticEgg> Eggs => [.. Calendar.Select(entry => entry.Egg)];
 
     public static ColorCollectionConfig Colors => field ??= new()
     {
@@ -64,10 +64,9 @@ public static class DrawContent
     public static void RegisterEggs(StaticEggConfig eggs)
     {
         var first = FirstStart();
-        GoldEgg.availabilitySettings = new AvailabilitySettingsAsset(Day(first.AddDays(GoldEggDay)), null);
-        DragonStampEgg.availabilitySettings = new AvailabilitySettingsAsset(Day(first.AddDays(DragonStampEggDay)), null);
-        foreach (var egg in Eggs)
+        foreach (var (egg, day) in Calendar)
         {
+            egg.availabilitySettings = new AvailabilitySettingsAsset(Day(first.AddDays(day)), null);
             eggs.AddEgg(egg);
         }
     }

@@ -9,28 +9,32 @@ namespace Kivolanda.Tests;
 /// </summary>
 public static class SampleEggs
 {
-    public static int DayOf(string eggName)
+    /// <summary>An undated egg of the bundle, its day counted from the first start, and the record of the gift that names it.</summary>
+    public sealed record Egg(string Name, string ContentType, int Day, JsonObject Gift);
+
+    /// <summary>Every undated egg of the sample bundle, in the order of their days.</summary>
+    public static List<Egg> All()
     {
         using var archive = ZipFile.OpenRead(Path.Combine(Platform.ContentFolder, "served", "dynamic-content", "eggs.zip"));
-        var day = 0;
+        List<JsonObject> records = [];
         foreach (var entry in archive.Entries.Where(entry => entry.FullName.EndsWith(".records.json", StringComparison.Ordinal)).OrderBy(entry => entry.FullName, StringComparer.Ordinal))
         {
             using var stream = entry.Open();
-            foreach (var record in JsonNode.Parse(stream)!["records"]!.AsArray().OfType<JsonObject>())
-            {
-                if ((string?)record["kind"] != "egg" || !string.IsNullOrEmpty((string?)record["startDate"]))
-                {
-                    continue;
-                }
-                day++;
-                if ((string?)record["name"] == eggName)
-                {
-                    return day;
-                }
-            }
+            records.AddRange(JsonNode.Parse(stream)!["records"]!.AsArray().OfType<JsonObject>());
         }
-        throw new ArgumentException($"The sample bundle has no undated egg called {eggName}.");
+        List<Egg> eggs = [];
+        foreach (var record in records.Where(record => (string?)record["kind"] == "egg" && string.IsNullOrEmpty((string?)record["startDate"])))
+        {
+            var name = (string)record["name"]!;
+            var gift = records.SingleOrDefault(other => (string?)other["egg"] == name)
+                ?? throw new InvalidDataException($"No record of the sample bundle is the gift of {name}.");
+            eggs.Add(new Egg(name, (string)record["contentType"]!, eggs.Count + 1, gift));
+        }
+        return eggs;
     }
+
+    public static int DayOf(string eggName) =>
+        All().Find(egg => egg.Name == eggName)?.Day ?? throw new ArgumentException($"The sample bundle has no undated egg called {eggName}.");
 
     /// <summary>The playtest step that comes back on the morning of the egg's day.</summary>
     public static string ResumeOnDayOf(string eggName) => $"resume {DayOf(eggName) * 86400}";

@@ -33,6 +33,25 @@ public static class SampleEggs
         return eggs;
     }
 
+    /// <summary>An egg of the video service's list: a video of a category that lists eggs, from its day on.</summary>
+    public sealed record VideoEgg(string CategoryId, string VideoId, DateTime Start);
+
+    /// <summary>Every egg of the built-in video list, the earliest first.</summary>
+    public static List<VideoEgg> OfTheVideoList()
+    {
+        var list = JsonNode.Parse(File.ReadAllText(Path.Combine(Platform.ContentFolder, "served", "content", "video", "categories.json")))!;
+        return
+        [
+            .. list["categories"]!.AsArray().OfType<JsonObject>()
+                .Where(category => (bool?)category["egg"]?["eggList"] == true)
+                .SelectMany(category => category["videos"]!.AsArray().OfType<JsonObject>()
+                    .Where(video => (bool?)video["hasEgg"] == true)
+                    .Select(video => new VideoEgg((string)category["categoryId"]!, (string)video["videoId"]!,
+                        DateTime.TryParse((string?)video["egg"]?["availabilitySettings"]?["startDate"], out var start) ? start : DateTime.MinValue)))
+                .OrderBy(egg => egg.Start),
+        ];
+    }
+
     public static int DayOf(string eggName) =>
         All().Find(egg => egg.Name == eggName)?.Day ?? throw new ArgumentException($"The sample bundle has no undated egg called {eggName}.");
 

@@ -7,7 +7,8 @@ namespace Kivolanda.Tests;
 /// The whole egg calendar through the real game, from an empty data folder: each morning the garden holds that day's egg of the sample
 /// bundle, the child taps it open, and its gift is then found where it belongs: the clothes in the dressing room, the food on the kitchen
 /// bench, the deck among the memory decks, the video in the surprise category, the parcel in the mailbox and the decoration in the garden.
-/// On the days of the drawing game's own eggs, those hatch there and their paint or stamp is among its tools.
+/// On the days of the drawing game's own eggs, those hatch there and their paint or stamp is among its tools; the video list's eggs hatch
+/// in their categories and their video plays.
 /// </summary>
 public sealed class EggCalendarTests
 {
@@ -20,9 +21,12 @@ public sealed class EggCalendarTests
         var eggs = SampleEggs.All();
         var drawing = DrawingEggs();
         Assert.NotEmpty(eggs);
-        var lastDay = Math.Max(eggs.Max(egg => egg.Day), drawing.Max(egg => egg.Day));
+        var videoList = SampleEggs.OfTheVideoList();
+        var firstDay = new DateTime(2027, 3, 1);
+        var lastDay = new[] { eggs.Max(egg => egg.Day), drawing.Max(egg => egg.Day), videoList.Max(egg => (int)(egg.Start - firstDay).TotalDays) }.Max();
+        Dictionary<string, string> latestVideoEggs = [];
         using var data = new TemporaryFolder();
-        using var game = new PlayThrough("--data", data.Location, "--now", "2027-03-01T09:00:00");
+        using var game = new PlayThrough("--data", data.Location, "--now", $"{firstDay:yyyy-MM-dd}T09:00:00");
         game.Do("until scene * 30", "wait 1");
 
         // Day by day, and one day past the last egg, when none is left.
@@ -43,6 +47,15 @@ public sealed class EggCalendarTests
                 Assert.True(game.Phase == "egg", $"On day {day} the garden shows no egg for {egg.Name}.");
                 Hatch(game, egg.Name, () => game.Phase != "egg");
                 Find(game, egg);
+            }
+            // A category of the video list offers its latest egg; the earlier ones count as opened.
+            foreach (var latest in videoList.Where(egg => egg.Start <= firstDay.AddDays(day)).GroupBy(egg => egg.CategoryId).Select(category => category.Last()))
+            {
+                if (latestVideoEggs.GetValueOrDefault(latest.CategoryId) != latest.VideoId)
+                {
+                    latestVideoEggs[latest.CategoryId] = latest.VideoId;
+                    Find(game, latest);
+                }
             }
             foreach (var gift in drawing.Where(gift => gift.Day == day))
             {
@@ -77,6 +90,19 @@ public sealed class EggCalendarTests
         game.Do("wait 12");
         Assert.True(opened(), $"{name} does not open ({game.Phase}).");
         Assert.Contains("openingended", game.Entries("event").Where(entry => (string?)entry["name"] == "egg").Select(entry => (string?)entry["values"]!["status"]));
+    }
+
+    /// <summary>Opens the egg's category from the menu, hatches it there, and plays its video from the start screen.</summary>
+    static void Find(PlayThrough game, SampleEggs.VideoEgg egg)
+    {
+        game.OpenMenu();
+        game.Tap(game.Look().First(spot => spot.Path.Contains("/Videos/Categories/") && spot.Name.Contains($" - {egg.CategoryId}")));
+        game.Do($"until scene {SceneNames.VIDEO_SCENE}", "wait 1");
+        Assert.True(game.Phase == "egg", $"The category {egg.CategoryId} shows no egg for {egg.VideoId} ({game.Phase}).");
+        Hatch(game, egg.VideoId, () => game.Phase != "egg");
+        game.Do("until phase \"start screen\" 20", "wait 1", "tap PlayButton", "until phase watching 20", "wait 2");
+        Assert.True(game.Entries("event").Any(entry => (string?)entry["name"] == "videostart" && (string?)entry["content"] == egg.VideoId), $"The category {egg.CategoryId} does not play {egg.VideoId}.");
+        game.GoHome();
     }
 
     static void Find(PlayThrough game, DrawingEgg gift)
@@ -129,7 +155,7 @@ public sealed class EggCalendarTests
                 game.Journal.Clear();
                 game.Tap(game.Look().First(spot => spot.Path.Contains("/Videos/Categories/") && spot.Name.Contains(SceneLink.EggCategoryId)));
                 game.Do($"until scene {SceneNames.VIDEO_SCENE}", "until phase watching 20", "wait 2");
-                Assert.Contains(game.Entries("event"), entry => (string?)entry["name"] == "videostart" && (string?)entry["content"] == (string)gift["videoId"]!);
+                Assert.True(game.Entries("event").Any(entry => (string?)entry["name"] == "videostart" && (string?)entry["content"] == (string)gift["videoId"]!), $"The egg category does not play {gift["videoId"]} of {egg.Name}.");
                 game.GoHome();
                 break;
             case "MailboxPackage":

@@ -168,7 +168,7 @@ static class KitchenDragonRig
 
     public static SceneObject Create(out KitchenDragon kitchenDragon, out KitchenDragonAnimation animation, out SceneDragon dragon)
     {
-        dragon = new SceneDragon(Graph, "KitchenDragon").WithTapZones(multiTouch: true, layer: TouchLayer);
+        dragon = new SceneDragon(Graph, "KitchenDragon", small: true).WithTapZones(multiTouch: true, layer: TouchLayer);
         var model = dragon.Model;
         var mouth = dragon.Attach(DragonBones.Jaw, Group("BitOrigin").At(0, 1.86f, 0.85f));
         animation = model.Add(new KitchenDragonAnimation

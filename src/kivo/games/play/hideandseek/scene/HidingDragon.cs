@@ -89,7 +89,7 @@ static class HidingDragon
     /// <summary>The dragon, in a container that a find moves into the hideout. Inactive until shown.</summary>
     public static SceneObject Create(SceneObject confetti, out HideAndSeek2Dragon hidingDragon, out SceneDragon dragon)
     {
-        dragon = new SceneDragon(Graph, "Model");
+        dragon = new SceneDragon(Graph, "Model", small: true);
         var animation = dragon.Model.Add(new HideAndSeek2DragonAnimation { dragonAnimator = dragon.Animator });
         dragon.Model.Add(new HideAndSeek2DragonAnimationInternal
         {

@@ -275,4 +275,28 @@ public sealed class DragonTests : SharedDragonTest
         }
         return closures;
     }
+
+    [Fact]
+    public void TheLighterModelMovesWithTheSameRigAndFaceAndGivesTheFullOneBack()
+    {
+        var (model, detail) = (dragon.dragonCharacter, dragon.dragonCharacter.Require<DragonDetail>());
+        var body = model.Find("Body")!.Require<SkinnedMeshRenderer>();
+        var (fullMesh, fullBones) = (body.Mesh!, body.Bones);
+
+        detail.UseLighter(true);
+        Assert.True(detail.IsLighter);
+        Assert.InRange(body.Mesh!.Parts.Sum(part => part.Length), 1, fullMesh.Parts.Sum(part => part.Length) * 0.6);
+        Assert.All(body.Bones, bone => Assert.Same(bone, model.FindDeep(bone.Name)));
+        Assert.Equal(fullMesh.BlendShapes.Select(shape => shape.Name), body.Mesh.BlendShapes.Select(shape => shape.Name));
+
+        detail.UseLighter(false);
+        Assert.Same(fullMesh, body.Mesh);
+        Assert.Same(fullBones, body.Bones);
+
+        // A custom skin is painted for the full model's layout.
+        body.Properties.MainTexture = Texture.White;
+        detail.UseLighter(true);
+        Assert.False(detail.IsLighter);
+        Assert.Same(fullMesh, body.Mesh);
+    }
 }

@@ -76,6 +76,8 @@ public sealed class PlaygroundDragonController : Module
     {
         LOAD_GAME_SIGNAL.AddListener(LoadGame);
         dragon.AddTapListener(HandleTap);
+        // The garden shows the dragon small enough for the lighter model.
+        dragon.dragonCharacter.Require<DragonDetail>().UseLighter(true);
     }
 
     protected override void OnStart()
@@ -100,6 +102,7 @@ public sealed class PlaygroundDragonController : Module
         LOAD_GAME_SIGNAL.RemoveListener(LoadGame);
         dragon.GetAI()?.StopAI();
         dragon.RemoveTapListener(HandleTap);
+        dragon.dragonCharacter.Require<DragonDetail>().UseLighter(false);
         StopControllerRoutines();
     }
 

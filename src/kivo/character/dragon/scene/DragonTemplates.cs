@@ -13,6 +13,7 @@ public static class DragonTemplates
         var parts = new SceneDragon(DragonGraphs.Shared, lipSync: false);
         var model = parts.Model.Tagged(TagNames.DRAGON)
             .Touchable(Capsule(radius: 0.85f, length: 3.1f).At(0, 1.5f))
+            .With(new DragonDetail { model = parts.Model, body = parts.Body, coat = parts.Coat })
             .With(new AudioSource(), new TapView(), new WalkingAgent { Speed = DragonClips.WalkSpeed, AngularSpeed = 200 })
             .With(new DragonAnimation { dragonAnimator = parts.Animator }, out var animation)
             .Child(TornGrass().At(0, 0.15f).Giving(out ParticleEmitter grass));

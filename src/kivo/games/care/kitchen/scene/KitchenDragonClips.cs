@@ -125,8 +125,11 @@ static class KitchenDragonClips
         .Pose(0.55f, Standing.Lean(-10).HandUp(Side.Right).Grumpy().Pucker(0.6f), Ease.OutBack)
         .Pose(1.3f, Standing.Lean(-8).HandUp(Side.Right).HandOnHip(Side.Left).Grumpy(0.8f))
         .Pose(1.9f, Waiting)
+        .Pose(2.6f, Waiting)
         .Swing(Just.TurnHead(28).Twist(4), 0.55f, 1.5f, 3)
-        .Event(0.6f, Say, Own.Lines.Refuse);
+        .Event(0.6f, Say, Own.Lines.Refuse)
+        // Once the dragon has said no, the narrator asks the child to try a real food instead.
+        .Event(2.55f, nameof(KitchenSpeakerAnimation.PlaySpeakerAnimHook), Own.Lines.HintTry);
 
     public static Clip ThrowGood => field ??= DragonClip.Named("ThrowGood")
         .Pose(0, Waiting)

@@ -38,25 +38,24 @@ public sealed class SplashController : Component
 
     protected override void OnEnable()
     {
-        ConfigManager.CONFIG_CHANGE_SIGNAL.AddListener(UpdateDeprecationWarning);
-        splashAnimation.INTRO_DONE.AddListener(HandleIntroDone);
-        splashAnimation.OUTRO_DONE.AddListener(HandleOutroDone);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.AddListener(HandleBundleLoaded);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.AddListener(HandleBundleAborted);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_CANCELLED.AddListener(HandleBundleAborted);
-        AppSignals.APP_PAUSED_AT_TIME_SINCE_STARTUP.AddListener(HandleAppPaused);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
-        ConfigManager.CONFIG_CHANGE_SIGNAL.RemoveListener(UpdateDeprecationWarning);
-        splashAnimation.INTRO_DONE.RemoveListener(HandleIntroDone);
-        splashAnimation.OUTRO_DONE.RemoveListener(HandleOutroDone);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.RemoveListener(HandleBundleLoaded);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.RemoveListener(HandleBundleAborted);
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_CANCELLED.RemoveListener(HandleBundleAborted);
-        AppSignals.APP_PAUSED_AT_TIME_SINCE_STARTUP.RemoveListener(HandleAppPaused);
+        Listen(false);
         StopRoutine(assetBundleWaitForDownloadRoutine);
+    }
+
+    void Listen(bool on)
+    {
+        ConfigManager.CONFIG_CHANGE_SIGNAL.Listen(UpdateDeprecationWarning, on);
+        splashAnimation.INTRO_DONE.Listen(HandleIntroDone, on);
+        splashAnimation.OUTRO_DONE.Listen(HandleOutroDone, on);
+        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.Listen(HandleBundleLoaded, on);
+        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.Listen(HandleBundleAborted, on);
+        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_CANCELLED.Listen(HandleBundleAborted, on);
+        AppSignals.APP_PAUSED_AT_TIME_SINCE_STARTUP.Listen(HandleAppPaused, on);
     }
 
     protected override void OnStart()

@@ -60,18 +60,20 @@ public sealed class PaintLetterModule : Module
 
     protected override void OnEnable()
     {
-        PaintLetterSignals.SHOW_VIDEO.AddListener(HandleShowVideo);
-        PaintLetterSignals.CLOSE_VIDEO.AddListener(HandleCloseVideo);
-        painting.filledSignal.AddListener(HandlePaintingFilled);
-        NetworkManager.NETWORK_CONNECTED.AddListener(HandleNetworkConnectionChange);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
-        PaintLetterSignals.SHOW_VIDEO.RemoveListener(HandleShowVideo);
-        PaintLetterSignals.CLOSE_VIDEO.RemoveListener(HandleCloseVideo);
-        painting.filledSignal.RemoveListener(HandlePaintingFilled);
-        NetworkManager.NETWORK_CONNECTED.RemoveListener(HandleNetworkConnectionChange);
+        Listen(false);
+    }
+
+    void Listen(bool on)
+    {
+        PaintLetterSignals.SHOW_VIDEO.Listen(HandleShowVideo, on);
+        PaintLetterSignals.CLOSE_VIDEO.Listen(HandleCloseVideo, on);
+        painting.filledSignal.Listen(HandlePaintingFilled, on);
+        NetworkManager.NETWORK_CONNECTED.Listen(HandleNetworkConnectionChange, on);
     }
 
     void HandlePaintingFilled()

@@ -31,20 +31,22 @@ public sealed class KitchenDragonLookAtHandler : Component
 
     protected override void OnEnable()
     {
-        KitchenSignals.OBJECT_USER_TOUCH_ACTIVE.AddListener(HandleUserTouchingObject);
-        KitchenSignals.OBJECT_USER_TOUCH_DEACTIVATED.AddListener(HandleUserReleasedObject);
-        KitchenSignals.OBJECT_REMOVED.AddListener(HandleObjectRemoved);
-        KitchenSignals.OBJECT_RETURNED_TO_BENCH.AddListener(HandleObjectReturned);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
-        KitchenSignals.OBJECT_USER_TOUCH_ACTIVE.RemoveListener(HandleUserTouchingObject);
-        KitchenSignals.OBJECT_USER_TOUCH_DEACTIVATED.RemoveListener(HandleUserReleasedObject);
-        KitchenSignals.OBJECT_REMOVED.RemoveListener(HandleObjectRemoved);
-        KitchenSignals.OBJECT_RETURNED_TO_BENCH.RemoveListener(HandleObjectReturned);
+        Listen(false);
         StopAllRoutines();
         headReset = null;
+    }
+
+    void Listen(bool on)
+    {
+        KitchenSignals.OBJECT_USER_TOUCH_ACTIVE.Listen(HandleUserTouchingObject, on);
+        KitchenSignals.OBJECT_USER_TOUCH_DEACTIVATED.Listen(HandleUserReleasedObject, on);
+        KitchenSignals.OBJECT_REMOVED.Listen(HandleObjectRemoved, on);
+        KitchenSignals.OBJECT_RETURNED_TO_BENCH.Listen(HandleObjectReturned, on);
     }
 
     void HandleUserTouchingObject(ConsumableObjectAsset item)

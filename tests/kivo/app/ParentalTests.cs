@@ -59,12 +59,18 @@ public sealed class ParentalTests
     }
 
     [Fact]
-    public void ClosingTheDialogGivesTheMenuBackItsButtons_AndEveryOpeningDrawsANewCode()
+    public void ClosingTheDialogGivesTheMenuBackItsButtons_AndEveryOpeningDrawsANewCode_WhoseKeysGiveUnderAFinger()
     {
         using var game = new PlayThrough();
         game.Do($"open {SceneNames.BALLOONS_SCENE}");
         game.OpenMenu();
         game.Do("tap ParentalButton", "until touchable \"Key 0\" 2", "wait 0.4");
+        int KeyWidth() => game.Look().Single(spot => spot.Name == "Key 5").Width;
+        var width = KeyWidth();
+        game.Do("down 0 \"Key 5\"", "wait 0.1");
+        Assert.InRange(KeyWidth(), width * 0.93f, width * 0.97f);
+        game.Do("cancel 0", "wait 0.1");
+        Assert.Equal(width, KeyWidth());
         var first = game.ReadCode();
         game.TypeCode(first[..2]);
         game.Do("tap CloseParental", "wait 0.6", "until touchable ParentalButton 1", "tap ParentalButton", "wait 0.5");

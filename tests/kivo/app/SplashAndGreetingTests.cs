@@ -46,6 +46,23 @@ public sealed class SplashAndGreetingTests : AppTest
     }
 
     [Fact]
+    public void TheSplashSetsTheFingerRulesOfTheRun_EveryFingerCounts_AndADenseScreenWantsALongerDrag()
+    {
+        var engineValue = Pointers.DragThreshold;
+        try
+        {
+            (Screen.Dpi, Touches.MultiTouch) = (480, false);
+            Launch();
+            Assert.True(Touches.MultiTouch);
+            Assert.Equal(3 * (int)MathF.Round(engineValue * Screen.Height), (int)MathF.Round(Pointers.DragThreshold * Screen.Height));
+        }
+        finally
+        {
+            (Pointers.DragThreshold, Screen.Dpi) = (engineValue, 96);
+        }
+    }
+
+    [Fact]
     public void AChildWhoComesBackAfterThreeHoursIsGreeted_InAnotherAllowedGame()
     {
         Preferences.SetInt("FeatureOnOffBath", 0);

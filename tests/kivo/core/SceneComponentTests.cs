@@ -148,6 +148,24 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
+    public void AnEggsHighlightOpensFromNothing_ShinesForItsTime_AndPutsItselfAway_EachTimeItIsShown()
+    {
+        EggContentHighlight(out var view).Spawn();
+        var effect = view.targetEffect;
+        for (var showing = 0; showing < 2; showing++)
+        {
+            view.PrepareForContent();
+            RunFrames(2);
+            Assert.True(effect.ActiveSelf);
+            Assert.InRange(effect.LocalScale.X, 0, 0.5f);
+            RunSeconds(1);
+            Assert.InRange(effect.LocalScale.X, 0.95f, 1.12f);
+            RunSeconds(5.2f);
+            Assert.False(effect.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void AShakeSwingsAboutItsRestingAngle_AndComesBackToIt()
     {
         var camera = Group("Camera").With(new PerlinShake()).Turned(10, 20).Spawn();

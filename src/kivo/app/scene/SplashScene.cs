@@ -21,7 +21,9 @@ public sealed class SplashScene : ISceneBuilder
             LogSettings.Bootstrap(),
             AnalyticsTemplates.Client.Draft(),
             ExperimentsTemplates.Manager.Draft(),
-            AppServices.Root());
+            AppServices.Root(),
+            // For the whole run: every finger counts, and a drag on a dense screen is as long as on any other.
+            Group("Input").With(new LegacySceneBootstrap(), new DragThresholdAdjuster()));
 
         scene.Add(
             Group("Splash Camera").Tagged(SplashController.CameraTag).With(new Camera { CullingMask = LayerMask.None, Order = -100 }),

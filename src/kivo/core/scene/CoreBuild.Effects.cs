@@ -7,6 +7,7 @@ public static partial class CoreBuild
 {
     static readonly Curve popAndShrink = Curve.Through((0, 0.2f), (0.15f, 1), (0.65f, 0.85f), (1, 0));
     static readonly Curve paperLife = Curve.Through((0, 0.4f), (0.06f, 1), (0.85f, 1), (1, 0));
+    static readonly Clip highlightShowing = Clip.Named("Showing").Event(0, nameof(AnimateByCurve.RunThenDeactivate));
 
     /// <summary>A fountain of paper, with a pop.</summary>
     public static SceneObject Confetti(out ConfettiEffect effect) => Particles("Confetti", PartyPaper(new()
@@ -81,12 +82,13 @@ public static partial class CoreBuild
     public static SceneObject EggContentHighlight(out EggContentHighlightView view, int order = -1)
     {
         var opening = Curve.Through((0, 0), (0.06f, 1.12f), (0.11f, 1), (0.5f, 1.06f), (0.92f, 1), (1, 0));
-        var life = new AnimateByCurve { time = 6, ScaleCurveX = opening, ScaleCurveY = opening, ScaleCurveZ = opening };
-        life.OnRunTween = () => life.CallAfter(life.time, () => life.Owner.SetActive(false));
+        var life = new AnimateByCurve { time = 6, noAutoRunOnEnable = true, ScaleCurveX = opening, ScaleCurveY = opening, ScaleCurveZ = opening };
+        // Each showing opens from nothing and puts the effect away when it has closed.
         var effect = Group("Effect",
-            Picture(Marks.Rays, order).With(new RotateObject { rotate = -60 }),
-            Glow(5, Palette.Cream, order),
-            Twinkles(2.2f, perSecond: 16)).With(life).Inactive();
+                Picture(Marks.Rays, order).With(new RotateObject { rotate = -60 }),
+                Glow(5, Palette.Cream, order),
+                Twinkles(2.2f, perSecond: 16))
+            .Scaled(0).With(life).Animated(highlightShowing).Inactive();
         return Group("EggContentHighlight", effect).With(new EggContentHighlightView { targetEffect = effect }, out view);
     }
 }

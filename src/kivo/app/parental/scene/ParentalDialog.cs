@@ -31,7 +31,7 @@ public static class ParentalDialog
         var card = Plate("Card", Color.White, 44).Sized(CardWidth, CardHeight).At(CardWidth / 2 + 1250, 0).CatchingTouches().Child(codePad, settings);
         var dialogView = new ParentalDialogView { dialogRectTransform = card.Require<ControlRect>() };
         card.Child(Icon("CloseParental", Art.App.Navigation.Buttons.Close).Sized(116, 116).Pinned(Anchor.TopRight, -18, -18)
-            .OnClick(dialogView.CloseDialogFromUiHandler));
+            .OnClick(dialogView.CloseDialogFromUiHandler).With(new ButtonPressEffect()));
 
         var controller = new ParentalDialogController
         {
@@ -50,7 +50,7 @@ public static class ParentalDialog
     {
         var view = new BaseView();
         var button = new ParentalSettingsMenuButton { parentalButtonView = view };
-        return Icon("ParentalButton", Own.Button.GrownUps).Sized(116, 116).OnClick(button.ButtonClickedFromUi).With(view, button);
+        return Icon("ParentalButton", Own.Button.GrownUps).Sized(116, 116).OnClick(button.ButtonClickedFromUi).With(view, button, new ButtonPressEffect());
     }
 
     /// <summary>A parental button of either kind, for a scene's own corner.</summary>
@@ -58,7 +58,7 @@ public static class ParentalDialog
     {
         var view = new BaseView();
         var module = new ParentalButtonModule { parentalButtonView = view, buttonType = type };
-        var button = Icon("ParentalButton", Own.Button.GrownUps).Sized(150, 150).OnClick(module.ButtonClickedFromUi).With(view).Inactive();
+        var button = Icon("ParentalButton", Own.Button.GrownUps).Sized(150, 150).OnClick(module.ButtonClickedFromUi).With(view, new ButtonPressEffect()).Inactive();
         return Panel("ParentalButtonHolder", button).Sized(150, 150).With(module);
     }
 
@@ -97,6 +97,7 @@ public static class ParentalDialog
                 click.PlayOneShot(Own.Key);
                 pad.NumpadPressed(digit);
             })
+            .With(new ButtonPressEffect())
             .Child(Label("Digit", digit.ToString(CultureInfo.InvariantCulture), 60, title, TextStyle.Bold));
     }
 

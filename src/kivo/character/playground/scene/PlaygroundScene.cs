@@ -15,7 +15,9 @@ public sealed class PlaygroundScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        var cameraObject = DeepCamera(out var camera, HalfHeight).With(new CameraManager(), out var cameraManager).With(new MnemonicPlaygroundCamera(), new CameraVisibilityMonitor());
+        var cameraObject = DeepCamera(out var camera, HalfHeight).With(new CameraManager(), out var cameraManager)
+            // The shake wakes before the camera's memory and stops before it, so a shake cut short is never remembered.
+            .With(new PerlinShake(), new MnemonicPlaygroundCamera(), new CameraVisibilityMonitor());
         camera.CullingMask = LayerMask.AllBut(LayerNames.EGG);
         camera.Background = Palette.Sky;
         GardenLayout.PinSky(cameraObject, -cameraObject.Position.Z);

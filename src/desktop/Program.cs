@@ -19,6 +19,7 @@ try
     StartupProfile.Start(StartupProfile.UserCacheFolder, "start.jitprofile");
     using var host = new GameHost(DataFolder.DefaultLocation, (1280, 720), offscreen: false, debug);
     host.Window.SetIcon(KivoApp.Icon);
+    host.Window.AnnouncesFirstPicture = Environment.GetEnvironmentVariable("KIVOLANDA_ANNOUNCE_FIRST_PICTURE") == "1";
     Play(host.Window);
     return 0;
 }

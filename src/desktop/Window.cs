@@ -82,11 +82,24 @@ sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>
+    /// While set, the window looks at each frame before showing it, and writes on standard output the wall-clock time at which the
+    /// first one with a picture on it went to the screen, in milliseconds since 1970, for measuring how fast the app starts.
+    /// </summary>
+    public bool AnnouncesFirstPicture { get; set; }
+
     /// <summary>Shows the frame that has just been drawn.</summary>
     public void Present()
     {
         Graphics.Present();
+        var announce = AnnouncesFirstPicture && Graphics.WindowShowsAPicture();
         SDL_GL_SwapWindow(handle);
+        if (announce)
+        {
+            AnnouncesFirstPicture = false;
+            Console.Out.WriteLine($"first picture at {(DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds:F1}");
+            Console.Out.Flush();
+        }
         if (Platform.ScreenMaySleep != SDL_ScreenSaverEnabled())
         {
             _ = Platform.ScreenMaySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();

@@ -127,6 +127,17 @@ sealed class GlDevice : IGraphicsDevice
         picture.CopyTo(0, Screen.Letterbox);
     }
 
+    /// <summary>Whether the window's unshown frame holds more than one colour: something has been drawn on it. Slow; for measuring.</summary>
+    public bool WindowShowsAPicture()
+    {
+        var (width, height) = Screen.WindowSize;
+        var pixels = new Color32[width * height];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        var first = pixels[0] with { A = 0 };
+        return Array.Exists(pixels, pixel => (pixel with { A = 0 }) != first);
+    }
+
     /// <summary>
     /// Makes the screen's buffers and runs the copy into the window once. A software driver builds its copying programs on first
     /// use, which would otherwise fall in the first scene's first frame.

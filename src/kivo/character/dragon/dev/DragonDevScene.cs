@@ -7,7 +7,7 @@ public sealed class DragonDevScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        var small = new SceneDragon(DragonGraphs.Tappable, "SmallDragon").WithTapZones();
+        var small = new SceneDragon(DragonGraphs.Tappable, "SmallDragon", small: true).WithTapZones();
         small.Model.With(new DragonTapAnimation { soundEffectAudioSource = small.EffectSource }, new DragonBlinkAnimation());
         scene.Add(
             DeepCamera(out var camera, halfHeight: 2.8f),

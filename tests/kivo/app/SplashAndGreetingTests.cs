@@ -33,6 +33,47 @@ public sealed class SplashAndGreetingTests : AppTest
     }
 
     [Fact]
+    public void OnceTheSplashHasShrunkAway_ItsOwnPicturesAreLetGo_ButNotThoseThatOtherScenesShare()
+    {
+        var device = new ReleaseRecorder();
+        Drawing.Device = device;
+        try
+        {
+            Launch();
+            RunSeconds(2.5f);
+            Assert.Empty(device.Released);
+            RunUntilShown();
+            RunSeconds(1.5f);
+            Assert.Contains("app/splash/meadow", device.Released);
+            Assert.Contains("app/splash/cloud", device.Released);
+            Assert.All(device.Released, name => Assert.StartsWith("app/splash/", name, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Drawing.Device = null;
+        }
+    }
+
+    sealed class ReleaseRecorder : IGraphicsDevice
+    {
+        public List<string> Released { get; } = [];
+
+        public void Release(Texture texture) => Released.Add(texture.Name);
+
+        public void BeginPass(in Pass pass) { }
+
+        public void Clip(Rect? area) { }
+
+        public void DrawQuads(ReadOnlySpan<QuadVertex> corners, Texture texture, Material material, MaterialProperties? overrides, bool covers) { }
+
+        public void DrawMesh(Mesh mesh, int part, in Matrix4x4 toWorld, PosedVertex[]? posed, Material material, MaterialProperties? overrides) { }
+
+        public void ReadPixels(RenderTexture? source, int width, int height, Span<Color32> pixels) { }
+
+        public void ReleaseCopies() { }
+    }
+
+    [Fact]
     public void TheSplashsFirstPictureDoesNotWaitForTheDragon_WhichIsMadeOnceWhenFirstAskedFor()
     {
         Scenes.Load(SPLASH_SCENE);

@@ -25,6 +25,8 @@ public sealed class SplashAnimation : Component
     const float OUTRO_DRAGON_ROTATE_ANIMATION_DELAY = 0.6f;
     const float OUTRO_DRAGON_ROTATION = -30;
 
+    const string OwnArt = "app/splash/";
+
     public readonly Signal INTRO_DONE = new();
     public readonly Signal OUTRO_DONE = new();
 
@@ -82,6 +84,20 @@ public sealed class SplashAnimation : Component
         background.SetActive(false);
         logoBackground.SetActive(false);
         dragon.SetActive(false);
+        ReleasePictures();
         OUTRO_DONE.Dispatch();
+    }
+
+    // Nothing of the splash is shown again, and its pictures would otherwise stay in memory beside the first scene's until the next
+    // scene replaces both. Those that it shares with other scenes, such as the shadow, stay.
+    void ReleasePictures()
+    {
+        foreach (var image in Owner.GetAllInChildren<Image>(true))
+        {
+            if (image.Sprite?.Texture is { } picture && picture.Name.StartsWith(OwnArt, StringComparison.Ordinal))
+            {
+                picture.Release();
+            }
+        }
     }
 }

@@ -56,7 +56,7 @@ public sealed class VideoHostTests : ServicesTest
     }
 
     [Fact]
-    public void TheNextClipTakesOverTheLastOnesPictureBlocksAndSound_SoThatItsStartAllocatesLittle()
+    public void TheNextClipTakesOverTheLastOnesPictureBlocksAndSound_SoThatItsStartAllocatesLittle_AndClosingLetsThemGo()
     {
         activity.WaitsForDecoder = true;
         VideoPlayerObject.Create(out var controller).Spawn();
@@ -81,8 +81,11 @@ public sealed class VideoHostTests : ServicesTest
         RunUntilPlaying(controller);
         RunFrames(10);
         Assert.Equal(made, activity.MadePictureBlocks);
+
+        // Closed, as on leaving the scene, the player keeps nothing for a next clip that may never come.
         controller.Close();
         Assert.Empty(StreamDecoder.LiveProcessIds);
+        Assert.Equal(0, activity.KeptPictureBlocks);
     }
 
     /// <summary>A loaded machine may be slow to start the decoders.</summary>

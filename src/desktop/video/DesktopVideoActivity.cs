@@ -62,6 +62,9 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     /// <summary>Picture blocks made anew, over all clips: the next clip takes over the last one's.</summary>
     internal int MadePictureBlocks => blocks.Made;
 
+    /// <summary>Picture blocks waiting for the next clip.</summary>
+    internal int KeptPictureBlocks => blocks.Count;
+
     public void Init(string callbackObject, string callbackMethod, string clientId)
     {
         (this.callbackObject, this.callbackMethod) = (callbackObject, callbackMethod);
@@ -136,7 +139,16 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
         Unmute();
     }
 
-    public void Close() => Stop(sayUnmute: true);
+    /// <summary>
+    /// Stops for good, as on leaving the scene: the picture blocks and the picture, kept only for the next clip, are let go with the
+    /// decoders.
+    /// </summary>
+    public void Close()
+    {
+        Stop(sayUnmute: true);
+        blocks.Clear();
+        frame = null;
+    }
 
     public void Destroy() => Close();
 

@@ -13,6 +13,17 @@ sealed class PictureBlocks(int keep)
     /// <summary>How many blocks have been made anew, over all clips.</summary>
     public int Made => Volatile.Read(ref made);
 
+    public int Count
+    {
+        get
+        {
+            lock (kept)
+            {
+                return kept.Count;
+            }
+        }
+    }
+
     public byte[] Rent(int bytes)
     {
         lock (kept)
@@ -37,6 +48,15 @@ sealed class PictureBlocks(int keep)
             {
                 kept.Push(block);
             }
+        }
+    }
+
+    /// <summary>Lets go of the blocks kept; those handed out come back to be kept again.</summary>
+    public void Clear()
+    {
+        lock (kept)
+        {
+            kept.Clear();
         }
     }
 }

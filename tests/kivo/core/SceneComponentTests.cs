@@ -272,6 +272,23 @@ public sealed class SceneComponentTests : EngineTest
         Assert.InRange(follower.Position.X, 0.01f, 0.2f);
         RunSeconds(1);
         Assert.InRange(Vector3.Distance(follower.Position, target.Position), 0, 0.01f);
+
+        // A tour stays five seconds on each of its points, round and round, until it is switched off for good.
+        Vector3[] points = [new(-2, 1, 0), new(2, 1, 0), new(0, -1, 0)];
+        var tour = Group("Tour").With(new DevTargetSwitching { targets = [.. points.Select(at => Group("Point").At(at).Spawn())] }).Spawn();
+        List<Vector3> visited = [];
+        for (var second = 0; second < 4; second++)
+        {
+            RunFrames();
+            visited.Add(tour.Position);
+            RunSeconds(5);
+        }
+        Assert.Equal([points[0], points[1], points[2], points[0]], visited);
+        var stopped = tour.Position;
+        tour.SetActive(false);
+        tour.SetActive(true);
+        RunSeconds(6);
+        Assert.Equal(stopped, tour.Position);
     }
 
     [Fact]

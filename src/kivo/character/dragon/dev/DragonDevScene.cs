@@ -15,7 +15,11 @@ public sealed class DragonDevScene : ISceneBuilder
             Picture("Lawn", new Sprite(Texture.Filled(Palette.Grass, 24, 4), pixelsPerUnit: 1), order: -10).At(0, -3, 3),
             Group("Spot").At(0, -1.7f).Turned(0, 180).With(new Waypoint(), out var spot),
             small.Root.At(2.6f, -1.7f).Scaled(0.5f),
-            Marker("UpperLeft", -2.4f, 1.7f), Marker("UpperRight", 2.4f, 1.7f), Marker("LowerLeft", -2.2f, -1),
+            Marker("UpperLeft", -2.4f, 1.7f).As(out var upperLeft), Marker("UpperRight", 2.4f, 1.7f).As(out var upperRight),
+            Marker("LowerLeft", -2.2f, -1).As(out var lowerLeft),
+            // A point that goes round the markers and one that trails it, for watching the head follow something that moves.
+            Group("Tour").With(new DevTargetSwitching { targets = [upperLeft, upperRight, lowerLeft] }).As(out var tour),
+            Group("Gaze").At(upperLeft.Position).With(new DevFollowWithDrag { target = tour, smoothTime = 0.6f }).As(out var gaze),
             Group("Trigger").With(new DragonDevTrigger()),
             Group("Module").With(new DragonDevModule { dragonPosition = spot }),
             ScreenCanvas("Buttons", 0, Row("Row", 10,
@@ -26,7 +30,17 @@ public sealed class DragonDevScene : ISceneBuilder
                 Button("Ahead", trigger => trigger.TurnHead(0, 0)),
                 Button("Nod", trigger => trigger.Nod()),
                 Button("Scratch", trigger => trigger.Scratch()),
-                Button("Around", trigger => trigger.LookAround())).Aligned(Anchor.Center).Along(Anchor.Bottom, 130)));
+                Button("Around", trigger => trigger.LookAround())).Aligned(Anchor.Center).Along(Anchor.Bottom, 130),
+                Row("Tour", 20,
+                    Button("Tour", trigger => trigger.LookAt(gaze)),
+                    Label("Reading", "smoothTime", 32).Sized(300, 80).Giving(out Text reading),
+                    SliderBar("Slider", 0.05f, 2).With(new PersistenceHelper
+                    {
+                        target = gaze,
+                        compName = nameof(DevFollowWithDrag),
+                        propName = "smoothTime",
+                        label = reading,
+                    })).Aligned(Anchor.Center).Along(Anchor.Top, 100)));
         camera.Background = Palette.Sky;
     }
 

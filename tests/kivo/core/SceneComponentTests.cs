@@ -1,5 +1,6 @@
 using Orvel.Kivo;
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Modules.Greetings;
 
 namespace Kivolanda.Tests;
 
@@ -163,6 +164,22 @@ public sealed class SceneComponentTests : EngineTest
             RunSeconds(5.2f);
             Assert.False(effect.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void TheGreetingDoorSettlesIntoPlace_AndOpensTheWayItCame_ThenIsGone()
+    {
+        GreetingHole.Create(out var hole).Spawn();
+        hole.Show();
+        RunFrames();
+        Assert.InRange(hole.door.LocalScale.X, 3, 3.6f);
+        RunSeconds(1);
+        Assert.Equal(1, hole.door.LocalScale.X, 0.01f);
+        GreetingsSignals.GREETINGS_HOLE_CLICKED.Dispatch();
+        RunSeconds(0.5f);
+        Assert.InRange(hole.door.LocalScale.X, 1.1f, 1.6f);
+        RunSeconds(0.5f);
+        Assert.False(hole.door.ActiveSelf);
     }
 
     [Fact]

@@ -79,8 +79,7 @@ static class BathEffects
                 SizeOverLife = Curve.Lines((0, 0.3f), (1, 1.4f)),
                 ColorOverLife = Gradient.FadeInOut(Color.White),
             }).Sorted(SplashOrder - 1))
-        .With(new DestroyAfterSeconds(), out var timer)
-        .With(new SplashTimer { timer = timer }));
+        .With(new DestroyAfterSeconds { lifetime = 1.2f }));
 
     /// <summary>The chunks of a dirt style, each under a group named after the bone that it sticks to.</summary>
     public static Template Chunks(string name, Color tint, BathGamePlayConfig config) => new(() =>
@@ -130,12 +129,4 @@ static class BathEffects
             .With(new AudioSource { Clip = Own.ChunkOff }, out var source)
             .With(new DirtPiece { areaType = area, audioSource = source, dirtObjRenderer = renderer, flyingObjectParticleSystem = burst, bathGamePlayConfigConfig = config });
     }
-}
-
-/// <summary>Takes a splash away when its drops have fallen.</summary>
-sealed class SplashTimer : Component
-{
-    public required DestroyAfterSeconds timer;
-
-    protected override void OnStart() => timer.StartTimer(1.2f);
 }

@@ -174,16 +174,21 @@ public static class KitchenFoods
             sipsRequired = recipe.Bites,
             liquidEffect = effect,
             rotateEffect = rotate,
-            removeEmptyParticles = Crumbs(Palette.Cream),
+            removeEmptyParticles = Drops,
             removeEmptyClip = Own.Empty,
         };
     }
 
     /// <summary>What flies off a bite, in the colour of the food's inside.</summary>
-    public static Template Crumbs(Color color) => new(() => Group("Crumbs")
+    public static Template Crumbs(Color color) => Bits("Crumbs", Own.Marks.Crumb, color);
+
+    /// <summary>The last drops of an emptied glass.</summary>
+    static Template Drops => Bits("Drops", Own.Marks.Drop, Color.White);
+
+    static Template Bits(string name, Sprite bit, Color color) => new(() => Group(name)
         .With(new ParticleEmitter
         {
-            Sprites = [Own.Marks.Crumb, Own.Marks.Sparkle],
+            Sprites = [bit, Own.Marks.Sparkle],
             Palette = [color, Color.White],
             Bursts = [new((10, 14))],
             Shape = EmitterShape.Circle(0.2f),
@@ -196,8 +201,7 @@ public static class KitchenFoods
             SizeOverLife = Curve.Lines((0, 1), (0.7f, 1), (1, 0)),
         })
         .Sorted(EffectOrder - 5)
-        .With(new DestroyAfterSeconds(), out var timer)
-        .With(new CrumbTimer { timer = timer }));
+        .With(new DestroyAfterSeconds { lifetime = 1 }));
 
     public static Vector2[] Points(params (float X, float Y)[] points) => [.. points.Select(point => new Vector2(point.X, point.Y))];
 
@@ -242,12 +246,4 @@ public static class KitchenFoods
         return [.. middle.Select((point, i) => point + Across(i) * halfWidth * (i == 0 || i == middle.Length - 1 ? 0.6f : 1)),
             .. middle.Select((point, i) => point - Across(i) * halfWidth * (i == 0 || i == middle.Length - 1 ? 0.6f : 1)).Reverse()];
     }
-}
-
-/// <summary>Takes the crumbs of a bite away when they have fallen.</summary>
-sealed class CrumbTimer : Component
-{
-    public required DestroyAfterSeconds timer;
-
-    protected override void OnStart() => timer.StartTimer(1);
 }

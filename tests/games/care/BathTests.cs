@@ -12,12 +12,16 @@ public sealed class BathTests : IDisposable
         game.Do($"open {SceneNames.BATH_SCENE}");
         var rubbing = Bathe("SeaButton");
         Assert.True(rubbing is >= 30 and <= 60, $"The wash took {rubbing} s of rubbing.");
-        Assert.Contains("games/care/bath/clean", game.Sounds);
+        // The world folds away, the fanfare plays, a last tune follows, and the dragon stands up saying it is clean.
+        Assert.Equal(["games/care/bath/scenery-folds", "games/care/bath/clean", "games/care/bath/all-done"],
+            game.Sounds.Where(sound => sound is "games/care/bath/scenery-folds" or "games/care/bath/clean" or "games/care/bath/all-done"));
+        Assert.Contains("games/care/bath/lines/clean", game.Sounds);
         Assert.Equal(9, game.Sounds.Count(sound => sound == "games/care/bath/chunk-off"));
         // The world springing up startles the dragon before it marvels at it.
         Assert.True(game.Sounds.IndexOf("character/whoa") is >= 0 and var whoa && whoa < game.Sounds.IndexOf("character/wow"));
 
-        foreach (var theme in new[] { "JungleButton", "SnowButton", "LummerhavenButton" })
+        // The sea again at the end: a theme chosen a second time plays its replay intro.
+        foreach (var theme in new[] { "JungleButton", "SnowButton", "LummerhavenButton", "SeaButton" })
         {
             game.ReplayFromEndPanel();
             Bathe(theme);
@@ -66,6 +70,8 @@ public sealed class BathTests : IDisposable
     float Bathe(string theme)
     {
         game.Do($"until touchable {theme} 15", "wait 1", $"tap {theme}", "wait 6");
+        // The theme's intro, or its replay, puts the first of its toys in the water.
+        Assert.Contains(game.Look(), spot => spot.Name is "Duck" or "Frog" or "Penguin" or "LanternFish");
         var rubbing = 0f;
         for (var round = 0; round < 40 && game.Phase != "fully_cleaned"; round++)
         {

@@ -39,6 +39,7 @@ public sealed class KitchenTests : IDisposable
         Assert.Equal("ended", game.Phase);
         Assert.Contains("games/care/kitchen/celebration", game.Sounds);
         Assert.Contains("games/care/kitchen/lines/thanks", game.Sounds);
+        Assert.True(game.Sounds.IndexOf("games/care/kitchen/yummy") > game.Sounds.IndexOf("games/care/kitchen/lines/thanks"), "No tune after the thanks.");
 
         game.ReplayFromEndPanel();
         game.Do("wait 1.5");

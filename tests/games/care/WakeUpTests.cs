@@ -65,6 +65,8 @@ public sealed class WakeUpTests
         Assert.Equal(6, game.Sounds.Count(sound => sound == "games/care/wakeup/button-down"));
         Assert.Single(game.Sounds, Finale);
         Assert.Contains("games/care/wakeup/lines/build-up-1", game.Sounds);
+        // Whichever way the dragon greets, the narrator greets it back.
+        Assert.Contains("games/care/wakeup/lines/dragon-awake", game.Sounds);
         game.Journal.Clear();
     }
 }

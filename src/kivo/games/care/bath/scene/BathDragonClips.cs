@@ -23,7 +23,7 @@ static class BathDragonClips
         .Pose(0.6f, Standing.ArmOut(Side.Both).Crouch(0.08f).Squash(0.95f), Ease.InQuad)
         .Pose(1.1f, Muddy)
         .Event(0.05f, nameof(BathDragonAnimationInternal.DragonWaterSplashAnimHook))
-        .Say(0.7f, Own.Lines.Dirty);
+        .Voice(0.7f, Own.Lines.Dirty);
 
     public static Clip PopUpSitting => field ??= DragonClip.Named("PopUpSitting")
         .Pose(0, Under)
@@ -65,7 +65,7 @@ static class BathDragonClips
         .Pose(1.5f, Bathing)
         .Event(0.62f, nameof(BathDragonAnimationInternal.DragonWaterSplashAnimHook))
         .Event(0.7f, nameof(BathDragonAnimationInternal.DragonInWaterAnimHook))
-        .Say(0.75f, Art.Character.Yippee);
+        .Voice(0.75f, Art.Character.Yippee);
 
     public static Clip StandUp => field ??= DragonClip.Named("StandUp")
         .Pose(0, Bathing)
@@ -74,7 +74,7 @@ static class BathDragonClips
         .Pose(1.0f, Standing.Crouch(0.08f).Squash(0.95f).Delighted(), Ease.InQuad)
         .Pose(1.5f, Standing.HandOnHip(Side.Both).PuffBelly(0.6f).Delighted())
         .Event(0.55f, nameof(BathDragonAnimationInternal.DragonWaterSplashAnimHook))
-        .Say(0.9f, Own.Lines.Clean);
+        .Voice(0.9f, Own.Lines.Clean);
 
     /// <summary>The sitting idle of the room, which each theme replaces with its own.</summary>
     public static Clip SittingIdle => field ??= Relaxing("SittingIdle", Just.LeanSideways(4).TiltHead(5));
@@ -208,6 +208,12 @@ static class BathDragonClips
         .Pose(1.2f, Bathing.Delighted())
         .Pose(1.6f, Bathing)
         .Say(0.2f, Art.Character.Proud);
+
+    /// <summary>
+    /// What the dragon says as it gets into the water or out of it. Nothing else is said then, so it goes out on the voice as it is,
+    /// where the reactions' words cut one another short.
+    /// </summary>
+    static ClipBuilder Voice(this ClipBuilder clip, float at, AudioClip sound) => clip.Event(at, nameof(BathDragonAnimationInternal.PlayVoiceAnimHook), sound);
 
     static Clip Relaxing(string name, Pose sway) => DragonClip.Named(name).Looping(5)
         .Pose(0, Bathing)

@@ -22,9 +22,9 @@ public sealed class BathScene : ISceneBuilder
 
         scene.Add(
             FlatCamera(out var camera).At(0, 0, -20).With(new CameraBlender { BlendSeconds = 1.2f }),
-            Shot("IntroCamera", out var introCamera, 20).At(0, 0, -20).With(new CameraShotSize(5.4f)),
-            Shot("GameCamera", out var gameCamera).At(0, -0.35f, -20).With(new CameraShotSize(5.05f)),
-            Shot("GreetCamera", out var greetCamera).At(0, 1.45f, -20).With(new CameraShotSize(2.9f)),
+            Shot("IntroCamera", out var introCamera, 20).At(0, 0, -20),
+            Shot("GameCamera", out var gameCamera).At(0, -0.35f, -20),
+            Shot("GreetCamera", out var greetCamera).At(0, 1.45f, -20),
             ThemeChoice.Dispatcher(camera),
             TouchDispatcher(camera, TouchCollisionType.Collision3d, LayerMask.Of(BathDragonRig.TouchLayer), DirtSource).Giving(out GenericTouchManager dirtTouches),
             Group("FoamTouchManager").With(new FoamTouchManager
@@ -53,6 +53,8 @@ public sealed class BathScene : ISceneBuilder
             Confetti(out var confetti).At(0, 5.8f, 2),
             Navigation.Create(out var navigation, tweaks: Orvel.Tweakable.TweakableScope.Bath),
             game);
+        // How much each shot takes in, for the flat camera.
+        (introCamera.OrthographicSize, gameCamera.OrthographicSize, greetCamera.OrthographicSize) = (5.4f, 5.05f, 2.9f);
         // The lather round the dragon shows while its hips are in the water.
         bathtub.foamCircle = foamRing;
         bathtub.foamSource = dragonObject.FindDeep(DragonBones.Hips);
@@ -62,7 +64,7 @@ public sealed class BathScene : ISceneBuilder
         var themes = BathThemes.Looks.Select(BathThemes.Theme).ToArray();
         var sceneries = BathThemes.Looks.Select((look, i) =>
         {
-            scene.Add(BathSceneries.Create(look, sounds, receiver, speaker, effects, confetti, camera, out var scenery));
+            scene.Add(BathSceneries.Create(look, sounds, receiver, game, speaker, effects, confetti, camera, out var scenery));
             return new ThemeSceneryMap(themes[i], scenery);
         }).ToArray();
         var collection = new BathThemeCollectionConfig { bathThmemes = themes };
@@ -173,10 +175,4 @@ public sealed class BathScene : ISceneBuilder
         scene.Add(Cinematic(out var player, sequence));
         return player;
     }
-}
-
-/// <summary>How much a shot takes in, for the flat camera.</summary>
-sealed class CameraShotSize(float halfHeight) : Component
-{
-    protected override void OnCreate() => Owner.Require<CameraShot>().OrthographicSize = halfHeight;
 }

@@ -1,3 +1,4 @@
+using Orvel.Kivo.Common.Tap;
 using static Orvel.Kivo.Modules.Bath.Bathroom;
 using Own = Orvel.Kivo.Art.Games.Care.Bath;
 
@@ -7,6 +8,10 @@ namespace Orvel.Kivo.Modules.Bath;
 static class BathSceneries
 {
     const string Active = "Active";
+    const float SpawnAt = 2.3f, FanfareAt = 0.3f;
+
+    // The tune comes in under the fanfare's last bells.
+    static float AllDoneAt => FanfareAt + Own.Clean.Length - 0.3f;
 
     static AnimatorGraph Pages => field ??= AnimatorGraph.Named("Scenery").Bools(Active)
         .State(Folded("Folded", 1)).To("Unfolding", When.True(Active))
@@ -99,18 +104,24 @@ static class BathSceneries
             });
     }
 
-    public static SceneObject Create(BathThemes.Look look, BathSounds sounds, SceneObject receiver, AudioSource speaker, AudioSource effects,
+    /// <param name="cinematics">Carries the bath's cinematic controller, which spawns the first toy of a replayed theme.</param>
+    public static SceneObject Create(BathThemes.Look look, BathSounds sounds, SceneObject receiver, SceneObject cinematics, AudioSource speaker, AudioSource effects,
         ConfettiEffect confetti, Camera camera, out Scenery scenery)
     {
         var group = sounds.mixer.Group(look.Name);
         var on = sounds.mixer.Snapshot($"{look.Name}On", (group, 1), (sounds.room, 0));
         var off = sounds.mixer.Snapshot($"{look.Name}Off", (group, 0), (sounds.room, 1));
-        var intro = Intro($"{look.Name}Intro", "DragonReactToThemePresentedAnimHook");
-        var again = Intro($"{look.Name}Again", "DragonReactToThemePresentedAgainAnimHook");
+        var intro = Intro($"{look.Name}Intro", "DragonReactToThemePresentedAnimHook",
+            new MarkerTrack("Toys", receiver).At(SpawnAt, "SpawnToyAnimHook"));
+        var again = Intro($"{look.Name}Again", "DragonReactToThemePresentedAgainAnimHook",
+            new MarkerTrack("Toys", cinematics).At(SpawnAt, nameof(BathCinematicController.SpawnFirstToyAnimHook)));
+        // The world folds away with a swish, the bath's fanfare plays, and a last tune says that it is all done.
         var outro = new Sequence($"{look.Name}Outro",
             new MarkerTrack("Markers", receiver).At(0, "ShowRoomAnimHook").At(0.2f, confetti.Trigger),
-            new SoundTrack("Fanfare", effects).Play(0.1f, Own.Clean))
-        { FixedLength = 4.5f };
+            new SoundTrack("Folds", effects).Play(0, Own.SceneryFolds),
+            new SoundTrack("Fanfare", effects).Play(FanfareAt, Own.Clean),
+            new SoundTrack("AllDone", effects).Play(AllDoneAt, Own.AllDone))
+        { FixedLength = MathF.Max(4.5f, AllDoneAt + Own.AllDone.Length + 0.05f) };
         return Group($"{look.Name}Scenery", Cinematic(out var introPlayer, intro), Cinematic(out var againPlayer, again), Cinematic(out var outroPlayer, outro))
             .Inactive()
             .With(new AspectRatioChecker { mainCamera = camera, maxAspect = 1.5f })
@@ -122,11 +133,12 @@ static class BathSceneries
                 content = shown => Content(look, group, on, off, shown),
             }, out scenery);
 
-        Sequence Intro(string name, string presented) => new(name,
+        Sequence Intro(string name, string presented, MarkerTrack toys) => new(name,
             new MarkerTrack("Markers", receiver)
                 // The room goes and the theme's world springs up around the tub: the dragon jumps, and once the world stands it marvels.
                 .At(0.1f, "ShowDragonAnimHook").At(0.8f, "HideRoomAnimHook").At(0.8f, "DragonStartledAnimHook").At(1.8f, "DragonReactToSceneryAppearAnimHook")
-                .At(2.3f, "SpawnToyAnimHook").At(3.8f, presented),
+                .At(3.8f, presented),
+            toys,
             new SoundTrack("Effects", effects).Play(0, Own.SceneryAppears),
             new SoundTrack("Speaker", speaker).Play(1.1f, look.Line))
         { FixedLength = 4.6f };

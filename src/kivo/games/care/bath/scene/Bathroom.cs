@@ -107,12 +107,13 @@ static class Bathroom
             .With(new Bathtub { bathtubAnimation = animation }, out bathtub);
     }
 
-    // Pressed, the tap turns on and pours, and the dragon looks; let go, it stops.
+    // Pressed, the tap squeaks, turns on and pours, and the dragon looks; let go, it stops.
     static AnimatorGraph TapGraph => field ??= AnimatorGraph.Named("Tap").Bools(TapPressed).Triggers(TapCancel)
         .State(Clip.Named("Closed").Looping(1).Stretch("Picture", (0, 1)).Active("Stream", (0, false)))
             .To("Opening", When.True(TapPressed), 0.05f)
         .State(Clip.Named("Opening")
             .Stretch("Picture", (0, 1), (0.12f, 1.1f, 0.9f, 1, Ease.OutQuad), (0.4f, 1, Ease.OutBack)).Active("Stream", (0, false), (0.15f, true))
+            .Event(0.02f, nameof(BackgroundInteractableObjectAnimationInternal.PlaySoundAnimHook), Own.Press)
             .Event(0.15f, nameof(BackgroundInteractableObjectAnimationInternal.PlaySoundAnimHook), Own.Stir1)
             .Event(0.3f, nameof(BackgroundInteractableObjectAnimationInternal.TriggerEnviromentEventAnimHook)))
             .Then("Running").To("Closed", When.Trigger(TapCancel), 0.1f)

@@ -278,7 +278,9 @@ static class KitchenDragonClips
         .Pose(1.9f, Standing.Move(DragonBones.Root, y: 0).PokeHead(0.06f).Blissful().TurnHead(20).BowHead(-6))
         .Pose(2.6f, Standing.HandOnBelly(Side.Both).Delighted(), Ease.OutBack)
         .Pose(3.6f, Waiting)
-        .Swing(Just.PokeHead(0.03f), 0.4f, 2.0f, 6).Wag(1.8f, 3.4f, 4);
+        .Swing(Just.PokeHead(0.03f), 0.4f, 2.0f, 6).Wag(1.8f, 3.4f, 4)
+        // What it smells makes its mouth water: a gulp before it says so.
+        .Event(1.55f, nameof(KitchenDragonAnimation.PlayEffectAnimHook), Own.Swallow);
 
     static Clip Short(string name, Pose pose, AudioClip voice) => DragonClip.Named(name)
         .Pose(0, Waiting).Pose(0.3f, pose, Ease.OutBack).Hold(1.0f).Pose(1.5f, Waiting).Say(0.3f, voice);

@@ -104,7 +104,7 @@ public sealed class KitchenScene : ISceneBuilder
             speaker = speaker,
             hintClips = [new(Own.Lines.HintFeed, 5), new(Own.Lines.HintMouth, 9), new(Own.Lines.HintTry, 12)],
         };
-        var cinematics = Cinematics(scene, sceneDragon, dragonRoot, gameMix, introMix);
+        var cinematics = Cinematics(scene, sceneDragon, dragonRoot, celebration, gameMix, introMix);
         flow.With(new KitchenNavigationController { sceneNavigation = navigation }, out var navigationController)
             .With(hints)
             .With(new KitchenModule
@@ -122,7 +122,9 @@ public sealed class KitchenScene : ISceneBuilder
         scene.Add(Group("Game", food, bench).With(repository, controller), celebration);
     }
 
-    static KitchenCinematicController Cinematics(Scene scene, SceneDragon dragon, SceneObject dragonRoot, AudioMixerSnapshot game, AudioMixerSnapshot intro)
+    /// <param name="celebration">Carries the celebration, which plays a last tune when the dragon has said thank you.</param>
+    static KitchenCinematicController Cinematics(Scene scene, SceneDragon dragon, SceneObject dragonRoot, SceneObject celebration, AudioMixerSnapshot game,
+        AudioMixerSnapshot intro)
     {
         var body = dragon.Animator.Owner;
         scene.Add(
@@ -136,7 +138,8 @@ public sealed class KitchenScene : ISceneBuilder
                 new SoundTrack("Voice", dragon.VoiceSource).Play(1.9f, Own.Lines.IntroSmell))),
             Cinematic(out var exit, new Sequence("Thanks",
                 new AnimationTrack("DragonMoves", body).Play(0.2f, KitchenDragonClips.Thanks, blendIn: 0.3f, blendOut: 0.4f),
-                new SoundTrack("Voice", dragon.VoiceSource).Play(0.4f, Own.Lines.Thanks))));
+                new SoundTrack("Voice", dragon.VoiceSource).Play(0.4f, Own.Lines.Thanks),
+                new MarkerTrack("Celebration", celebration).At(0.6f + Own.Lines.Thanks.Length, nameof(KitchenCelebrationView.PlaySound), Own.Yummy))));
         var controller = new KitchenCinematicController
         {
             introSequencePlayers = [hungry, smell],

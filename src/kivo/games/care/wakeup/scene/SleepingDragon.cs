@@ -276,7 +276,9 @@ static class SleepingDragon
         .Pose(1.8f, Standing.HandUp(Side.Right).TiltHead(-3).Delighted())
         .Pose(2.3f, Standing.Happy())
         .Swing(Just.WaveHand(Side.Right, 22), 0.3f, 1.85f, 4).Wag(0.3f, 2.2f, 4)
-        .Event(0.35f, nameof(WakeUpDragonAnimator.DragonSayKivoboAnimHook)).Event(2.3f, Done);
+        // It waves and says its name, and the narrator greets it back.
+        .Event(0.35f, nameof(WakeUpDragonAnimator.DragonSayKivoboAnimHook))
+        .Event(1.4f, nameof(WakeUpDragonAnimator.OnSpeaker), Own.Lines.DragonAwake).Event(2.3f, Done);
 
     static Clip GoodMorning => field ??= DragonClip.Named("GoodMorning")
         .Pose(0, Standing.Happy())

@@ -11,8 +11,10 @@ static class WakeUpIntros
         new SoundTrack("Intro sound", speaker).Play(1.2f, Own.Lines.Snoring1),
         new MarkerTrack("Markers", controller).At(1.2f + Own.Lines.Snoring1.Length + 0.5f, nameof(WakeUpCinematicController.OnIntroDone)));
 
+    /// <summary>Follows the start screen, whose snoring it cuts short.</summary>
     public static Sequence NewDay(AudioSource speaker, SceneObject controller, ActivationTrack sunbeam) =>
-        Intro("New day", Own.Lines.IntroNewDay, speaker, controller, sunbeam);
+        Intro("New day", Own.Lines.IntroNewDay, speaker, controller, sunbeam,
+            new MarkerTrack("Start screen", controller).At(0, nameof(WakeUpCinematicController.StopStartScreenSequence)));
 
     public static Sequence Standard(AudioSource speaker, SceneObject controller) => Intro("Standard", Own.Lines.IntroStandard, speaker, controller);
 
@@ -26,7 +28,8 @@ static class WakeUpIntros
             new MarkerTrack("Markers", controller)
                 .At(reveal, nameof(WakeUpCinematicController.OnRevealMachine))
                 .At(reveal + 0.9f, nameof(WakeUpCinematicController.OnSpeakerRevealSound))
-                .At(reveal + 4, nameof(WakeUpCinematicController.OnIntroDone)),
+                .At(reveal + 4, nameof(WakeUpCinematicController.OnIntroDone))
+                .At(reveal + 4, nameof(WakeUpCinematicController.StopCinematic)),
             .. more,
         ]);
     }

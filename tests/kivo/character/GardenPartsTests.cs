@@ -107,6 +107,53 @@ public sealed class GardenPartsTests : EngineTest
     }
 
     [Fact]
+    public void ADecorationHopsNowAndThenAtTheEndOfARoundOfItsIdle_AndOtherwiseIdlesOn()
+    {
+        var decoration = GardenDecorations.Faced("Test", Orvel.Kivo.Art.Character.Playground.Decorations.Chick, 1,
+            new(0, 1, 1, Color.White), [AudioClip.Silent("hello", 0.1f), AudioClip.Silent("laugh", 0.1f), AudioClip.Silent("song", 0.1f)],
+            Orvel.Kivo.Art.Character.Playground.Decorations.LittleHeart).Instantiate(null);
+        var helper = decoration.Require<DecorationAnimHelperAsset>();
+        var animator = helper.animator!;
+        helper.ShowDecoration(startActive: true);
+        List<int> draws = [];
+        var (hops, idles, previous) = (0, 0, "");
+        for (var frame = 0; frame < 120 * 30; frame++)
+        {
+            RunFrames();
+            var state = animator.CurrentState().Name;
+            if (state != previous)
+            {
+                (hops, idles) = (hops + (state == "Hop" ? 1 : 0), idles + (state == "Idle" ? 1 : 0));
+                previous = state;
+            }
+            var drawn = animator.GetInt(DecorationAnimationProperties.RandomValue);
+            if (draws.Count == 0 || draws[^1] != drawn)
+            {
+                draws.Add(drawn);
+            }
+        }
+        Assert.True(draws.Distinct().Count() > 3, $"draws: {string.Join(",", draws)}");
+        Assert.InRange(hops, 2, 20);
+        Assert.True(idles > hops, $"idles {idles}, hops {hops}");
+    }
+
+    [Fact]
+    public void ACaughtAnimalPuffsAgainAsItDropsIntoItsHole()
+    {
+        var model = WhackABird.Bird.Instantiate(null);
+        var animal = model.Require<WhackAnimalAnimation>();
+        animal.GameShowAnimal();
+        RunSeconds(0.5f);
+        animal.Whack();
+        RunSeconds(0.3f);
+        Assert.True(animal.whackEffect.Count > 0, "the stars of the catch");
+        // The stars of the catch live at most 0.9 s; those still flying then are the puff at the hole.
+        RunSeconds(0.8f);
+        Assert.True(animal.whackEffect.Count > 0, "the puff as it drops");
+        Assert.True(model.Require<Animator>().IsIn("Hidden"));
+    }
+
+    [Fact]
     public void EachPlaceShowsTheLastDecorationForIt_AndMakesNothingNewForTheSameOne()
     {
         var (manager, front, back) = Garden(

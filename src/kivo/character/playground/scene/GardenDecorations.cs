@@ -256,10 +256,15 @@ public static class GardenDecorations
 
     /// <summary>
     /// Hidden until shown; waiting, unseen, for its egg; popping up with a hello; idling while its place is active and resting while
-    /// not; and a reaction to a tap, chosen by the random value of the tap.
+    /// not; now and then, when the idle's draw at the end of a round says so, a little hop; and a reaction to a tap, chosen by the
+    /// random value of the tap.
     /// </summary>
     static AnimatorGraph Graph(string name, Clip idle, Clip rest, Clip[] reactions)
     {
+        if (!idle.Events.Any(e => e.Hook == "RandomValueAnimHook"))
+        {
+            throw new ArgumentException($"The idle of '{name}' must draw the random value that chooses its hop.", nameof(idle));
+        }
         var graph = AnimatorGraph.Named(name)
             .Triggers(WaitForEggTrigger, TappedTrigger).Bools(Active, Visible).Ints(TapVariant, TapRandomValue, RandomValue)
             .State(Clip.Named("Hidden").Looping(1).Scale(Art, (0, 0.01f, 0.01f, 1), (1, 0.01f, 0.01f, 1)))
@@ -272,7 +277,8 @@ public static class GardenDecorations
                     .Event(0.3f, "PlayAudioAnimHook", 0)
                     .Event(0.85f, "DecorationEstablishedAnimHook"))
                 .Then("Idle").To("Waiting for egg", When.Trigger(WaitForEggTrigger))
-            .State(idle).To("Rest", When.False(Active), 0.3f).Including(Reacting)
+            .State(idle).To("Rest", When.False(Active), 0.3f).Including(Reacting).Including(HopNowAndThen)
+            .State(Hop).Then("Idle").To("Rest", When.False(Active), 0.3f).Including(Reacting)
             .State(rest).To("Idle", When.True(Active), 0.3f).Including(Reacting);
         for (var i = 0; i < reactions.Length; i++)
         {
@@ -288,12 +294,30 @@ public static class GardenDecorations
             }
             state.To("Waiting for egg", When.Trigger(WaitForEggTrigger));
         }
+
+        // Three draws in ten end a round of the idle with a hop.
+        static void HopNowAndThen(GraphBuilder state)
+        {
+            for (var value = 0; value < HopDraws; value++)
+            {
+                state.Then("Hop", When.Equal(RandomValue, value), 0.15f);
+            }
+        }
     }
+
+    const int HopDraws = 3;
+
+    /// <summary>The idle's draw comes just before the end of its round, so that the round's end sees it.</summary>
+    static ClipBuilder DrawsAtTheEnd(this ClipBuilder clip, float length) => clip.Event(length - 0.1f, "RandomValueAnimHook");
+
+    static Clip Hop => field ??= Clip.Named("Hop")
+        .Move(Art, Axis.Y, (0, 0), (0.12f, -0.03f), (0.36f, 0.24f, Ease.OutQuad), (0.6f, 0, Ease.InQuad), (0.8f, 0))
+        .Stretch(Art, (0, 1), (0.12f, 1.08f, 0.92f, 1, Ease.OutQuad), (0.36f, 0.94f, 1.07f, 1), (0.6f, 1.07f, 0.93f, 1), (0.8f, 1));
 
     const string FacedFace = "Art/Face";
 
     static AnimatorGraph FacedGraph => field ??= Graph("Faced decoration",
-        Clip.Named("Idle").Looping(5)
+        Clip.Named("Idle").Looping(5).DrawsAtTheEnd(5)
             .Stretch(Art, (0, 1), (1.25f, 1.02f, 0.98f, 1), (2.5f, 1), (3.75f, 0.99f, 1.02f, 1), (5, 1))
             .Looks(FacedFace, (0, 0, 0), (1.2f, 0, 0), (1.5f, -0.1f, 0.02f), (2.6f, -0.1f, 0.02f), (2.9f, 0.1f, 0), (4, 0.1f, 0), (4.4f, 0, 0), (5, 0, 0))
             .Blinks(FacedFace, 0.8f, 3.3f).Mouth(FacedFace, (0, MouthSmile), (5, MouthSmile)),
@@ -320,7 +344,7 @@ public static class GardenDecorations
     const string SunFace = "Art/Head/Face";
 
     static AnimatorGraph SunflowerGraph => field ??= Graph("Sunflower",
-        Clip.Named("Idle").Looping(6)
+        Clip.Named("Idle").Looping(6).DrawsAtTheEnd(6)
             .Tilt("Art/Head", (0, 0), (1.5f, 5), (4.5f, -5), (6, 0))
             .Turn("Art/Head/Petals", Axis.Z, (0, 0), (6, 30, Ease.Linear))
             .Looks(SunFace, (0, 0, 0), (1, 0, 0), (1.3f, 0.1f, 0.05f), (3, 0.1f, 0.05f), (3.4f, -0.1f, 0), (5, -0.1f, 0), (5.4f, 0, 0), (6, 0, 0))
@@ -344,7 +368,7 @@ public static class GardenDecorations
     const string OwlFace = "Art/Owl/Face";
 
     static AnimatorGraph OwlGraph => field ??= Graph("Owl",
-        Clip.Named("Idle").Looping(6)
+        Clip.Named("Idle").Looping(6).DrawsAtTheEnd(6)
             .Turn("Art/Owl", Axis.Z, (0, 0), (1.5f, 0), (1.8f, 12), (3, 12), (3.3f, -12), (4.6f, -12), (5, 0), (6, 0))
             .Looks(OwlFace, (0, 0, 0), (1.5f, 0, 0), (1.8f, -0.12f, 0), (3, -0.12f, 0), (3.3f, 0.12f, 0), (4.6f, 0.12f, 0), (5, 0, 0), (6, 0, 0))
             .Blinks(OwlFace, 1, 5.3f),
@@ -362,7 +386,7 @@ public static class GardenDecorations
             .Event(0, "ResetTapTriggerAnimHook").Event(0.05f, "PlayAudioAnimHook", 2).Event(0.2f, "StartParticlesAnimHook", 0)]);
 
     static AnimatorGraph BirdhouseGraph => field ??= Graph("Birdhouse",
-        Clip.Named("Idle").Looping(5)
+        Clip.Named("Idle").Looping(5).DrawsAtTheEnd(5)
             .Move("Art/Chick", Axis.Y, (0, -0.3f), (1.2f, -0.3f), (1.6f, 0.02f, Ease.OutBack), (3, 0.02f), (3.4f, -0.3f), (5, -0.3f))
             .Tilt("Art/Chick", (0, 0), (1.8f, 0), (2.1f, 12), (2.5f, -12), (2.8f, 0), (5, 0)),
         Clip.Named("Rest").Looping(2).Move("Art/Chick", Axis.Y, (0, -0.3f), (2, -0.3f)),

@@ -52,7 +52,7 @@ static class WhackABird
             .Touchable(Box(2.6f, 3.4f, 0.2f).At(0, 1.7f, 0.4f));
     }
 
-    static readonly Template Bird = new(() => Animal("Bird model", BirdParts(), Own.BirdEntry, Own.BirdWhack, [Feather, WhackStar]));
+    internal static readonly Template Bird = new(() => Animal("Bird model", BirdParts(), Own.BirdEntry, Own.BirdWhack, [Feather, WhackStar]));
 
     static readonly Template Pig = new(() => Animal("Pig model", PigParts(), Own.PigEntry, Own.PigWhack, [WhackStar]));
 
@@ -185,6 +185,7 @@ static class WhackABird
                 .Scale("Art/LidL", (0, 1, 0.02f, 1), (0.04f, 1, 1, 1), (0.6f, 1, 1, 1), (0.7f, 1, 0.02f, 1))
                 .Scale("Art/LidR", (0, 1, 0.02f, 1), (0.04f, 1, 1, 1), (0.6f, 1, 1, 1), (0.7f, 1, 0.02f, 1))
                 .Event(0, "AnimalWhackAnimHook")
+                .Event(0.76f, "WhackParticleEffectsAnimHook")
                 .Event(0.84f, "AnimalHiddenAnimHook"))
             .Then("Hidden")
         .Layer("Blinking")

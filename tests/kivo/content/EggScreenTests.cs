@@ -83,6 +83,33 @@ public sealed class EggScreenTests : AppTest
         Assert.False(drawing.ShouldShowEgg());
     }
 
+    [Fact]
+    public void AFestiveEggIsGreetedByItsFeast_AndItsGiftRisesAmongItsOwnParticles()
+    {
+        var stage = Stage(out var screen, EggContentTypeAsset.Garment);
+        screen.ShowEgg();
+        RunFrames();
+        var shell = stage.GetAllInChildren<EggAnimationInternal>()[0];
+        var gift = stage.GetAllInChildren<EggContentAnimationInternal>()[0];
+        var plain = gift.contentBackgroundParticleSystem;
+        stage.GetAllInChildren<Egg>()[0].SetThemeConfig(EggThemes.Halloween);
+
+        // The egg and its gift share the sparkles, and so the one copy that takes their place.
+        var festive = gift.contentBackgroundParticleSystem;
+        Assert.Same(festive, shell.contentBackgroundParticleSystem);
+        Assert.Contains(Orvel.Kivo.Art.Content.Eggs.Festive.Bat, festive.Sprites);
+        Assert.True(festive.Owner.ActiveInHierarchy);
+        Assert.False(plain.Owner.ActiveSelf);
+        Assert.Single(plain.Owner.Parent!.Children, child => child.Get<ParticleEmitter>() is { } emitter && emitter.Sprites.SequenceEqual(festive.Sprites));
+        Assert.Same(Orvel.Kivo.Art.Character.Lines.EggHalloween, shell.speakerIntro);
+
+        Assert.Equal(0, festive.Count);
+        Hooks.Send(gift.Owner, "PlayBackgroundParticlesAnimHook");
+        RunSeconds(1);
+        Assert.True(festive.Count > 3, $"{festive.Count} particles");
+        screen.Hide();
+    }
+
     static SceneObject Stage(out DynamicEggOpeningScreen screen, params EggContentTypeAsset[] expected)
     {
         var stage = EggStage.Dynamic(out screen, null, expected).Spawn();

@@ -85,6 +85,8 @@ public sealed class VideoSceneTests : IDisposable
             game.Do("tap EggBody", "wait 0.7");
         }
         game.Do("until phase \"start screen\" 20", "wait 1");
+        // Its egg is the Christmas one, which the narrator greets by its feast.
+        Assert.Contains("character/lines/egg-christmas", game.Sounds);
         Assert.DoesNotContain("videostart", game.Events);
         game.Do("tap PlayButton", "until phase watching", "wait 2");
         Assert.Contains(game.Entries("event"), entry => (string?)entry["name"] == "videostart" && (string?)entry["content"] == "surprise-drums");

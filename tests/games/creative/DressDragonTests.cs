@@ -60,8 +60,15 @@ public sealed class DressDragonTests : IDisposable
         Assert.Equal("MenuOnly", game.Navigation);
         Assert.Contains(game.Look(), spot => spot.Path.StartsWith("Closet/"));
 
+        // Back in the garden, the dragon shows off its clothes before it greets the child.
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
-        game.Do("wait 3");
+        List<string?> phases = [];
+        for (var step = 0; step < 15; step++)
+        {
+            game.Do("wait 0.2");
+            phases.Add(game.Phase);
+        }
+        Assert.Contains("ReactToGarmentBehaviour", phases);
         Assert.True(NewColours(bare, Colours(game, Dragon(game, "DragonModel"))) > 0.04, "The dragon wears nothing in the garden");
 
         game.LeaveThroughMenu(SceneNames.BALLOONS_SCENE);

@@ -21,6 +21,9 @@ public sealed class KivoSceneManager : Component
 
     public bool IsFirstScene() => string.IsNullOrEmpty(sceneState.previousScene);
 
+    /// <summary>The scene that the child came from; empty in the first.</summary>
+    public string GetPreviousScene() => sceneState.previousScene;
+
     public bool IsFirstSceneAfterSplash() => sceneState.currentLoadSceneOrigin == LoadSceneOrigin.Splash;
 
     /// <summary>The last few scenes, oldest first.</summary>

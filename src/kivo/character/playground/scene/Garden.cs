@@ -21,7 +21,8 @@ static class GardenLayout
     public sealed record Markers(SceneObject Root, SceneObject Sleep, SceneObject AwakeStart, SceneObject Greeting, SceneObject Television,
         SceneObject[] Hangarounds, SceneObject[] Idles, SceneObject[] Lookouts, ObservationPoint EggWatch);
 
-    public sealed record StartBuilders(BehaviourBuilder Intro, BehaviourBuilder EggIntro, BehaviourBuilder Awake, BehaviourBuilder[] Hub);
+    public sealed record StartBuilders(BehaviourBuilder Intro, BehaviourBuilder EggIntro, BehaviourBuilder Awake, BehaviourBuilder BackFromDressing,
+        BehaviourBuilder[] Hub);
 
     /// <summary>Pinned to the camera, as things at the end of the world are.</summary>
     public static void PinSky(SceneObject camera, float focus)
@@ -157,6 +158,7 @@ static class GardenLayout
         var intro = Add("Intro", new DefaultIntroBehaviourBuilder { greetingPosition = places.Greeting });
         var eggIntro = Add("Egg intro", new EggIntroEggBehaviourBuilder { eggObservationPoint = places.EggWatch });
         var awake = Add("Awake start", new DefaultPlaygroundStartBehaviourBuilder());
+        var dressed = Add("Back from dressing", new ReturnFromDressDragonBehaviour());
         List<BehaviourBuilder> hub = [];
         foreach (var place in places.Hangarounds)
         {
@@ -171,7 +173,7 @@ static class GardenLayout
             hub.Add(Add("Look around " + place.Name, new MoveToLookAroundBehaviourBuilder { Target = place, Duration = new(1, 2.5f), Weight = 0.35f }));
         }
         hub.Add(Add("Television", new MoveToTVBehaviourBuilder { Target = places.Television, Weight = 0.4f }));
-        starts = new StartBuilders(intro, eggIntro, awake, [.. hub]);
+        starts = new StartBuilders(intro, eggIntro, awake, dressed, [.. hub]);
         return root;
     }
 

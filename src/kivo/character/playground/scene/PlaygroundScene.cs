@@ -13,6 +13,9 @@ public sealed class PlaygroundScene : ISceneBuilder
 
     public string Name => SceneNames.PLAYGROUND_SCENE;
 
+    static bool CameFromDressing =>
+        ApplicationManager.Instance is not null && ApplicationManager.GetKivoSceneManager().GetPreviousScene() == SceneNames.DRESS_DRAGON_SCENE;
+
     public void Build(Scene scene)
     {
         var cameraObject = DeepCamera(out var camera, HalfHeight).With(new CameraManager(), out var cameraManager)
@@ -51,7 +54,8 @@ public sealed class PlaygroundScene : ISceneBuilder
                 {
                     eggIntroBehaviourBuilder = starts.EggIntro,
                     defaultIntroBehaviourBuilder = starts.Intro,
-                    defaultStartBehaviourBuilder = starts.Awake,
+                    // Back from being dressed, the dragon shows off its clothes first.
+                    defaultStartBehaviourBuilder = CameFromDressing ? starts.BackFromDressing : starts.Awake,
                     cameraManager = cameraManager,
                     BehaviourBuilders = starts.Hub,
                     sleepPosition = places.Sleep,

@@ -20,6 +20,9 @@ public enum WebResult
 /// <summary>One HTTP request. Send it and yield it; the outcome appears at the start of a frame, never in the middle of one.</summary>
 public sealed class WebRequest : IWaitable, IDisposable
 {
+    /// <summary>Below the size that goes to the large object heap.</summary>
+    const int PieceBytes = 64 << 10;
+
     readonly CancellationTokenSource cancellation = new();
     readonly byte[]? body;
     Task<Reply>? transfer;
@@ -35,7 +38,11 @@ public sealed class WebRequest : IWaitable, IDisposable
     /// <summary>Real seconds; 0 waits for as long as it takes.</summary>
     public float Timeout { get; set; }
 
-    public int MaxReplyBytes { get; set; } = 64 << 20;
+    /// <summary>
+    /// The largest reply that is read; a longer one is cut off unread and fails as too large. The default fits a reply of text or
+    /// numbers; a request for something larger says so.
+    /// </summary>
+    public int MaxReplyBytes { get; set; } = 1 << 20;
     public WebResult Result { get; private set; }
     public bool IsDone => Result != WebResult.InProgress;
 
@@ -151,15 +158,11 @@ public sealed class WebRequest : IWaitable, IDisposable
     async Task<Reply> ReadReply(HttpResponseMessage response)
     {
         var status = (int)response.StatusCode;
-        try
-        {
-            await response.Content.LoadIntoBufferAsync(MaxReplyBytes, cancellation.Token);
-        }
-        catch (HttpRequestException exception) when (exception.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        var data = await ReadBody(response.Content, MaxReplyBytes, cancellation.Token);
+        if (data is null)
         {
             return new Reply(WebResult.DataProcessingError, status, Error: "The reply is too large");
         }
-        var data = await response.Content.ReadAsByteArrayAsync(cancellation.Token);
         if (status >= 400)
         {
             return new Reply(WebResult.ProtocolError, status, data, $"HTTP/{response.Version} {status} {response.ReasonPhrase}");
@@ -171,6 +174,53 @@ public sealed class WebRequest : IWaitable, IDisposable
         }
         var (read, readError) = ReadWith(Reader, data);
         return new Reply(WebResult.Success, status, data, Texture: texture, Read: read, ReadError: readError);
+    }
+
+    /// <summary>
+    /// The body, read as it comes and given up on as soon as it passes the cap; null then. A body of unknown length is gathered in
+    /// pieces too small for the large object heap, so that what a flood leaves behind is collected at once.
+    /// </summary>
+    static async Task<byte[]?> ReadBody(HttpContent content, int cap, CancellationToken cancellation)
+    {
+        cap = Math.Max(cap, 0);
+        var declared = content.Headers.ContentLength;
+        if (declared > cap)
+        {
+            return null;
+        }
+        await using var body = await content.ReadAsStreamAsync(cancellation);
+        if (declared is { } length)
+        {
+            var whole = new byte[length];
+            await body.ReadExactlyAsync(whole, cancellation);
+            return whole;
+        }
+        List<byte[]> pieces = [];
+        long total = 0;
+        while (true)
+        {
+            // One byte more than the cap allows, so that a body that passes it is known.
+            var piece = new byte[Math.Min(PieceBytes, cap - total + 1)];
+            var filled = await body.ReadAtLeastAsync(piece, piece.Length, throwOnEndOfStream: false, cancellation);
+            total += filled;
+            if (total > cap)
+            {
+                return null;
+            }
+            pieces.Add(filled == piece.Length ? piece : piece[..filled]);
+            if (filled < piece.Length)
+            {
+                break;
+            }
+        }
+        var data = new byte[(int)total];
+        var at = 0;
+        foreach (var piece in pieces)
+        {
+            piece.CopyTo(data, at);
+            at += piece.Length;
+        }
+        return data;
     }
 
     static (object? Read, Exception? Error) ReadWith(Func<byte[], object?>? reader, byte[] data)

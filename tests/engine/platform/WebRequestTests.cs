@@ -53,6 +53,39 @@ public sealed class WebRequestTests : EngineTest
         Assert.NotEqual(game, readOn);
     }
 
+    [Theory]
+    [InlineData(100_000, WebResult.Success)]
+    [InlineData(100_001, WebResult.DataProcessingError)]
+    [InlineData(-1, WebResult.DataProcessingError)]
+    public void ABodyOfUnknownLengthIsReadUpToTheCap_AndAnEndlessOneIsCutOff(int length, WebResult result)
+    {
+        var request = WebRequest.Get(Url);
+        request.MaxReplyBytes = 100_000;
+        request.Send();
+        var sent = 0L;
+        using (var client = server.AcceptSocket())
+        {
+            client.Receive(new byte[4096]);
+            client.Send(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"));
+            var piece = Enumerable.Range(0, 1000).Select(i => (byte)i).ToArray();
+            try
+            {
+                // An endless body goes on until the far end hangs up; the socket's buffers hold a few megabytes at most.
+                while ((length < 0 && sent < 1L << 30) || sent < length)
+                {
+                    sent += client.Send(piece, 0, length < 0 ? piece.Length : (int)Math.Min(piece.Length, length - sent), SocketFlags.None);
+                }
+            }
+            catch (SocketException)
+            {
+            }
+        }
+        RunFrames();
+        Assert.Equal(result, request.Result);
+        Assert.Equal(result == WebResult.Success ? [.. Enumerable.Range(0, length).Select(i => (byte)(i % 1000))] : [], request.Data);
+        Assert.InRange(sent, 0, 64L << 20);
+    }
+
     [Fact]
     public void ASilentServerTimesOutOnTheGamesClock()
     {

@@ -54,4 +54,24 @@ public sealed class HostFaultTests
         Assert.Empty(slow);
         Assert.InRange(game.PeakResidentBytes >> 20, 0, 1024);
     }
+
+    /// <summary>
+    /// Each picture of the programme list floods; what was read of them is garbage as soon as each is cut off, and not kept in a pool
+    /// for a reply that large to come again.
+    /// </summary>
+    [Fact]
+    public void AFloodIsCutOffAtEachRequestsCap_AndItsMemoryIsLetGo()
+    {
+        using var hosts = new BadHosts("huge", "images", "videoDescriptions");
+        using var game = new PlayThrough("--live", "--data", hosts.Data);
+        game.Do("until scene * 20", "wait 2", $"open {SceneNames.KITCHEN_SCENE}", "wait 3");
+        var before = (long)game.Do("count")["heapBytes"]!;
+
+        game.Do($"open {SceneNames.VIDEO_SCENE} categoryId=garden", "wait 2");
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        game.Do("wait 10", $"open {SceneNames.KITCHEN_SCENE}", "wait 3");
+        var after = (long)game.Do("count")["heapBytes"]!;
+
+        Assert.True(after <= before + (16 << 20), $"The heap was {before >> 20} MB before the flood and {after >> 20} MB after it");
+    }
 }

@@ -35,6 +35,9 @@ public sealed class GeoCheckService : Component
     {
         request = WebRequest.Get(GEO_CHECK_URL);
         request.Timeout = REQUEST_TIMEOUT;
+
+        // Only the status is read.
+        request.MaxReplyBytes = 16 << 10;
         request.Headers["user-agent"] = NetworkManager.GetUserAgent();
         logger.Debug("Sending geo check request to '{0}'", request.Url);
         yield return request.Send();

@@ -78,6 +78,9 @@ public sealed class NetworkManager : Singleton<NetworkManager>
         {
             request = WebRequest.Get(HEALTH_CHECK_URL);
             request.Timeout = RequestTimeout;
+
+            // Only the outcome counts.
+            request.MaxReplyBytes = 16 << 10;
             request.Headers["user-agent"] = KIVO_USER_AGENT;
             yield return request.Send();
             var success = request.Result is not (WebResult.ConnectionError or WebResult.ProtocolError);

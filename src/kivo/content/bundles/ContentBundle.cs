@@ -13,7 +13,8 @@ public sealed class ContentBundle : IContentSource
 {
     public const string ManifestFile = "manifest.json";
     public const string RecordsSuffix = ".records.json";
-    public const int MaxBundleBytes = 64 << 20;
+    /// <summary>Eight times the largest bundle that is served, all the sample eggs in one (2 MB).</summary>
+    public const int MaxBundleBytes = 16 << 20;
     const long MaxUnpackedBytes = 128 << 20;
     const int MaxEntries = 4096;
     const int MaxPathLength = 160;

@@ -45,7 +45,8 @@ public sealed class VideoService : Component
         var request = pendingRequest = WebRequest.Get(url);
         request.Headers["user-agent"] = NetworkManager.GetUserAgent();
         request.Timeout = videoConfig.videoApiTimeout;
-        request.MaxReplyBytes = 8 << 20;
+        // Every programme of every category, a few hundred bytes each.
+        request.MaxReplyBytes = 2 << 20;
 
         // The list is read beside the game, so that its arrival does not hold up the menu as it opens.
         request.Reader = data => ParseResult(WebRequest.TextOf(data));

@@ -171,6 +171,9 @@ public sealed class HttpSender
         request.Headers["Content-Type"] = "application/octet-stream";
         request.Headers["X-Model-Version"] = sdkBuildConfig.modelVersion;
         request.Headers["X-Product"] = config.productName ?? "";
+
+        // The collector's reply is a status, with at most a line of text.
+        request.MaxReplyBytes = 64 << 10;
         inFlight.Add(request);
         yield return request.Send();
         HandleReply(request);

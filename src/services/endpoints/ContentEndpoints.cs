@@ -2,8 +2,10 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.IO.Compression;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Orvel.Engine;
 
 namespace Kivolanda.Services;
 
@@ -85,17 +87,14 @@ sealed class ContentEndpoints : IEndpointGroup
             var today = DateOnly.FromDateTime(services.Today());
             if (file is not null)
             {
-                // Through a temporary file, so that a kill in the middle leaves the old file or the new one; on a full disk, today holds
-                // for this run only.
-                var temporary = file + ".tmp";
+                // On a full disk, today holds for this run only.
                 try
                 {
-                    File.WriteAllText(temporary, new JsonObject { ["firstStart"] = today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) }.ToJsonString());
-                    File.Move(temporary, file, overwrite: true);
+                    var day = new JsonObject { ["firstStart"] = today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) };
+                    SafeFile.Replace(file, Encoding.UTF8.GetBytes(day.ToJsonString()));
                 }
-                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
                 {
-                    File.Delete(temporary);
                 }
             }
             return today;

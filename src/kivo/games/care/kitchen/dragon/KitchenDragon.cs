@@ -56,16 +56,14 @@ public sealed class KitchenDragon : Component
         headTracker = dragonHead.GetTracker();
     }
 
-    protected override void OnEnable()
-    {
-        KitchenSignals.OBJECT_EATEN.AddListener(HandleObjectEaten);
-        KitchenSignals.OBJECT_REMOVED.AddListener(HandleObjectRemoved);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        KitchenSignals.OBJECT_EATEN.RemoveListener(HandleObjectEaten);
-        KitchenSignals.OBJECT_REMOVED.RemoveListener(HandleObjectRemoved);
+        KitchenSignals.OBJECT_EATEN.Listen(HandleObjectEaten, on);
+        KitchenSignals.OBJECT_REMOVED.Listen(HandleObjectRemoved, on);
     }
 
     void HandleObjectEaten(ConsumableObjectAsset item)

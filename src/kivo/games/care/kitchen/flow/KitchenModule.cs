@@ -89,24 +89,18 @@ public sealed class KitchenModule : Module
         }
     }
 
-    protected override void OnEnable()
-    {
-        KitchenSignals.GAME_OVER.AddListener(HandleGameOver);
-        KitchenSignals.DRAGON_READY_TO_PLAY_OUTRO.AddListener(HandlePlayOutro);
-        KitchenSignals.END_CINEMATIC_DONE.AddListener(HandleEndCinematicDone);
-        KitchenSignals.INTRO_CINEMATIC_DONE.AddListener(HandleIntroCinematicDone);
-        KitchenSignals.BITE_TAKEN.AddListener(HandleBiteTaken);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleEggContentDelivered);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        KitchenSignals.GAME_OVER.RemoveListener(HandleGameOver);
-        KitchenSignals.DRAGON_READY_TO_PLAY_OUTRO.RemoveListener(HandlePlayOutro);
-        KitchenSignals.END_CINEMATIC_DONE.RemoveListener(HandleEndCinematicDone);
-        KitchenSignals.INTRO_CINEMATIC_DONE.RemoveListener(HandleIntroCinematicDone);
-        KitchenSignals.BITE_TAKEN.RemoveListener(HandleBiteTaken);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleEggContentDelivered);
+        KitchenSignals.GAME_OVER.Listen(HandleGameOver, on);
+        KitchenSignals.DRAGON_READY_TO_PLAY_OUTRO.Listen(HandlePlayOutro, on);
+        KitchenSignals.END_CINEMATIC_DONE.Listen(HandleEndCinematicDone, on);
+        KitchenSignals.INTRO_CINEMATIC_DONE.Listen(HandleIntroCinematicDone, on);
+        KitchenSignals.BITE_TAKEN.Listen(HandleBiteTaken, on);
+        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.Listen(HandleEggContentDelivered, on);
     }
 
     void HandleGameOver()

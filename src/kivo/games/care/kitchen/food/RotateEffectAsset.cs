@@ -23,18 +23,15 @@ public sealed class RotateEffectAsset : Component
 
     protected override void OnCreate() => defaultRotation = meshContainer?.Rotation ?? Quaternion.Identity;
 
-    protected override void OnEnable()
-    {
-        KitchenSignals.EATABLE_CLOSE_TO_DRAGON.AddListener(HandleCloseToDragon);
-        KitchenSignals.EATABLE_AWAY_FROM_DRAGON.AddListener(HandleAway);
-        KitchenSignals.OBJECT_USER_TOUCH_DEACTIVATED.AddListener(HandleAway);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        KitchenSignals.EATABLE_CLOSE_TO_DRAGON.RemoveListener(HandleCloseToDragon);
-        KitchenSignals.EATABLE_AWAY_FROM_DRAGON.RemoveListener(HandleAway);
-        KitchenSignals.OBJECT_USER_TOUCH_DEACTIVATED.RemoveListener(HandleAway);
+        KitchenSignals.EATABLE_CLOSE_TO_DRAGON.Listen(HandleCloseToDragon, on);
+        KitchenSignals.EATABLE_AWAY_FROM_DRAGON.Listen(HandleAway, on);
+        KitchenSignals.OBJECT_USER_TOUCH_DEACTIVATED.Listen(HandleAway, on);
     }
 
     protected override void OnAfterAnimation()

@@ -61,18 +61,15 @@ public sealed class FoodSpawnPoint : Component
         newEggContentEffect?.SetActive(false);
     }
 
-    protected override void OnEnable()
-    {
-        KitchenSignals.OBJECT_REMOVED.AddListener(HandleItemGone);
-        KitchenSignals.OBJECT_USER_TOUCH_ACTIVE.AddListener(HandleItemGone);
-        KitchenSignals.GAME_OVER.AddListener(HideEffect);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        KitchenSignals.OBJECT_REMOVED.RemoveListener(HandleItemGone);
-        KitchenSignals.OBJECT_USER_TOUCH_ACTIVE.RemoveListener(HandleItemGone);
-        KitchenSignals.GAME_OVER.RemoveListener(HideEffect);
+        KitchenSignals.OBJECT_REMOVED.Listen(HandleItemGone, on);
+        KitchenSignals.OBJECT_USER_TOUCH_ACTIVE.Listen(HandleItemGone, on);
+        KitchenSignals.GAME_OVER.Listen(HideEffect, on);
     }
 
     void HandleItemGone(ConsumableObjectAsset item)

@@ -11,16 +11,14 @@ public sealed class CodePadController : Component
 
     public ParentalCodePadModel parentalCodePadModel { get; } = new();
 
-    protected override void OnEnable()
-    {
-        INCORRECT_INPUT_SIGNAL.AddListener(HandleIncorrectInput);
-        CORRECT_INPUT_SIGNAL.AddListener(HandleCorrectInput);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        INCORRECT_INPUT_SIGNAL.RemoveListener(HandleIncorrectInput);
-        CORRECT_INPUT_SIGNAL.RemoveListener(HandleCorrectInput);
+        INCORRECT_INPUT_SIGNAL.Listen(HandleIncorrectInput, on);
+        CORRECT_INPUT_SIGNAL.Listen(HandleCorrectInput, on);
     }
 
     public void ShowPad()

@@ -8,16 +8,14 @@ public sealed class ParentalButtonModule : Module
 
     bool listensForClose;
 
-    protected override void OnEnable()
-    {
-        ParentalSettingsSignals.ENABLE_PARENTAL_BUTTON_SIGNAL.AddListener(HandleEnableParentalButton);
-        Modal.MODAL_OPEN_SIGNAL.AddListener(HandleEggModalVisible);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        ParentalSettingsSignals.ENABLE_PARENTAL_BUTTON_SIGNAL.RemoveListener(HandleEnableParentalButton);
-        Modal.MODAL_OPEN_SIGNAL.RemoveListener(HandleEggModalVisible);
+        ParentalSettingsSignals.ENABLE_PARENTAL_BUTTON_SIGNAL.Listen(HandleEnableParentalButton, on);
+        Modal.MODAL_OPEN_SIGNAL.Listen(HandleEggModalVisible, on);
     }
 
     protected override void OnStart()

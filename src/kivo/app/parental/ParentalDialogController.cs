@@ -12,18 +12,15 @@ public sealed class ParentalDialogController : Component
     /// <summary>The dialog was opened to unlock the app rather than to reach the settings.</summary>
     public bool unlockAppDialog { get; set; }
 
-    protected override void OnEnable()
-    {
-        CLOSE_DIALOG_SIGNAL.AddListener(HandeleCloseDialog);
-        CodePadPanelView.CORRECT_PARENTAL_CODE_SIGNAL.AddListener(HandleCorrectCode);
-        ParentalDialogView.DIALOG_OPENED_SIGNAL.AddListener(HandleParentalDialogOpened);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        CLOSE_DIALOG_SIGNAL.RemoveListener(HandeleCloseDialog);
-        CodePadPanelView.CORRECT_PARENTAL_CODE_SIGNAL.RemoveListener(HandleCorrectCode);
-        ParentalDialogView.DIALOG_OPENED_SIGNAL.RemoveListener(HandleParentalDialogOpened);
+        CLOSE_DIALOG_SIGNAL.Listen(HandeleCloseDialog, on);
+        CodePadPanelView.CORRECT_PARENTAL_CODE_SIGNAL.Listen(HandleCorrectCode, on);
+        ParentalDialogView.DIALOG_OPENED_SIGNAL.Listen(HandleParentalDialogOpened, on);
     }
 
     public void OpenSettingsDialog() => OpenDialog(false);

@@ -10,17 +10,21 @@ public sealed class ParentalSettingsMenuButton : Component
     protected override void OnStart()
     {
         listening = true;
-        ParentalDialogView.PARENTAL_DIALOG_CLOSED_SIGNAL.AddListener(HandleParentalDialogClose);
-        ParentalDialogView.DIALOG_OPENED_SIGNAL.AddListener(HandleParentalDialogOpen);
+        Listen(true);
     }
 
     protected override void OnDestroy()
     {
         if (listening)
         {
-            ParentalDialogView.PARENTAL_DIALOG_CLOSED_SIGNAL.RemoveListener(HandleParentalDialogClose);
-            ParentalDialogView.DIALOG_OPENED_SIGNAL.RemoveListener(HandleParentalDialogOpen);
+            Listen(false);
         }
+    }
+
+    void Listen(bool on)
+    {
+        ParentalDialogView.PARENTAL_DIALOG_CLOSED_SIGNAL.Listen(HandleParentalDialogClose, on);
+        ParentalDialogView.DIALOG_OPENED_SIGNAL.Listen(HandleParentalDialogOpen, on);
     }
 
     /// <summary>Bound to the button.</summary>

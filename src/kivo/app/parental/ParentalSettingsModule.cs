@@ -8,18 +8,15 @@ public sealed class ParentalSettingsModule : Module
 
     public required ParentalDialogController parentalDialogController;
 
-    protected override void OnEnable()
-    {
-        ParentalDialogView.PARENTAL_DIALOG_CLOSED_SIGNAL.AddListener(HandleParentalDialogClosed);
-        OPEN_PARENTAL_DIALOG_SIGNAL.AddListener(HandleOpenParentalDialogRequest);
-        OPEN_UNLOCK_DIALOG_SIGNAL.AddListener(HandleOpenUnlockDialogRequest);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        ParentalDialogView.PARENTAL_DIALOG_CLOSED_SIGNAL.RemoveListener(HandleParentalDialogClosed);
-        OPEN_PARENTAL_DIALOG_SIGNAL.RemoveListener(HandleOpenParentalDialogRequest);
-        OPEN_UNLOCK_DIALOG_SIGNAL.RemoveListener(HandleOpenUnlockDialogRequest);
+        ParentalDialogView.PARENTAL_DIALOG_CLOSED_SIGNAL.Listen(HandleParentalDialogClosed, on);
+        OPEN_PARENTAL_DIALOG_SIGNAL.Listen(HandleOpenParentalDialogRequest, on);
+        OPEN_UNLOCK_DIALOG_SIGNAL.Listen(HandleOpenUnlockDialogRequest, on);
     }
 
     public void HandleOpenParentalDialogRequest() => Open(false);

@@ -25,16 +25,14 @@ public sealed class FeatureOnOffSettings : Component
         features.Add(new FeatureOnOffStatus(BATH_THEME_LUMMERHAVEN_FEATURE));
     }
 
-    protected override void OnEnable()
-    {
-        FEATURE_ON_SCENES_SIGNAL.AddListener(HandleFeatureOn);
-        FEATURE_ON_THEME_SIGNAL.AddListener(HandleThemeFeatureOn);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        FEATURE_ON_SCENES_SIGNAL.RemoveListener(HandleFeatureOn);
-        FEATURE_ON_THEME_SIGNAL.RemoveListener(HandleThemeFeatureOn);
+        FEATURE_ON_SCENES_SIGNAL.Listen(HandleFeatureOn, on);
+        FEATURE_ON_THEME_SIGNAL.Listen(HandleThemeFeatureOn, on);
     }
 
     void HandleFeatureOn(SceneLinkType linkType, bool isOn) => SetFeatureOn(linkType, isOn);

@@ -106,15 +106,13 @@ public sealed class TopNavigationPanel : Component
         CloseShortcutMenu();
     }
 
-    protected override void OnCreate()
-    {
-        ShortcutMenuOpenButton.SHORTCUT_MENU_OPEN_SIGNAL.AddListener(OpenShortcutMenuUiHook);
-        ShortcutMenuCloseButton.SHORTCUT_MENU_CLOSE_SIGNAL.AddListener(CloseShortcutMenuUiHook);
-    }
+    protected override void OnCreate() => Listen(true);
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Listen(false);
+
+    void Listen(bool on)
     {
-        ShortcutMenuOpenButton.SHORTCUT_MENU_OPEN_SIGNAL.RemoveListener(OpenShortcutMenuUiHook);
-        ShortcutMenuCloseButton.SHORTCUT_MENU_CLOSE_SIGNAL.RemoveListener(CloseShortcutMenuUiHook);
+        ShortcutMenuOpenButton.SHORTCUT_MENU_OPEN_SIGNAL.Listen(OpenShortcutMenuUiHook, on);
+        ShortcutMenuCloseButton.SHORTCUT_MENU_CLOSE_SIGNAL.Listen(CloseShortcutMenuUiHook, on);
     }
 }

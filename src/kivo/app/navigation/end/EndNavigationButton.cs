@@ -65,14 +65,15 @@ public sealed class EndNavigationButton : BaseButton
     protected override void OnEnable()
     {
         base.OnEnable();
-        BUTTON_TRIGGERED.AddListener(HandleButtonTriggered);
-        eggState.stateChangedSignal.AddListener(ToggleOverlayAwareUI);
+        Listen(true);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        BUTTON_TRIGGERED.RemoveListener(HandleButtonTriggered);
-        eggState.stateChangedSignal.RemoveListener(ToggleOverlayAwareUI);
+        BUTTON_TRIGGERED.Listen(HandleButtonTriggered, on);
+        eggState.stateChangedSignal.Listen(ToggleOverlayAwareUI, on);
     }
 
     void HandleButtonTriggered()

@@ -94,23 +94,21 @@ public sealed class ShortcutMenu : Component
 
     protected override void OnCreate() => debugArea.SetActive(Platform.IsDebugBuild);
 
-    protected override void OnEnable()
-    {
-        ParentalDialogController.CLOSE_DIALOG_SIGNAL.AddListener(HandleParentalDialogClosed);
-        ParentalDialogView.DIALOG_OPENED_SIGNAL.AddListener(HandleParentalDialogOpened);
-        NAVIGATE_TO_VIDEO_CATEGORY.AddListener(HandleNavigateToVideoCategory);
-        NAVIGATE_TO_GAME.AddListener(HandleNavigateToGame);
-        PLAY_SPEAKER_INFO.AddListener(HandlePlaySpeakerInfo);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        ParentalDialogController.CLOSE_DIALOG_SIGNAL.RemoveListener(HandleParentalDialogClosed);
-        ParentalDialogView.DIALOG_OPENED_SIGNAL.RemoveListener(HandleParentalDialogOpened);
-        NAVIGATE_TO_VIDEO_CATEGORY.RemoveListener(HandleNavigateToVideoCategory);
-        NAVIGATE_TO_GAME.RemoveListener(HandleNavigateToGame);
-        PLAY_SPEAKER_INFO.RemoveListener(HandlePlaySpeakerInfo);
+        Listen(false);
         defaultAudioMixerSnapshot.TransitionTo(AUDIO_MIXER_FADE_IN_TIME);
+    }
+
+    void Listen(bool on)
+    {
+        ParentalDialogController.CLOSE_DIALOG_SIGNAL.Listen(HandleParentalDialogClosed, on);
+        ParentalDialogView.DIALOG_OPENED_SIGNAL.Listen(HandleParentalDialogOpened, on);
+        NAVIGATE_TO_VIDEO_CATEGORY.Listen(HandleNavigateToVideoCategory, on);
+        NAVIGATE_TO_GAME.Listen(HandleNavigateToGame, on);
+        PLAY_SPEAKER_INFO.Listen(HandlePlaySpeakerInfo, on);
     }
 
     /// <summary>The scroll position that brings the seam marker as near the middle as it can come.</summary>

@@ -86,7 +86,7 @@ public sealed class ShortcutMenuVideoButtonsManager : Component
 
     protected override void OnEnable()
     {
-        DynamicEggManager.EGGS_LOADED.AddListener(HandleEggLoaded);
+        Listen(true);
         if (categoriesLoaded)
         {
             LoadMissingImages();
@@ -97,13 +97,14 @@ public sealed class ShortcutMenuVideoButtonsManager : Component
             videoDataRepository.LoadData(HandleVideoListLoaded, HandleVideoListLoadedError);
         }
         HandleEggLoaded();
-        VideoTitlesOnOffSignals.VIDEO_TITLES_ON_OFF_STATUS_CHANGED.AddListener(CheckOnOffStatusForCategories);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DynamicEggManager.EGGS_LOADED.RemoveListener(HandleEggLoaded);
-        VideoTitlesOnOffSignals.VIDEO_TITLES_ON_OFF_STATUS_CHANGED.RemoveListener(CheckOnOffStatusForCategories);
+        DynamicEggManager.EGGS_LOADED.Listen(HandleEggLoaded, on);
+        VideoTitlesOnOffSignals.VIDEO_TITLES_ON_OFF_STATUS_CHANGED.Listen(CheckOnOffStatusForCategories, on);
     }
 
     MenuVideoCategoryLinkButton AddCategoryButton(VideoCategoryData category, bool pickFirstContainer)

@@ -1,8 +1,8 @@
 using Orvel.Kivo.Characters;
 using Orvel.Kivo.Garden;
 using Orvel.Kivo.Modules.Decorations;
-using Orvel.Kivo.Modules.Flowers;
 using Orvel.Kivo.Modules.Decorations.Models;
+using Orvel.Kivo.Modules.Flowers;
 using Orvel.Kivo.Modules.WhackAThing;
 
 namespace Kivolanda.Tests;
@@ -245,6 +245,23 @@ public sealed class GardenPartsTests : EngineTest
         RunSeconds(2.5f);
         Assert.Same(daisy, view.CurrentFlower);
         Assert.True(daisy.animHelper.Owner.ActiveInHierarchy, "the regrown flower is shown");
+    }
+
+    [Fact]
+    public void AFlowerStillGrownWhenTheGardenComesBackIsHeardAgain()
+    {
+        var view = Spawn(new FlowerView { flowerAnimationPrefabs = [GardenFlowers.Daisy] });
+        view.Show();
+        RunSeconds(1.5f);
+        var taps = 0;
+        view.tappedSignal.AddListener(() => taps++);
+        var tap = view.CurrentFlower!.tapView!.tappedSignal;
+        view.Owner.SetActive(false);
+        tap.Dispatch();
+        Assert.Equal(0, taps);
+        view.Owner.SetActive(true);
+        tap.Dispatch();
+        Assert.Equal(1, taps);
     }
 
     [Theory]

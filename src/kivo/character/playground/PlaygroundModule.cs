@@ -95,18 +95,15 @@ public sealed class PlaygroundModule : Module
         decorationsManager.LoadDecorations();
     }
 
-    protected override void OnEnable()
-    {
-        Modal.MODAL_OPEN_SIGNAL.AddListener(HandleEggModalVisible);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleEggContentDeliveredFromScreen);
-        DynamicEggOpeningScreen.EGG_OPENED.AddListener(HandleEggOpenedFromScreen);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        Modal.MODAL_OPEN_SIGNAL.RemoveListener(HandleEggModalVisible);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleEggContentDeliveredFromScreen);
-        DynamicEggOpeningScreen.EGG_OPENED.RemoveListener(HandleEggOpenedFromScreen);
+        Modal.MODAL_OPEN_SIGNAL.Listen(HandleEggModalVisible, on);
+        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.Listen(HandleEggContentDeliveredFromScreen, on);
+        DynamicEggOpeningScreen.EGG_OPENED.Listen(HandleEggOpenedFromScreen, on);
     }
 
     protected override void OnStart()

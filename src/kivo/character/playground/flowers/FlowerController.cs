@@ -28,17 +28,21 @@ public sealed class FlowerController : Module
 
     protected override void OnEnable()
     {
-        flowerView.tappedSignal.AddListener(OnTap);
-        dragonDetectionView.DRAGON_DETECTED.AddListener(HandleDragonDetected);
+        Listen(true);
         delayedStartRoutine ??= StartRoutine(DelayedStart());
     }
 
     protected override void OnDisable()
     {
-        flowerView.tappedSignal.RemoveListener(OnTap);
-        dragonDetectionView.DRAGON_DETECTED.RemoveListener(HandleDragonDetected);
+        Listen(false);
         StopRoutine(delayedStartRoutine);
         delayedStartRoutine = null;
+    }
+
+    void Listen(bool on)
+    {
+        flowerView.tappedSignal.Listen(OnTap, on);
+        dragonDetectionView.DRAGON_DETECTED.Listen(HandleDragonDetected, on);
     }
 
     IEnumerator DelayedStart()

@@ -26,12 +26,10 @@ public sealed class FlowerView : Component
             return;
         }
         currentFlower = GetNewFlower();
-        currentTapView?.tappedSignal.RemoveListener(HandleTap);
-        currentHiddenSignal?.RemoveListener(HandleFlowerHidden);
+        Listen(false);
         currentTapView = currentFlower.tapView;
         currentHiddenSignal = currentFlower.animHelper.HIDDEN_SIGNAL;
-        currentTapView?.tappedSignal.AddListener(HandleTap);
-        currentHiddenSignal.AddListener(HandleFlowerHidden);
+        Listen(true);
         currentFlower.TriggerShow(toggleFlower);
     }
 
@@ -58,11 +56,15 @@ public sealed class FlowerView : Component
         flowers = new FlowerAnimationView?[numFlowerTypes];
     }
 
-    protected override void OnDisable()
+    // The flower that stays grown while the garden is away is heard again when it comes back.
+    protected override void OnEnable() => Listen(true);
+
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        currentTapView?.tappedSignal.RemoveListener(HandleTap);
-        currentHiddenSignal?.RemoveListener(HandleFlowerHidden);
-        (currentTapView, currentHiddenSignal) = (null, null);
+        currentTapView?.tappedSignal.Listen(HandleTap, on);
+        currentHiddenSignal?.Listen(HandleFlowerHidden, on);
     }
 
     FlowerAnimationView GetNewFlower()

@@ -25,23 +25,21 @@ public sealed class MonkeyInTreeModule : Module
         dragonAI = ApplicationManager.GetDragon().GetAI();
     }
 
-    protected override void OnEnable()
-    {
-        BananaPeelView.BANANA_HIDDEN_SIGNAL.AddListener(HandleBananaPeelRemoved);
-        BananaAnimationHelper.BANANA_LANDED_ON_GROUND_SIGNAL.AddListener(HandleBananaLanded);
-        monkeyController.BANANA_THROWN_SIGNAL.AddListener(HandleBananaThrownByMonkey);
-        BananaPeelController.SomeoneSlipped.AddListener(monkeyController.SomeoneSlippedOnPeel);
-        dragonAI.AI_STATUS_SIGNAL.AddListener(HandleAIStatus);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        BananaPeelView.BANANA_HIDDEN_SIGNAL.RemoveListener(HandleBananaPeelRemoved);
-        BananaAnimationHelper.BANANA_LANDED_ON_GROUND_SIGNAL.RemoveListener(HandleBananaLanded);
-        monkeyController.BANANA_THROWN_SIGNAL.RemoveListener(HandleBananaThrownByMonkey);
-        BananaPeelController.SomeoneSlipped.RemoveListener(monkeyController.SomeoneSlippedOnPeel);
-        dragonAI.AI_STATUS_SIGNAL.RemoveListener(HandleAIStatus);
+        Listen(false);
         StopRoutine(returnRoutine);
+    }
+
+    void Listen(bool on)
+    {
+        BananaPeelView.BANANA_HIDDEN_SIGNAL.Listen(HandleBananaPeelRemoved, on);
+        BananaAnimationHelper.BANANA_LANDED_ON_GROUND_SIGNAL.Listen(HandleBananaLanded, on);
+        monkeyController.BANANA_THROWN_SIGNAL.Listen(HandleBananaThrownByMonkey, on);
+        BananaPeelController.SomeoneSlipped.Listen(monkeyController.SomeoneSlippedOnPeel, on);
+        dragonAI.AI_STATUS_SIGNAL.Listen(HandleAIStatus, on);
     }
 
     void HandleAIStatus(bool running)

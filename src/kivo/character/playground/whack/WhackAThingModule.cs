@@ -45,20 +45,16 @@ public sealed class WhackAThingModule : Module, ICameraVisibilityHandler, IWhack
         model = new WhackAThingModel(dragonObservationPoint);
     }
 
-    protected override void OnEnable()
-    {
-        WhackAnimalAnimation.GAME_START_SIGNAL.AddListener(ShowAndHideAnimalInRandomHole);
-        WhackAnimalAnimation.ANIMAL_VISIBLE_SIGNAL.AddListener(AnimalVisibleHandler);
-        WhackAnimalAnimation.GAME_ANIMAL_HIDDEN_SIGNAL.AddListener(GameAnimalHiddenHandler);
-        REGISTER_TAP_SIGNAL.AddListener(RegisterTap);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        WhackAnimalAnimation.GAME_START_SIGNAL.RemoveListener(ShowAndHideAnimalInRandomHole);
-        WhackAnimalAnimation.ANIMAL_VISIBLE_SIGNAL.RemoveListener(AnimalVisibleHandler);
-        WhackAnimalAnimation.GAME_ANIMAL_HIDDEN_SIGNAL.RemoveListener(GameAnimalHiddenHandler);
-        REGISTER_TAP_SIGNAL.RemoveListener(RegisterTap);
+        WhackAnimalAnimation.GAME_START_SIGNAL.Listen(ShowAndHideAnimalInRandomHole, on);
+        WhackAnimalAnimation.ANIMAL_VISIBLE_SIGNAL.Listen(AnimalVisibleHandler, on);
+        WhackAnimalAnimation.GAME_ANIMAL_HIDDEN_SIGNAL.Listen(GameAnimalHiddenHandler, on);
+        REGISTER_TAP_SIGNAL.Listen(RegisterTap, on);
     }
 
     protected override void OnInteractive()

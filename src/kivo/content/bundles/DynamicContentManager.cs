@@ -81,16 +81,14 @@ public sealed class DynamicContentManager : Component
         Owner.KeepAcrossScenes();
     }
 
-    protected override void OnEnable()
-    {
-        DynamicContentSignals.NEW_ASSETBUNDLE_VERSIONS_AVAILABLE.AddListener(HandleNewAssetBundles);
-        DynamicContentSignals.LOCAL_CONTENT_DONE_LOADING.AddListener(HandleQueuedAssetBundles);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DynamicContentSignals.NEW_ASSETBUNDLE_VERSIONS_AVAILABLE.RemoveListener(HandleNewAssetBundles);
-        DynamicContentSignals.LOCAL_CONTENT_DONE_LOADING.RemoveListener(HandleQueuedAssetBundles);
+        DynamicContentSignals.NEW_ASSETBUNDLE_VERSIONS_AVAILABLE.Listen(HandleNewAssetBundles, on);
+        DynamicContentSignals.LOCAL_CONTENT_DONE_LOADING.Listen(HandleQueuedAssetBundles, on);
     }
 
     protected override void OnStart()

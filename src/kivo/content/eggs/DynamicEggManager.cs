@@ -138,16 +138,14 @@ public sealed class DynamicEggManager : Component
 
     protected override void OnCreate() => eggPersistenceService = CreateEggPersistenceService();
 
-    protected override void OnEnable()
-    {
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.AddListener(HandleBundleLoaded);
-        AppSignals.FAKE_DATE_UPDATED.AddListener(HandleFakeDateUpdated);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.RemoveListener(HandleBundleLoaded);
-        AppSignals.FAKE_DATE_UPDATED.RemoveListener(HandleFakeDateUpdated);
+        DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.Listen(HandleBundleLoaded, on);
+        AppSignals.FAKE_DATE_UPDATED.Listen(HandleFakeDateUpdated, on);
     }
 
     protected override void OnStart() => UpdateRepositoryWithDynamicContent();

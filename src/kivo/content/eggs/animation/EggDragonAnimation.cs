@@ -49,15 +49,19 @@ public sealed class EggDragonAnimation : Component, Blinking
 
     protected override void OnEnable()
     {
-        EggOpeningSignals.EGG_BIG_MOVEMENT.AddListener(bigReaction.React);
-        EggOpeningSignals.EGG_SMALL_MOVEMENT.AddListener(smallReaction.React);
+        Listen(true);
         blinkLoop.StartBlink();
     }
 
     protected override void OnDisable()
     {
-        EggOpeningSignals.EGG_BIG_MOVEMENT.RemoveListener(bigReaction.React);
-        EggOpeningSignals.EGG_SMALL_MOVEMENT.RemoveListener(smallReaction.React);
+        Listen(false);
         blinkLoop.StopBlink();
+    }
+
+    void Listen(bool on)
+    {
+        EggOpeningSignals.EGG_BIG_MOVEMENT.Listen(bigReaction.React, on);
+        EggOpeningSignals.EGG_SMALL_MOVEMENT.Listen(smallReaction.React, on);
     }
 }

@@ -74,24 +74,18 @@ public sealed class VideoPlayerModule : Module
         videoUIController.FitStartScreen(videoPlayerController.videoPlayerView.layoutCalculator.marginsInPixels);
     }
 
-    protected override void OnEnable()
-    {
-        VideoPlayerSignals.PLAY_VIDEO.AddListener(HandlePlayVideo);
-        VideoPlayerController.ENDED.AddListener(HandleVideoEnded);
-        SceneNavigationSignals.AFTER_HIDE_MENU.AddListener(HandleAfterHideMenu);
-        SceneNavigationSignals.BEFORE_SHOW_MENU.AddListener(HandleBeforeShowMenu);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleDynamicEggDelivered);
-        VideoApiEggOpeningScreen.EGG_CONTENT_DELIVERED.AddListener(HandleApiEggDelivered);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        VideoPlayerSignals.PLAY_VIDEO.RemoveListener(HandlePlayVideo);
-        VideoPlayerController.ENDED.RemoveListener(HandleVideoEnded);
-        SceneNavigationSignals.AFTER_HIDE_MENU.RemoveListener(HandleAfterHideMenu);
-        SceneNavigationSignals.BEFORE_SHOW_MENU.RemoveListener(HandleBeforeShowMenu);
-        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleDynamicEggDelivered);
-        VideoApiEggOpeningScreen.EGG_CONTENT_DELIVERED.RemoveListener(HandleApiEggDelivered);
+        VideoPlayerSignals.PLAY_VIDEO.Listen(HandlePlayVideo, on);
+        VideoPlayerController.ENDED.Listen(HandleVideoEnded, on);
+        SceneNavigationSignals.AFTER_HIDE_MENU.Listen(HandleAfterHideMenu, on);
+        SceneNavigationSignals.BEFORE_SHOW_MENU.Listen(HandleBeforeShowMenu, on);
+        DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.Listen(HandleDynamicEggDelivered, on);
+        VideoApiEggOpeningScreen.EGG_CONTENT_DELIVERED.Listen(HandleApiEggDelivered, on);
     }
 
     public override void OnSceneVisible(bool visible)

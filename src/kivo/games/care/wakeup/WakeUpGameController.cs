@@ -19,16 +19,17 @@ public sealed class WakeUpGameController : Component
 
     public void SendDragonBackToBed() => dragon.JumpToBed();
 
-    protected override void OnEnable()
-    {
-        WakeUpSignals.NOISE_PLAYED.AddListener(HandleNoise);
-        WakeUpSignals.WAKE_DRAGON.AddListener(HandleWakeDragon);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        WakeUpSignals.NOISE_PLAYED.RemoveListener(HandleNoise);
-        WakeUpSignals.WAKE_DRAGON.RemoveListener(HandleWakeDragon);
+        Listen(false);
         StopAllRoutines();
+    }
+
+    void Listen(bool on)
+    {
+        WakeUpSignals.NOISE_PLAYED.Listen(HandleNoise, on);
+        WakeUpSignals.WAKE_DRAGON.Listen(HandleWakeDragon, on);
     }
 }

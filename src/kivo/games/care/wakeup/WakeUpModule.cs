@@ -89,18 +89,21 @@ public sealed class WakeUpModule : Module
     protected override void OnEnable()
     {
         gameStartSnapshot.TransitionTo(0);
-        WakeUpSignals.GAME_ENDED.AddListener(HandleGameEnded);
-        WakeUpSignals.SET_WAKE_UP_END_AUDIO_SNAPSHOT_SIGNAL.AddListener(HandleSetEndAudioMixerSnapshot);
-        WakeUpSignals.NOISE_PLAYED.AddListener(HandleSetGameOngoingAudioMixerSnapshot);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
-        WakeUpSignals.GAME_ENDED.RemoveListener(HandleGameEnded);
-        WakeUpSignals.SET_WAKE_UP_END_AUDIO_SNAPSHOT_SIGNAL.RemoveListener(HandleSetEndAudioMixerSnapshot);
-        WakeUpSignals.NOISE_PLAYED.RemoveListener(HandleSetGameOngoingAudioMixerSnapshot);
+        Listen(false);
         WakeUpSignals.SPLASH_TAP.RemoveListener(HandleSplashTap);
         StopAllRoutines();
+    }
+
+    void Listen(bool on)
+    {
+        WakeUpSignals.GAME_ENDED.Listen(HandleGameEnded, on);
+        WakeUpSignals.SET_WAKE_UP_END_AUDIO_SNAPSHOT_SIGNAL.Listen(HandleSetEndAudioMixerSnapshot, on);
+        WakeUpSignals.NOISE_PLAYED.Listen(HandleSetGameOngoingAudioMixerSnapshot, on);
     }
 
     protected override void OnDestroy()

@@ -55,16 +55,20 @@ public sealed class StageController : Component
 
     protected override void OnEnable()
     {
-        DanceCharacterAnimationController.DANCE_MOVE_PLAYING_AT_POSITION.AddListener(HandleDanceMovePlaying);
-        DanceSignals.STAGE_DANCE_ENDED.AddListener(HandleMusicEnded);
+        Listen(true);
         outTimeline.Stopped += HandleOutTimelineStopped;
     }
 
     protected override void OnDisable()
     {
-        DanceCharacterAnimationController.DANCE_MOVE_PLAYING_AT_POSITION.RemoveListener(HandleDanceMovePlaying);
-        DanceSignals.STAGE_DANCE_ENDED.RemoveListener(HandleMusicEnded);
+        Listen(false);
         outTimeline.Stopped -= HandleOutTimelineStopped;
+    }
+
+    void Listen(bool on)
+    {
+        DanceCharacterAnimationController.DANCE_MOVE_PLAYING_AT_POSITION.Listen(HandleDanceMovePlaying, on);
+        DanceSignals.STAGE_DANCE_ENDED.Listen(HandleMusicEnded, on);
     }
 
     void HandleDanceMovePlaying(DanceMove move, DanceMoveCategory category, int position)

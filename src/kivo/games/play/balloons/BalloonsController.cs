@@ -35,17 +35,18 @@ public sealed class BalloonsController : Component
         }
     }
 
-    protected override void OnEnable()
-    {
-        BalloonSignals.BALLOON_POPED_SIGNAL.AddListener(HandleBalloonPop);
-        BalloonSignals.BALLOON_DESTROY_SIGNAL.AddListener(HandleBalloonDestroyPop);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        BalloonSignals.BALLOON_POPED_SIGNAL.RemoveListener(HandleBalloonPop);
-        BalloonSignals.BALLOON_DESTROY_SIGNAL.RemoveListener(HandleBalloonDestroyPop);
+        Listen(false);
         StopAllRoutines();
+    }
+
+    void Listen(bool on)
+    {
+        BalloonSignals.BALLOON_POPED_SIGNAL.Listen(HandleBalloonPop, on);
+        BalloonSignals.BALLOON_DESTROY_SIGNAL.Listen(HandleBalloonDestroyPop, on);
     }
 
     void HandleBalloonPop(BalloonModel balloonModel, Vector3 popWorldPos)

@@ -53,16 +53,14 @@ public sealed class HideAndSeek2Dragon : Component
         hideAndSeek2DragonAnimation.HasClothesOnTorso(dragonGarmentHandler.GetGarment(GarmentBodyLocationAsset.Torso) is not null);
     }
 
-    protected override void OnEnable()
-    {
-        HideAndSeek2Signals.THEME_SELECTED.AddListener(HandleThemeSelected);
-        HideAndSeek2Signals.DRAGON_RESET_POSITION.AddListener(HandleResetPosition);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        HideAndSeek2Signals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
-        HideAndSeek2Signals.DRAGON_RESET_POSITION.RemoveListener(HandleResetPosition);
+        HideAndSeek2Signals.THEME_SELECTED.Listen(HandleThemeSelected, on);
+        HideAndSeek2Signals.DRAGON_RESET_POSITION.Listen(HandleResetPosition, on);
     }
 
     void HandleThemeSelected(HideAndSeek2ThemeConfig config)

@@ -38,19 +38,20 @@ public sealed class HideAndSeek2GameController : Component
 
     public void StopInactivityHelpStartLookingSpeaker() => Stop(ref inactivityHelpStartLookingRoutine);
 
-    protected override void OnEnable()
-    {
-        HideAndSeek2Signals.TRIGGER_TAP_ON_HIDEOUT.AddListener(HandleTapOnHideout);
-        HideAndSeek2Signals.THEME_SELECTED.AddListener(HandleThemeSelected);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        HideAndSeek2Signals.TRIGGER_TAP_ON_HIDEOUT.RemoveListener(HandleTapOnHideout);
-        HideAndSeek2Signals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
+        Listen(false);
         StopAllRoutines();
         inactivityHelpSelectThemeRoutine = null;
         inactivityHelpStartLookingRoutine = null;
+    }
+
+    void Listen(bool on)
+    {
+        HideAndSeek2Signals.TRIGGER_TAP_ON_HIDEOUT.Listen(HandleTapOnHideout, on);
+        HideAndSeek2Signals.THEME_SELECTED.Listen(HandleThemeSelected, on);
     }
 
     void HandleThemeSelected(HideAndSeek2ThemeConfig config)

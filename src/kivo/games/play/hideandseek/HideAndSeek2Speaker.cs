@@ -5,16 +5,14 @@ public sealed class HideAndSeek2Speaker : Component
 {
     public required AudioSource speakerAudioSource;
 
-    protected override void OnEnable()
-    {
-        HideAndSeek2Signals.SPEAKER_SAY.AddListener(Say);
-        HideAndSeek2Signals.SPEAKER_STOP.AddListener(Stop);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        HideAndSeek2Signals.SPEAKER_SAY.RemoveListener(Say);
-        HideAndSeek2Signals.SPEAKER_STOP.RemoveListener(Stop);
+        HideAndSeek2Signals.SPEAKER_SAY.Listen(Say, on);
+        HideAndSeek2Signals.SPEAKER_STOP.Listen(Stop, on);
     }
 
     void Say(AudioClip clip)

@@ -73,18 +73,15 @@ public sealed class MailboxUnwrapController : Module
 
     public void AnimatedClosePackage() => unwrapView.AnimatedClose();
 
-    protected override void OnEnable()
-    {
-        PACKAGED_UNWRAPPED_SIGNAL.AddListener(HandlePackageUnwrapped);
-        CONTENT_TAPPED_SIGNAL.AddListener(HandleContentTapped);
-        CONTENT_READY_SIGNAL.AddListener(HandleContentReady);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        PACKAGED_UNWRAPPED_SIGNAL.RemoveAllListeners();
-        CONTENT_TAPPED_SIGNAL.RemoveListener(HandleContentTapped);
-        CONTENT_READY_SIGNAL.RemoveListener(HandleContentReady);
+        PACKAGED_UNWRAPPED_SIGNAL.Listen(HandlePackageUnwrapped, on);
+        CONTENT_TAPPED_SIGNAL.Listen(HandleContentTapped, on);
+        CONTENT_READY_SIGNAL.Listen(HandleContentReady, on);
     }
 
     void HandleContentReady() => state = UnwrapState.MailboxOpened;

@@ -7,16 +7,14 @@ public sealed class DeckPile : Component
 
     Sprite? chosenBack;
 
-    protected override void OnEnable()
-    {
-        MemorySignals.THEME_SELECTED.AddListener(HandleThemeSelected);
-        MemorySignals.LOAD_THEME.AddListener(HandleLoadTheme);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        MemorySignals.THEME_SELECTED.RemoveListener(HandleThemeSelected);
-        MemorySignals.LOAD_THEME.RemoveListener(HandleLoadTheme);
+        MemorySignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
+        MemorySignals.LOAD_THEME.Listen(HandleLoadTheme, on);
     }
 
     void HandleThemeSelected(MemoryDeckAsset deck) => chosenBack = deck.cardBacksideImage;

@@ -53,15 +53,19 @@ public sealed class BathDragonAnimationInternal : DragonBaseAnimation
     protected override void OnEnable()
     {
         blinkLoop.StartBlink();
-        BathSignals.THEME_INTRO_DONE.AddListener(HandleThemeIntroDone);
-        BathSignals.OUTRO_DONE.AddListener(HandleOutroDone);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
         blinkLoop.StopBlink();
-        BathSignals.THEME_INTRO_DONE.RemoveListener(HandleThemeIntroDone);
-        BathSignals.OUTRO_DONE.RemoveListener(HandleOutroDone);
+        Listen(false);
+    }
+
+    void Listen(bool on)
+    {
+        BathSignals.THEME_INTRO_DONE.Listen(HandleThemeIntroDone, on);
+        BathSignals.OUTRO_DONE.Listen(HandleOutroDone, on);
     }
 
     void HandleThemeIntroDone() => dragonAnimator.SetBool(IS_THEME_INTRO_DONE_HASH, true);

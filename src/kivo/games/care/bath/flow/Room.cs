@@ -5,16 +5,14 @@ public sealed class Room : Component
 {
     public required SceneObject environment;
 
-    protected override void OnEnable()
-    {
-        BathSignals.SHOW_ROOM.AddListener(Show);
-        BathSignals.HIDE_ROOM.AddListener(Hide);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        BathSignals.SHOW_ROOM.RemoveListener(Show);
-        BathSignals.HIDE_ROOM.RemoveListener(Hide);
+        BathSignals.SHOW_ROOM.Listen(Show, on);
+        BathSignals.HIDE_ROOM.Listen(Hide, on);
     }
 
     void Show() => environment.SetActive(true);

@@ -25,16 +25,14 @@ public sealed class AdjustObjectIfTriggerd : Component
         HandleFeetPull();
     }
 
-    protected override void OnEnable()
-    {
-        BathSignals.FEET_FORWARD.AddListener(HandleFeetForward);
-        BathSignals.FEET_PULL.AddListener(HandleFeetPull);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        BathSignals.FEET_FORWARD.RemoveListener(HandleFeetForward);
-        BathSignals.FEET_PULL.RemoveListener(HandleFeetPull);
+        BathSignals.FEET_FORWARD.Listen(HandleFeetForward, on);
+        BathSignals.FEET_PULL.Listen(HandleFeetPull, on);
     }
 
     protected override void OnTriggerEntered(Collider3D other)

@@ -31,16 +31,14 @@ public sealed class ToyMovement : Component
 
     protected override void OnStart() => StartRoutine(Jumps());
 
-    protected override void OnEnable()
-    {
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.AddListener(HandleGrabbed);
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_DEACTIVATED.AddListener(HandleReleased);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.RemoveListener(HandleGrabbed);
-        PhysicsObjectsSignals.OBJECT_USER_TOUCH_DEACTIVATED.RemoveListener(HandleReleased);
+        PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.Listen(HandleGrabbed, on);
+        PhysicsObjectsSignals.OBJECT_USER_TOUCH_DEACTIVATED.Listen(HandleReleased, on);
     }
 
     protected override void OnPhysicsStep()

@@ -63,16 +63,14 @@ public sealed class DanceMachine : Component
         currentCategoryIndex = Rng.Range(0, danceCategoryList.categories.Count);
     }
 
-    protected override void OnEnable()
-    {
-        DanceSignals.MUSIC_MACHINE_TRIGGER_CATEGORY_BUTTON_PRESS.AddListener(HandleTriggerCategoryButtonPress);
-        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.AddListener(HandleCategoryChanged);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DanceSignals.MUSIC_MACHINE_TRIGGER_CATEGORY_BUTTON_PRESS.RemoveListener(HandleTriggerCategoryButtonPress);
-        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.RemoveListener(HandleCategoryChanged);
+        DanceSignals.MUSIC_MACHINE_TRIGGER_CATEGORY_BUTTON_PRESS.Listen(HandleTriggerCategoryButtonPress, on);
+        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.Listen(HandleCategoryChanged, on);
     }
 
     /// <summary>The intro presses the button once for the child, unless a category has been chosen already.</summary>

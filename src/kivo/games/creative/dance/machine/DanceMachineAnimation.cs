@@ -23,18 +23,19 @@ public sealed class DanceMachineAnimation : Component
 
     protected override void OnEnable()
     {
-        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.AddListener(HandleCategoryChange);
-        DanceMachineDrum.DRUM_BEAT_SIGNAL.AddListener(HandleDrumBeat);
+        Listen(true);
         if (!introDone)
         {
             animator.SetTrigger(HIDE_TRIGGER);
         }
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.RemoveListener(HandleCategoryChange);
-        DanceMachineDrum.DRUM_BEAT_SIGNAL.RemoveListener(HandleDrumBeat);
+        DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.Listen(HandleCategoryChange, on);
+        DanceMachineDrum.DRUM_BEAT_SIGNAL.Listen(HandleDrumBeat, on);
     }
 
     void HandleCategoryChange()

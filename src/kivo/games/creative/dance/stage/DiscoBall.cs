@@ -33,16 +33,14 @@ public sealed class DiscoBall : Component, ITouchBeginHandler, ITouchEndHandler,
 
     public void HandleTouchCancel(TapInfo info) => Release();
 
-    protected override void OnEnable()
-    {
-        DanceSignals.STAGE_MUSIC_STARTED.AddListener(HandleMusicStarted);
-        DanceSignals.STAGE_DANCE_ENDED.AddListener(HandleDanceEnded);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DanceSignals.STAGE_MUSIC_STARTED.RemoveListener(HandleMusicStarted);
-        DanceSignals.STAGE_DANCE_ENDED.RemoveListener(HandleDanceEnded);
+        DanceSignals.STAGE_MUSIC_STARTED.Listen(HandleMusicStarted, on);
+        DanceSignals.STAGE_DANCE_ENDED.Listen(HandleDanceEnded, on);
     }
 
     protected override void OnFrame()

@@ -15,14 +15,15 @@ public sealed class DiscoFloor : Component
     protected override void OnEnable()
     {
         animator.SetBool(IS_ON, false);
-        DanceSignals.STAGE_MUSIC_STARTED.AddListener(HandleMusicStarted);
-        DanceSignals.STAGE_DANCE_ENDED.AddListener(HandleDanceEnded);
+        Listen(true);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DanceSignals.STAGE_MUSIC_STARTED.RemoveListener(HandleMusicStarted);
-        DanceSignals.STAGE_DANCE_ENDED.RemoveListener(HandleDanceEnded);
+        DanceSignals.STAGE_MUSIC_STARTED.Listen(HandleMusicStarted, on);
+        DanceSignals.STAGE_DANCE_ENDED.Listen(HandleDanceEnded, on);
     }
 
     void HandleMusicStarted(SongConfig song)

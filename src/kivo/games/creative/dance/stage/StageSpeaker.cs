@@ -21,16 +21,14 @@ public sealed class StageSpeaker : Component, ITouchBeginHandler, ITouchEndHandl
 
     public void HandleTouchCancel(TapInfo info) => animationController.ReleaseButton();
 
-    protected override void OnEnable()
-    {
-        DanceSignals.STAGE_MUSIC_STARTED.AddListener(HandleMusicStarted);
-        DanceSignals.STAGE_DANCE_ENDED.AddListener(animationController.ReturnToIdle);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DanceSignals.STAGE_MUSIC_STARTED.RemoveListener(HandleMusicStarted);
-        DanceSignals.STAGE_DANCE_ENDED.RemoveListener(animationController.ReturnToIdle);
+        DanceSignals.STAGE_MUSIC_STARTED.Listen(HandleMusicStarted, on);
+        DanceSignals.STAGE_DANCE_ENDED.Listen(animationController.ReturnToIdle, on);
     }
 
     void HandleMusicStarted(SongConfig song)

@@ -31,16 +31,14 @@ public sealed class StampRepository : Component
         return painter;
     }
 
-    protected override void OnEnable()
-    {
-        DrawSignals.ACTIVATE_STAMP.AddListener(HandleNewConfig);
-        DrawSignals.SELECT_TOOL_BUTTONS_PANEL.AddListener(HandlePaintBoxChanged);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DrawSignals.ACTIVATE_STAMP.RemoveListener(HandleNewConfig);
-        DrawSignals.SELECT_TOOL_BUTTONS_PANEL.RemoveListener(HandlePaintBoxChanged);
+        DrawSignals.ACTIVATE_STAMP.Listen(HandleNewConfig, on);
+        DrawSignals.SELECT_TOOL_BUTTONS_PANEL.Listen(HandlePaintBoxChanged, on);
     }
 
     void HandleNewConfig(DrawStampConfig config) => currentConfig = config;

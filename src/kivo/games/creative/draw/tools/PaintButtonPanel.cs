@@ -26,16 +26,14 @@ public class PaintButtonPanel : Component
         paintButtonPanelAnimation?.SetShowing(false);
     }
 
-    protected override void OnEnable()
-    {
-        DrawSignals.ENABLE_INTERACTION.AddListener(HandleEnableInteraction);
-        DrawSignals.BOX_OPENED.AddListener(HandleBoxOpened);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        DrawSignals.ENABLE_INTERACTION.RemoveListener(HandleEnableInteraction);
-        DrawSignals.BOX_OPENED.RemoveListener(HandleBoxOpened);
+        DrawSignals.ENABLE_INTERACTION.Listen(HandleEnableInteraction, on);
+        DrawSignals.BOX_OPENED.Listen(HandleBoxOpened, on);
     }
 
     void HandleBoxOpened()

@@ -65,16 +65,14 @@ public sealed class RewardController : Module
     /// <summary>The video's close button waits out of sight, and out of reach, until a video is shown.</summary>
     protected override void OnStart() => closeButton.HideImmediately();
 
-    protected override void OnEnable()
-    {
-        VideoCloseButton.NAVIGATION_BACK_SIGNAL.AddListener(HandleCloseButtonClicked);
-        VideoPlayerController.ENDED.AddListener(HandleVideoEnded);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        VideoCloseButton.NAVIGATION_BACK_SIGNAL.RemoveListener(HandleCloseButtonClicked);
-        VideoPlayerController.ENDED.RemoveListener(HandleVideoEnded);
+        VideoCloseButton.NAVIGATION_BACK_SIGNAL.Listen(HandleCloseButtonClicked, on);
+        VideoPlayerController.ENDED.Listen(HandleVideoEnded, on);
     }
 
     void HandleCloseButtonClicked() => PaintLetterSignals.CLOSE_VIDEO.Dispatch();

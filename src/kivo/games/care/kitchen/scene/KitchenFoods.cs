@@ -180,12 +180,12 @@ public static class KitchenFoods
     }
 
     /// <summary>What flies off a bite, in the colour of the food's inside.</summary>
-    public static Template Crumbs(Color color) => Bits("Crumbs", Own.Marks.Crumb, color);
+    public static Template Crumbs(Color color) => Bits("Crumbs", Own.Marks.Crumb, color, (0.08f, 0.18f));
 
-    /// <summary>The last drops of an emptied glass.</summary>
-    static Template Drops => Bits("Drops", Own.Marks.Drop, Color.White);
+    /// <summary>The last drops of an emptied glass, a little bigger than crumbs so that they read as drops.</summary>
+    static Template Drops => Bits("Drops", Own.Marks.Drop, Color.White, (0.14f, 0.26f));
 
-    static Template Bits(string name, Sprite bit, Color color) => new(() => Group(name)
+    static Template Bits(string name, Sprite bit, Color color, Spread size) => new(() => Group(name)
         .With(new ParticleEmitter
         {
             Sprites = [bit, Own.Marks.Sparkle],
@@ -194,7 +194,7 @@ public static class KitchenFoods
             Shape = EmitterShape.Circle(0.2f),
             Speed = (1.5f, 3.5f),
             Lifetime = (0.4f, 0.8f),
-            Size = (0.08f, 0.18f),
+            Size = size,
             Gravity = 3,
             Spin = (-300, 300),
             PlaysOnEnable = true,

@@ -9,7 +9,8 @@ namespace Kivolanda.Playtest;
 
 /// <summary>
 /// The opening of the day's downloaded egg, until a scene of the app owns one: <c>open EggScene</c>. A garden waits behind the stage;
-/// when the gift has arrived the dragon wears it. The phase says "egg", "opened" or, with nothing to open, "no egg".
+/// when the gift has arrived the dragon wears it. The phase says "egg", "opened" or, with nothing to open, "no egg". With
+/// <c>theme=halloween</c> (or christmas, easter, default) the egg comes in that look, whatever its own.
 /// </summary>
 sealed class EggScene : ISceneBuilder
 {
@@ -40,6 +41,10 @@ sealed class EggScene : ISceneBuilder
             if (screen.ShouldShowEgg())
             {
                 screen.ShowEgg();
+                if (EggThemes.ById(ApplicationManager.GetKivoSceneManager().GetCurrentSceneLoadParams().GetValueOrDefault("theme")) is { } theme)
+                {
+                    screen.egg.SetThemeConfig(theme);
+                }
                 CurrentGameState.gamePhase = "egg";
             }
             else

@@ -210,8 +210,8 @@ static class BathDragonClips
         .Say(0.2f, Art.Character.Proud);
 
     /// <summary>
-    /// What the dragon says as it gets into the water or out of it. Nothing else is said then, so it goes out on the voice as it is,
-    /// where the reactions' words cut one another short.
+    /// What the dragon says getting into the water or out of it. Nothing else is said at those moments, so the words go straight to its
+    /// voice; a reaction's words, which may come hard on another's, cut that one short instead.
     /// </summary>
     static ClipBuilder Voice(this ClipBuilder clip, float at, AudioClip sound) => clip.Event(at, nameof(BathDragonAnimationInternal.PlayVoiceAnimHook), sound);
 

@@ -13,6 +13,12 @@ static class GalleryLooks
 
     public static Material Canvas => field ??= Material.Flat(Blend.Opaque);
 
+    /// <summary>The empty frames on the wall: the frames' colours, paler and duller than a painting's, with a blank sheet in each.</summary>
+    public static Material[] WaitingFrames => field ??=
+        [Frame(0xE3C7A4, 0.15f), Frame(0xF5DE9C, 0.15f), Frame(0xA9DCD3, 0.15f), Frame(0xF2B5AA, 0.15f), Frame(0xD2C4F0, 0.15f)];
+
+    public static Material WaitingCanvas => field ??= Frame(0xF6EEE2, 0);
+
     public static WrappingConfig Wrapping => field ??= new()
     {
         paperMaterials = [Flat(Palette.Rose), Flat(Palette.Lilac), Flat(Palette.Blue), Flat(Palette.Sun)],

@@ -11,6 +11,15 @@ public sealed class GalleryScene : ISceneBuilder
 {
     const float FieldOfView = 30;
     const float SlotScale = 1.8f;
+
+    /// <summary>Its rim inside the smallest painting's: a canvas of at least 0.8 and a rim of 0.085 on either side.</summary>
+    const float WaitingFrameScale = 1.25f;
+
+    /// <summary>Far enough behind the slot that the empty frame's face stays behind a painting's canvas.</summary>
+    const float WaitingFrameDepth = 0.25f;
+
+    /// <summary>How far out from the wall the new drawing swings on its way up, to clear the dragon's muzzle.</summary>
+    const float HangingClearance = 1.2f;
     const string DragonTrack = "DragonAnimationTrack";
     const string CameraWideTrack = "CameraWide";
     const string Camera43Track = "Camera43";
@@ -49,7 +58,7 @@ public sealed class GalleryScene : ISceneBuilder
             networkErrorTemplate = GalleryTemplates.NetworkError,
             paintingContainers = containers,
         };
-        scene.Add(Picture("WallPaper", Own.Wall, -10).At(0, 0.4f, 0.6f), Group("Wall", containers).With(paintings));
+        scene.Add(Picture("WallPaper", Own.Wall, -10).At(0, 0.4f, 0.6f), WaitingFrames(), Group("Wall", containers).With(paintings));
 
         var sceneDragon = new SceneDragon(GalleryDragonRig.Graph).WithTapZones(multiTouch: true);
         var lookAt = sceneDragon.Model.Add(new GalleryDragonLookAt { dragonAnimator = sceneDragon.Animator, config = LookConfig() });
@@ -130,6 +139,22 @@ public sealed class GalleryScene : ISceneBuilder
         scene.Add(intros, game, notice);
     }
 
+    /// <summary>
+    /// An empty frame hangs at every slot, behind the painting's canvas and smaller than the smallest painting, so that a painting
+    /// hides it and a wall with few drawings still shows where the next ones will go.
+    /// </summary>
+    static SceneObject WaitingFrames() => Group("WaitingFrames",
+    [
+        .. slots.Select((place, i) =>
+        {
+            var frame = GalleryLooks.WaitingFrames[i % GalleryLooks.WaitingFrames.Length];
+            return Group($"Waiting{i}",
+                    Group("Frame").Scaled(WaitingFrameScale).With(new MeshRenderer { Mesh = FrameMesh.Mesh, Materials = [frame, GalleryLooks.WaitingCanvas] }),
+                    Picture("Shade", Art.Core.Marks.Shadow, -6).At(0.05f, -0.07f, 0.1f).Scaled(0.75f).Tinted(Color.Hex(0x5B3F9E).WithAlpha(0.3f)))
+                .At(place.X, place.Y, WaitingFrameDepth).Scaled(SlotScale);
+        }),
+    ]);
+
     /// <summary>For adults, over the top of the wall: why the published drawings are missing.</summary>
     static SceneObject Notice(out GalleryInfoController info)
     {
@@ -174,7 +199,12 @@ public sealed class GalleryScene : ISceneBuilder
     static Sequence NewDrawingIntro(CameraShot closeWide, CameraShot close43, AudioSource speaker, SceneObject held, SceneObject slot0)
     {
         var start = held.LocalPosition;
-        void HangUp() => held.MoveLocalTo(slot0.Position, 0.8f).Eased(Ease.InOutSine);
+        // Out in front of the dragon's face as it rises, and back to the wall once above its head, so that it passes nothing.
+        void HangUp() => Tweens.Custom(held, "position", 0.8f, () =>
+        {
+            var (from, to) = (held.LocalPosition, slot0.Position);
+            return t => held.LocalPosition = Vector3.Lerp(from, to, t) - Vector3.UnitZ * (HangingClearance * MathF.Sin(MathF.PI * t));
+        }).Eased(Ease.InOutSine);
         void Shrink() => held.ScaleTo(SlotScale / 2.2f * 1.0f, 0.8f).Eased(Ease.InOutSine);
         void Reset()
         {
@@ -185,7 +215,7 @@ public sealed class GalleryScene : ISceneBuilder
         return new Sequence("NewDrawingIntro",
             CloseUp(CameraWideTrack, closeWide, 3.6f),
             CloseUp(Camera43Track, close43, 3.6f),
-            new ActivationTrack("HeldPainting", held).During(0, 5.2f),
+            new ActivationTrack("HeldPainting", held).During(0, 5.4f).Afterwards(false),
             new AnimationTrack(DragonTrack).Play(0, GalleryDragonRig.HoldUp),
             new SoundTrack("Narrator", speaker).Play(0.7f, Own.Lines.IntroNew),
             new MarkerTrack("Hanging").At(0, Reset).At(4.2f, HangUp).At(4.2f, Shrink))

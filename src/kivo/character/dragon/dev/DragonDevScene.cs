@@ -8,18 +8,28 @@ public sealed class DragonDevScene : ISceneBuilder
     public void Build(Scene scene)
     {
         var small = new SceneDragon(DragonGraphs.Tappable, "SmallDragon", small: true).WithTapZones();
-        small.Model.With(new DragonTapAnimation { soundEffectAudioSource = small.EffectSource }, new DragonBlinkAnimation());
+        // A point that goes round the markers and one that trails it, for watching a head follow something that moves.
+        var markers = new[] { Marker("UpperLeft", -2.4f, 1.7f), Marker("UpperRight", 2.4f, 1.7f), Marker("LowerLeft", -2.2f, -1) };
+        var tour = Group("Tour").With(new DevTargetSwitching { targets = markers });
+        var gaze = Group("Gaze").At(markers[0].Position).With(new DevFollowWithDrag { target = tour, smoothTime = 0.6f });
+        var smallLooks = new BoneHeadLookAt
+        {
+            headTarget = gaze,
+            headBone = small.Bone(DragonBones.Head),
+            eyeTarget = gaze,
+            eyeRightBone = small.Bone(DragonBones.RightEye),
+            eyeLeftBone = small.Bone(DragonBones.LeftEye),
+            isLooking = false,
+            speed = 2,
+        };
+        small.Model.With(new DragonTapAnimation { soundEffectAudioSource = small.EffectSource }, new DragonBlinkAnimation(), smallLooks);
         scene.Add(
             DeepCamera(out var camera, halfHeight: 2.8f),
             TapDispatcher(),
             Picture("Lawn", new Sprite(Texture.Filled(Palette.Grass, 24, 4), pixelsPerUnit: 1), order: -10).At(0, -3, 3),
             Group("Spot").At(0, -1.7f).Turned(0, 180).With(new Waypoint(), out var spot),
             small.Root.At(2.6f, -1.7f).Scaled(0.5f),
-            Marker("UpperLeft", -2.4f, 1.7f).As(out var upperLeft), Marker("UpperRight", 2.4f, 1.7f).As(out var upperRight),
-            Marker("LowerLeft", -2.2f, -1).As(out var lowerLeft),
-            // A point that goes round the markers and one that trails it, for watching the head follow something that moves.
-            Group("Tour").With(new DevTargetSwitching { targets = [upperLeft, upperRight, lowerLeft] }).As(out var tour),
-            Group("Gaze").At(upperLeft.Position).With(new DevFollowWithDrag { target = tour, smoothTime = 0.6f }).As(out var gaze),
+            markers[0], markers[1], markers[2], tour, gaze,
             Group("Trigger").With(new DragonDevTrigger()),
             Group("Module").With(new DragonDevModule { dragonPosition = spot }),
             ScreenCanvas("Buttons", 0, Row("Row", 10,
@@ -33,6 +43,7 @@ public sealed class DragonDevScene : ISceneBuilder
                 Button("Around", trigger => trigger.LookAround())).Aligned(Anchor.Center).Along(Anchor.Bottom, 130),
                 Row("Tour", 20,
                     Button("Tour", trigger => trigger.LookAt(gaze)),
+                    TextButton("Follow", "Small", () => smallLooks.isLooking = !smallLooks.isLooking).Sized(165, 88),
                     Label("Reading", "smoothTime", 32).Sized(300, 80).Giving(out Text reading),
                     SliderBar("Slider", 0.05f, 2).With(new PersistenceHelper
                     {

@@ -183,6 +183,34 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
+    public void TheMenusAerialWobblesNowAndThen_ToEachSideInTurn_SomeTimesHarder()
+    {
+        var aerial = Orvel.Kivo.Common.Navigation.MenuLayout.Aerial().Spawn();
+        var (rods, animator) = (aerial.Find("Rods")!, aerial.Require<Animator>());
+        List<(string State, float Peak)> wobbles = [];
+        var last = "";
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            RunFrames();
+            var (state, tilt) = (animator.CurrentState().Name, Maths.DeltaAngle(0, rods.LocalEulerAngles.Z));
+            if (state != last && state.StartsWith("Wobble", StringComparison.Ordinal))
+            {
+                wobbles.Add((state, 0));
+            }
+            if (state.StartsWith("Wobble", StringComparison.Ordinal) && MathF.Abs(tilt) > MathF.Abs(wobbles[^1].Peak))
+            {
+                wobbles[^1] = (state, tilt);
+            }
+            last = state;
+        }
+        Assert.InRange(wobbles.Count, 6, 25);
+        Assert.All(wobbles.Index(), each => Assert.Equal(each.Index % 2 == 0 ? "WobbleLeft" : "WobbleRight", each.Item.State));
+        Assert.All(wobbles, each => Assert.Equal(each.State == "WobbleLeft" ? 1 : -1, MathF.Sign(each.Peak)));
+        var sizes = wobbles.Select(each => MathF.Abs(each.Peak)).ToList();
+        Assert.InRange(sizes.Max() - sizes.Min(), 2, 12);
+    }
+
+    [Fact]
     public void AShakeSwingsAboutItsRestingAngle_AndComesBackToIt()
     {
         var camera = Group("Camera").With(new PerlinShake()).Turned(10, 20).Spawn();

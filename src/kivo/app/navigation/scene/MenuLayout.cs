@@ -74,7 +74,7 @@ static class MenuLayout
         lines.Require<LineLayout>().FillsAcross = false;
         var notice = Label("UpdateRequired", "Uppdatera Kivolanda för att kunna titta på video.", 52, Palette.Cream, TextStyle.Bold)
             .Sized(620, 400).Inactive();
-        var aerial = Icon("Aerial", Art.App.Navigation.Menu.Aerial).Pinned(Anchor.TopLeft, 150, 116).With(new LayoutItem { Ignored = true });
+        var aerial = Aerial().Pinned(Anchor.TopLeft, 150, 116).With(new LayoutItem { Ignored = true });
         return Row("Videos", 0, aerial, lines, notice).Sized(0, 0).Padded(52, 50).Fitted()
             .With(new Image { Sprite = Art.App.Navigation.Menu.Television })
             .With(new ShortcutMenuButtonsContainer
@@ -91,6 +91,32 @@ static class MenuLayout
                 videoDataRepository = repository,
                 videoTitlesOnOffPanelView = titles,
             });
+    }
+
+    /// <summary>The television's aerial, which now and then gives a wobble, to one side and then the other, some harder than others.</summary>
+    public static SceneObject Aerial()
+    {
+        var sprite = Art.App.Navigation.Menu.Aerial;
+        var size = sprite.Size * 100;
+        // The rods turn where they meet, just above the dome.
+        var rods = Icon("Rods", sprite).Anchored(Anchor.Bottom, Anchor.Bottom).Pivoted(new Vector2(0.5f, 14 / 120f)).At(0, size.Y * 14 / 120);
+        return Panel("Aerial", rods).Sized(size.X, size.Y).Animated(aerialGraph);
+    }
+
+    static readonly AnimatorGraph aerialGraph = AnimatorGraph.Named("Aerial")
+        .State(Clip.Named("Still").Tilt("Rods", (0, 0), (2.5f, 0))).Then("Still")
+        .With(() => new ChanceTriggerBehaviour("Wobble", 45, triggerOnEnter: false))
+        .With(() => new RandomizedFloatBehaviour("Strength", 0.3f, 1, runOnEnter: false, runOnExit: true))
+        .State("WobbleLeft", Wobble(1)).From("Still", When.Trigger("Wobble") & When.Equal("Side", 0)).Then("Still")
+        .With(() => new SteppedIntegerBehaviour("Side", maxValue: 1))
+        .State("WobbleRight", Wobble(-1)).From("Still", When.Trigger("Wobble") & When.Equal("Side", 1)).Then("Still")
+        .With(() => new SteppedIntegerBehaviour("Side", maxValue: 1));
+
+    static Motion Wobble(float side)
+    {
+        Clip Swing(float degrees) => Clip.Named($"Wobble {side} {degrees}").Tilt("Rods",
+            (0, 0), (0.16f, side * degrees, Ease.OutQuad), (0.4f, -side * degrees * 0.6f), (0.62f, side * degrees * 0.3f), (0.85f, 0));
+        return BlendTree.Along("Strength", (0, Swing(3)), (1, Swing(12)));
     }
 
     static SceneObject DeveloperButtons()

@@ -115,10 +115,7 @@ public sealed class PlayedDataFolder : IDisposable
         using var game = new PlayThrough("--data", data.Location, "--now", Day.ToString("s"));
         Play(game);
         game.Do("pause", "resume 86400", "wait 1", "open EggScene", "wait 2.6");
-        for (var tap = 0; tap < 4; tap++)
-        {
-            game.Do("tap EggBody", "wait 0.7");
-        }
+        game.TapEggOpen();
         game.Do("until phase opened 15", $"open {SceneNames.BALLOONS_SCENE}");
         game.OpenParentalSettings();
         game.Do("tap ScenesEntry", "wait 0.3", "tap DanceFeatureToggle", "tap CloseParental", "wait 0.6", "tap CloseMenuButton", "wait 3");
@@ -131,8 +128,9 @@ public sealed class PlayedDataFolder : IDisposable
         game.Do("until scene * 20", $"open {SceneNames.DRAW_SCENE}", "wait 0.5");
         if (game.Phase == "intro.egg.started")
         {
-            game.Do("wait 0.35", "tap EggBody", "wait 2.2", "tap EggBody", "wait 0.7", "tap EggBody", "wait 0.7", "tap EggBody", "wait 0.7",
-                "tap EggBody", "wait 0.7", "until phase intro.egg.ended 20", "wait 1");
+            game.Do("wait 0.35", "tap EggBody", "wait 2.2");
+            game.TapEggOpen();
+            game.Do("until phase intro.egg.ended 20", "wait 1");
         }
         else
         {

@@ -89,10 +89,7 @@ public sealed class KillTests : IDisposable
         {
             // A new tool's egg comes first, and is hatched.
             game.Do("wait 0.35", "tap EggBody", "wait 2.2");
-            for (var tap = 0; tap < 4; tap++)
-            {
-                game.Do("tap EggBody", "wait 0.7");
-            }
+            game.TapEggOpen();
             game.Do("until phase intro.egg.ended 20", "wait 1");
         }
         else
@@ -117,10 +114,7 @@ public sealed class KillTests : IDisposable
             return;
         }
         game.Do("wait 2.6");
-        for (var tap = 0; tap < 4; tap++)
-        {
-            game.Do("tap EggBody", "wait 0.7");
-        }
+        game.TapEggOpen();
         game.Do("until phase opened 15");
         openedEgg = EggNumber();
     }

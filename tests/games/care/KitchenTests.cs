@@ -55,10 +55,7 @@ public sealed class KitchenTests : IDisposable
         using var later = new PlayThrough("--data", data.Location, "--now", "2027-03-01T09:00:00");
         later.Do("until scene * 20", "wait 1", "pause", SampleEggs.ResumeOnDayOf("PizzaEgg"), "wait 1", $"open {SceneNames.KITCHEN_SCENE}", "wait 2.6");
         Assert.Equal("not-started", later.Phase);
-        for (var tap = 0; tap < 6 && later.Phase == "not-started"; tap++)
-        {
-            later.Do("tap EggBody", "wait 0.7");
-        }
+        later.TapEggOpen();
         later.Do("until phase started 20", "wait 2");
         Assert.Contains("games/care/kitchen/lines/new-food", later.Sounds);
 

@@ -108,10 +108,7 @@ public sealed class DrawTests : IDisposable
         using var game = new PlayThrough("--data", data.Location);
         // An unopened egg takes the child from the splash straight to its scene.
         game.Do($"until scene {SceneNames.DRAW_SCENE} 20", "until phase intro.egg.started 10", "wait 0.35", "tap EggBody", "wait 2.2");
-        for (var tap = 0; tap < 4; tap++)
-        {
-            game.Do("tap EggBody", "wait 0.7");
-        }
+        game.TapEggOpen();
         game.Do("until phase intro.egg.ended 20", "wait 1");
         Assert.Equal("draw.tools.selected.stamps", game.Phase);
         game.Do("tap 600 300", "wait 0.2");

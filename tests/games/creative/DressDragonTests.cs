@@ -152,10 +152,7 @@ public sealed class DressDragonTests : IDisposable
         using var later = new PlayThrough("--data", data.Location, "--now", "2027-03-01T09:00:00");
         later.Do("until scene * 20", "wait 1", "pause", SampleEggs.ResumeOnDayOf("CircusEgg"), "wait 1", $"open {SceneNames.DRESS_DRAGON_SCENE}");
         later.Do("wait 2.6");
-        for (var tap = 0; tap < 6 && !later.Look().Exists(spot => spot.Name == "DragonArea"); tap++)
-        {
-            later.Do("tap EggBody", "wait 0.8");
-        }
+        later.TapEggOpen();
         later.Do("until touchable DragonArea 20", "wait 3");
         Assert.Contains("games/creative/dress/lines/new-clothes", later.Sounds);
         // The egg's garments lead their stacks.

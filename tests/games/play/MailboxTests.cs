@@ -105,10 +105,7 @@ public sealed class MailboxTests : IDisposable
     {
         game.Do("pause", SampleEggs.ResumeOnDayOf("RocketEgg"), "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");
         Assert.Equal("egg", game.Phase);
-        for (var tap = 0; tap < 5 && game.Look().Exists(spot => spot.Name == "EggBody"); tap++)
-        {
-            game.Do("tap EggBody", "wait 0.7");
-        }
+        game.TapEggOpen();
         game.Do("wait 12", "until touchable Mailbox");
         game.Journal.Clear();
         game.Do("tap Mailbox", "wait 1", "tap Unwrap panel", "wait 7", "tap Unwrap panel", "wait 4");

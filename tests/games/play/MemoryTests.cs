@@ -64,10 +64,7 @@ public sealed class MemoryTests : IDisposable
         later.Do("until scene * 20", "wait 1", "pause", SampleEggs.ResumeOnDayOf("GardenEgg"), "wait 1", $"open {SceneNames.MEMORY_SCENE}");
         Assert.Equal("egg-opening", later.Phase);
         later.Do("wait 2.6");
-        for (var tap = 0; tap < 5 && later.Phase == "egg-opening"; tap++)
-        {
-            later.Do("tap EggBody", "wait 0.7");
-        }
+        later.TapEggOpen();
         later.Do("until phase decks-present 20", "until touchable Deck4", "wait 1.5");
         Assert.Contains("core/choices/new-theme", later.Sounds);
         later.Do("tap Deck4", "until phase started", "wait 2");

@@ -88,10 +88,7 @@ public sealed class GardenLifeTests : IDisposable
         game.Do("pause", SampleEggs.ResumeOnDayOf("MushroomHouseEgg"), "wait 1", $"open {SceneNames.PLAYGROUND_SCENE}", "wait 3");
         Assert.Equal("egg", game.Phase);
         Assert.Contains(game.Look(), spot => spot.Path.EndsWith("Birdhouse/Tap"));
-        for (var tap = 0; tap < 5 && game.Look().Any(spot => spot.Name == "EggBody"); tap++)
-        {
-            game.Do("tap EggBody", "wait 0.7");
-        }
+        game.TapEggOpen();
         game.Do("wait 12");
         Assert.NotEqual("egg", game.Phase);
         Assert.Contains("character/playground/mushroom-hello", game.Sounds);

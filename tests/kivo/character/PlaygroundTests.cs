@@ -129,10 +129,7 @@ public sealed class PlaygroundTests : IDisposable
         Assert.Equal("egg", game.Phase);
         game.Do("tap DragonModel", "wait 0.5");
         Assert.Equal("egg", game.Phase);
-        for (var tap = 0; tap < 4; tap++)
-        {
-            game.Do("tap EggBody", "wait 0.7");
-        }
+        game.TapEggOpen();
         game.Do("wait 12");
         Assert.Contains("content/eggs/burst", game.Sounds);
         Assert.DoesNotContain(game.Look(), spot => spot.Name == "EggBody");

@@ -15,8 +15,10 @@ public sealed class EggCalendarTests
     /// <summary>A built-in egg of the drawing game: its day, and the button of its gift under the tool that holds it.</summary>
     sealed record DrawingEgg(string Name, int Day, string Tool, string Button);
 
-    [Fact]
-    public void EveryEggOfTheCalendarHatches_AndItsGiftIsInItsGame()
+    [Theory]
+    [InlineData("1280x720")]
+    [InlineData("960x720")]
+    public void EveryEggOfTheCalendarHatches_AndItsGiftIsInItsGame(string size)
     {
         var eggs = SampleEggs.All();
         var drawing = DrawingEggs();
@@ -26,7 +28,7 @@ public sealed class EggCalendarTests
         var lastDay = new[] { eggs.Max(egg => egg.Day), drawing.Max(egg => egg.Day), videoList.Max(egg => (int)(egg.Start - firstDay).TotalDays) }.Max();
         Dictionary<string, string> latestVideoEggs = [];
         using var data = new TemporaryFolder();
-        using var game = new PlayThrough("--data", data.Location, "--now", $"{firstDay:yyyy-MM-dd}T09:00:00");
+        using var game = new PlayThrough("--data", data.Location, "--now", $"{firstDay:yyyy-MM-dd}T09:00:00", "--size", size);
         game.Do("until scene * 30", "wait 1");
 
         // Day by day, and one day past the last egg, when none is left.
@@ -83,10 +85,7 @@ public sealed class EggCalendarTests
     {
         game.Journal.Clear();
         game.Do("until touchable EggBody 15", "wait 2.6");
-        for (var tap = 0; tap < 8 && game.Look().Exists(spot => spot.Name == "EggBody"); tap++)
-        {
-            game.Do("tap EggBody", "wait 0.7");
-        }
+        game.TapEggOpen();
         game.Do("wait 12");
         Assert.True(opened(), $"{name} does not open ({game.Phase}).");
         Assert.Contains("openingended", game.Entries("event").Where(entry => (string?)entry["name"] == "egg").Select(entry => (string?)entry["values"]!["status"]));
@@ -96,7 +95,7 @@ public sealed class EggCalendarTests
     static void Find(PlayThrough game, SampleEggs.VideoEgg egg)
     {
         game.OpenMenu();
-        game.Tap(game.Look().First(spot => spot.Path.Contains("/Videos/Categories/") && spot.Name.Contains($" - {egg.CategoryId}")));
+        game.Tap(game.VideoCategory(egg.CategoryId));
         game.Do($"until scene {SceneNames.VIDEO_SCENE}", "wait 1");
         Assert.True(game.Phase == "egg", $"The category {egg.CategoryId} shows no egg for {egg.VideoId} ({game.Phase}).");
         Hatch(game, egg.VideoId, () => game.Phase != "egg");
@@ -153,7 +152,7 @@ public sealed class EggCalendarTests
                 // Hatched elsewhere, the video plays as the menu's egg category opens.
                 game.OpenMenu();
                 game.Journal.Clear();
-                game.Tap(game.Look().First(spot => spot.Path.Contains("/Videos/Categories/") && spot.Name.Contains(SceneLink.EggCategoryId)));
+                game.Tap(game.VideoCategory(SceneLink.EggCategoryId));
                 game.Do($"until scene {SceneNames.VIDEO_SCENE}", "until phase watching 20", "wait 2");
                 Assert.True(game.Entries("event").Any(entry => (string?)entry["name"] == "videostart" && (string?)entry["content"] == (string)gift["videoId"]!), $"The egg category does not play {gift["videoId"]} of {egg.Name}.");
                 game.GoHome();

@@ -22,10 +22,7 @@ public sealed class EggPlayThroughTests
             // Taps while the egg falls count for nothing.
             game.Do("wait 0.35", "tap EggBody", "wait 2.2");
             Assert.DoesNotContain("egg", game.Events);
-            for (var tap = 0; tap < 4; tap++)
-            {
-                game.Do("tap EggBody", "wait 0.7");
-            }
+            Assert.Equal(4, game.TapEggOpen());
             game.Do("until phase opened 15");
             Assert.Equal(["openingstarted", "openingended"], EggStatuses(game));
             Assert.Contains("content/eggs/burst", game.Sounds);

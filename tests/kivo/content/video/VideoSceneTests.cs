@@ -80,10 +80,7 @@ public sealed class VideoSceneTests : IDisposable
         game.Do($"open {SceneNames.VIDEO_SCENE} categoryId=surprises");
         Assert.Equal("egg", game.Phase);
         game.Do("wait 2.6");
-        for (var tap = 0; tap < 6 && game.Phase == "egg"; tap++)
-        {
-            game.Do("tap EggBody", "wait 0.7");
-        }
+        game.TapEggOpen();
         game.Do("until phase \"start screen\" 20", "wait 1");
         // Its egg is the Christmas one, which the narrator greets by its feast.
         Assert.Contains("character/lines/egg-christmas", game.Sounds);

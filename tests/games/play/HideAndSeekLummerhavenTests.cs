@@ -7,6 +7,7 @@ public sealed class HideAndSeekLummerhavenTests : IDisposable
 {
     const string Found = "games/play/hideandseek_themed/lines/found";
     const string Line = "games/play/hideandseek_themed/lines/";
+    const string Sound = "games/play/hideandseek_themed/";
 
     readonly PlayThrough game = new();
 
@@ -18,10 +19,19 @@ public sealed class HideAndSeekLummerhavenTests : IDisposable
         // The first scenery after installation is the newest one.
         var first = Hideouts();
         Assert.Contains(first, name => name is "GlowCap" or "BigFern" or "DoorStump" or "MossRock" or "LanternBush");
-        var taps = Search();
-        Assert.True(taps > 1, "This seed hides Lumme behind a later hideout, so the search has a miss.");
-        Assert.Contains(game.Sounds, sound => sound.StartsWith($"{Line}not-there", StringComparison.Ordinal) || sound.EndsWith("no-lumme") || sound.EndsWith("try-another"));
-        Assert.Contains("games/play/hideandseek_themed/spring", game.Sounds);
+        Search(whenFound: (presses, leftmost) =>
+        {
+            Assert.True(presses > 1, "This seed hides Lumme behind a later hideout, so the search has a miss.");
+            Assert.Contains(game.Sounds, sound => sound.StartsWith($"{Line}not-there", StringComparison.Ordinal) || sound.EndsWith("no-lumme") || sound.EndsWith("try-another"));
+            Assert.Contains($"{Sound}spring", game.Sounds);
+            // Every miss springs back and lands; the hideout that Lumme was behind swings open and lands too.
+            Assert.Equal(presses, game.Sounds.Count(sound => sound == $"{Sound}land"));
+
+            // After the find nothing is judged: a hideout only hops, with a quick pop and a quick landing, and does not spring.
+            game.Journal.Clear();
+            game.Do($"down 0 {leftmost.X} {leftmost.Y}", "wait 0.2", "up 0", "wait 0.5");
+            Assert.Equal([$"{Sound}hold", $"{Sound}appear", $"{Sound}land"], game.Sounds.Where(sound => !sound.StartsWith(Line)));
+        });
 
         game.ReplayFromEndPanel();
         Assert.Equal("replay", game.Phase);
@@ -64,16 +74,18 @@ public sealed class HideAndSeekLummerhavenTests : IDisposable
     List<string> Hideouts() => [.. game.Look().Where(spot => spot.Name != "MenuButton").OrderBy(spot => spot.X).Select(spot => spot.Name)];
 
     /// <summary>Holds and lets go of each hideout from left to right until Lumme pops up; returns the presses.</summary>
-    int Search()
+    int Search(Action<int, PlayThrough.Spot>? whenFound = null)
     {
         game.Journal.Clear();
         var taps = 0;
-        foreach (var hideout in game.Look().Where(spot => spot.Name != "MenuButton").OrderBy(spot => spot.X).ToList())
+        var hideouts = game.Look().Where(spot => spot.Name != "MenuButton").OrderBy(spot => spot.X).ToList();
+        foreach (var hideout in hideouts)
         {
             game.Do($"down 0 {hideout.X} {hideout.Y}", "wait 0.4", "up 0", "wait 1.5");
             taps++;
             if (game.Sounds.Contains(Found))
             {
+                whenFound?.Invoke(taps, hideouts[0]);
                 game.Do("until navigation EndNav 10");
                 return taps;
             }

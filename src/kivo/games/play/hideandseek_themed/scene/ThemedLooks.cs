@@ -15,7 +15,7 @@ static class ThemedLooks
             .Then("Idle").To("Hide", When.True(HIDDEN_PROP_HASH), 0.05f)
         .State(Clip.Named("Idle").Looping(3.4f).Stretch("", (0, 1), (1.7f, 1.01f, 1.025f, 1), (3.4f, 1)))
             .To("Hold", When.Trigger(HOLD_TRIGGER_HASH), 0.05f).To("Hide", When.True(HIDDEN_PROP_HASH), 0.1f)
-            .To("Spring", When.Trigger(RELEASE_TRIGGER_HASH), 0.05f)
+            .To("Hop", When.Trigger(RELEASE_TRIGGER_HASH) & When.False(GAME_ACTIVE_PROP_HASH), 0.05f).To("Spring", When.Trigger(RELEASE_TRIGGER_HASH), 0.05f)
         .State(Clip.Named("Hold").Stretch("", (0, 1), (0.25f, 1.12f, 0.8f, 1, Ease.OutQuad)).Tilt("", (0, 0), (0.25f, 2))
             .Event(0.3f, nameof(HideoutDefaultAnimationHelper.HandleLoopHoldingSound)))
             .Then("Held").Including(Released)
@@ -35,8 +35,14 @@ static class ThemedLooks
         .State(Clip.Named("Open")
             .Stretch("", (0, 1.12f, 0.8f, 1), (0.18f, 0.86f, 1.32f, 1, Ease.OutQuad), (0.4f, 0.95f, 0.9f, 1), (0.7f, 0.96f, 0.92f, 1))
             .Tilt("", (0, 2), (0.18f, -10), (0.4f, -14, Ease.OutBack), (0.7f, -13))
-            .Event(0, nameof(HideoutDefaultAnimationHelper.HandlePopSound)))
+            .Event(0, nameof(HideoutDefaultAnimationHelper.HandlePopSound)).Event(0.4f, nameof(HideoutDefaultAnimationHelper.HandleLandSound), 0.8f))
             .Then("Opened")
+        // Let go while nothing is judged (before all are out, or after the find): a quick little hop and nothing more.
+        .State(Clip.Named("Hop")
+            .Stretch("", (0, 1.12f, 0.8f, 1), (0.1f, 0.92f, 1.12f, 1, Ease.OutQuad), (0.2f, 1.04f, 0.97f, 1), (0.3f, 1))
+            .Tilt("", (0, 2), (0.1f, -3), (0.2f, 1.5f), (0.3f, 0))
+            .Event(0, nameof(HideoutDefaultAnimationHelper.HandleQuickShowSound), 0.5f).Event(0.2f, nameof(HideoutDefaultAnimationHelper.HandleQuickLandSound), 0.5f))
+            .Then("Idle").To("Hide", When.True(HIDDEN_PROP_HASH), 0.1f)
         .State(Clip.Named("Opened").Looping(2).Stretch("", (0, 0.96f, 0.92f, 1)).Tilt("", (0, -13), (1, -12), (2, -13)))
             .To("Hide", When.True(HIDDEN_PROP_HASH), 0.1f)
         .State(Clip.Named("Hide").Stretch("", (0, 1), (0.1f, 0.9f, 1.1f, 1), (0.3f, 1, 0.02f, 1, Ease.InBack)).Tilt("", (0, 0)))
@@ -76,6 +82,7 @@ static class ThemedLooks
 
     static void Released(GraphBuilder state) => state
         .To("Open", When.Trigger(RELEASE_TRIGGER_HASH) & When.True(SUCCESS_PROP_HASH), 0.03f)
+        .To("Hop", When.Trigger(RELEASE_TRIGGER_HASH) & When.False(GAME_ACTIVE_PROP_HASH), 0.03f)
         .To("Fling", When.Trigger(RELEASE_TRIGGER_HASH) & When.True(GAME_ACTIVE_PROP_HASH) & When.Above(FORCE_PROP_HASH, LongHold), 0.03f)
         .To("Spring", When.Trigger(RELEASE_TRIGGER_HASH), 0.03f)
         .To("Hide", When.True(HIDDEN_PROP_HASH), 0.1f);

@@ -36,6 +36,7 @@ public sealed class DanceTests : IDisposable
             Choices());
         Assert.Equal("stage.end.nav.shown", game.Phase);
         Assert.Contains(game.Sounds, sound => sound.EndsWith("-song"));
+        Assert.Contains("games/creative/dance/whistle", game.Sounds.SkipWhile(sound => sound != "games/creative/dance/cheering"));
         game.Journal.Clear();
 
         game.ReplayFromEndPanel();

@@ -45,7 +45,7 @@ static class DanceSequences
         new AnimationTrack(CameraWide, wide).Play(0, Zoom("StageWideOut", 5.4f, 5.0f, 1.5f)),
         new AnimationTrack(Camera43, narrow).Play(0, Zoom("Stage43Out", 5.7f, 5.3f, 1.5f)),
         new AnimationTrack("Dragon", dragon).Play(0.1f, DanceClips.Bow, blendIn: 0.3f, blendOut: 0.3f),
-        new SoundTrack("Crowd", crowd).Play(0.05f, Art.Games.Creative.Dance.Cheering),
+        new SoundTrack("Crowd", crowd).Play(0.05f, Art.Games.Creative.Dance.Cheering).Play(0.7f, Art.Games.Creative.Dance.Whistle, volume: 0.6f),
         new SoundTrack("Speaker", speaker).Play(1.1f, Say.Bravo));
 
     /// <summary>A camera closing in (or drawing back) on its place; never wider than the scenery, which is 5.94 high on either side.</summary>

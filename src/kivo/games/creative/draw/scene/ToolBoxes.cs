@@ -143,10 +143,14 @@ static class ToolBoxes
 
     static Template StampButton => field ??= new(() =>
     {
-        var ring = Icon("Ring", Own.Tools.ButtonMarker).Sized(150, 150);
+        // Three sparkles ride the turning ring round the chosen stamp.
+        Color[] sparkleColors = [Palette.Rose, Palette.Teal, Palette.Lilac];
+        var sparkles = sparkleColors.Select((color, i) => Icon($"Sparkle{i}", Own.Tools.Sparkle).Sized(40, 40).Colored(color)
+            .At(66 * MathF.Sin(i * MathF.Tau / 3), 66 * MathF.Cos(i * MathF.Tau / 3))).ToArray();
+        var ring = Icon("Ring", Own.Tools.ButtonMarker).Sized(150, 150).Child(sparkles);
         var burst = Icon("Burst", Own.Tools.Splash);
         var picture = Icon("Stamp", Own.Stamps.Star).Sized(120, 120);
-        var root = Group("Root", Plate("Back", Palette.Cream.WithAlpha(0.001f)).Sized(150, 150), picture)
+        var root = Group("Root", Group("Back").With(new CustomUIRaycastTarget()).Sized(150, 150), picture)
             .With(new ControlRect { ExtraSize = new Vector2(150) });
         var source = new AudioSource();
         var marker = new SelectionPop { image = ring.Require<Image>(), keepsTurning = true };

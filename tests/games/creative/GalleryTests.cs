@@ -84,6 +84,7 @@ public sealed class GalleryTests : IDisposable
         Assert.Equal("intro.empty.started", game.Phase);
         game.Do("until navigation ForwardEndNav 10", "wait 12");
         Assert.Contains(game.Sounds, sound => sound.EndsWith("lines/intro-empty"));
+        Assert.Contains("games/creative/gallery/zoom", game.Sounds);
         Assert.DoesNotContain(game.Sounds, sound => sound.EndsWith("lines/help"));
         Assert.DoesNotContain(game.Look(), spot => spot.Path.EndsWith("GalleryPainting"));
     }

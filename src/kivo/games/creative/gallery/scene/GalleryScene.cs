@@ -99,11 +99,12 @@ public sealed class GalleryScene : ISceneBuilder
         });
         scene.Add(speakerObject, Looping("Music", Own.Music), Navigation.Create(out var navigation, SceneLinkType.Draw));
 
+        var effects = new AudioSource();
         var slot0 = containers[0];
         var intros = Group("Intros",
-            Cinematic(out var empty, Intro("EmptyIntro", 6, closeWide, close43, speakerSource, Own.Lines.IntroEmpty, DragonClips.ScratchHead, 1.0f)),
-            Cinematic(out var standard, Intro("StandardIntro", 4.6f, closeWide, close43, speakerSource, Own.Lines.IntroStandard, DragonClips.Wave, 0.4f)),
-            Cinematic(out var submitted, NewDrawingIntro(closeWide, close43, speakerSource, heldPainting, slot0)));
+            Cinematic(out var empty, Intro("EmptyIntro", 6, closeWide, close43, speakerSource, effects, Own.Lines.IntroEmpty, DragonClips.ScratchHead, 1.0f)),
+            Cinematic(out var standard, Intro("StandardIntro", 4.6f, closeWide, close43, speakerSource, effects, Own.Lines.IntroStandard, DragonClips.Wave, 0.4f)),
+            Cinematic(out var submitted, NewDrawingIntro(closeWide, close43, speakerSource, effects, heldPainting, slot0))).With(effects);
         foreach (var player in new[] { empty, standard, submitted })
         {
             player.Sequence!.Bind(DragonTrack, sceneDragon.Model);
@@ -187,16 +188,17 @@ public sealed class GalleryScene : ISceneBuilder
     };
 
     /// <summary>Close on the dragon first, then a slow move back to the whole wall while the narrator speaks.</summary>
-    static Sequence Intro(string name, float length, CameraShot closeWide, CameraShot close43, AudioSource speaker, AudioClip line, Clip gesture,
-        float gestureAt) => new(name,
+    static Sequence Intro(string name, float length, CameraShot closeWide, CameraShot close43, AudioSource speaker, AudioSource effects, AudioClip line,
+        Clip gesture, float gestureAt) => new(name,
             CloseUp(CameraWideTrack, closeWide, 1.4f),
             CloseUp(Camera43Track, close43, 1.4f),
+            DrawBack(effects, 1.4f),
             new AnimationTrack(DragonTrack).Play(gestureAt, gesture),
             new SoundTrack("Narrator", speaker).Play(0.7f, line))
         { FixedLength = length };
 
     /// <summary>The dragon holds up the new drawing, then it flies to the top of the wall, where it will hang.</summary>
-    static Sequence NewDrawingIntro(CameraShot closeWide, CameraShot close43, AudioSource speaker, SceneObject held, SceneObject slot0)
+    static Sequence NewDrawingIntro(CameraShot closeWide, CameraShot close43, AudioSource speaker, AudioSource effects, SceneObject held, SceneObject slot0)
     {
         var start = held.LocalPosition;
         // Out in front of the dragon's face as it rises, and back to the wall once above its head, so that it passes nothing.
@@ -215,12 +217,16 @@ public sealed class GalleryScene : ISceneBuilder
         return new Sequence("NewDrawingIntro",
             CloseUp(CameraWideTrack, closeWide, 3.6f),
             CloseUp(Camera43Track, close43, 3.6f),
+            DrawBack(effects, 3.6f),
             new ActivationTrack("HeldPainting", held).During(0, 5.4f).Afterwards(false),
             new AnimationTrack(DragonTrack).Play(0, GalleryDragonRig.HoldUp),
             new SoundTrack("Narrator", speaker).Play(0.7f, Own.Lines.IntroNew),
             new MarkerTrack("Hanging").At(0, Reset).At(4.2f, HangUp).At(4.2f, Shrink))
         { FixedLength = 5.4f };
     }
+
+    /// <summary>The whoosh of the camera drawing back from the dragon to the whole wall.</summary>
+    static SoundTrack DrawBack(AudioSource effects, float at) => new SoundTrack("Whoosh", effects).Play(at, Own.Zoom, volume: 0.5f);
 
     static MarkerTrack CloseUp(string name, CameraShot shot, float until) =>
         new MarkerTrack(name).At(0, () => shot.Priority = 30).At(until, () => shot.Priority = 0);

@@ -92,6 +92,16 @@ public sealed class DanceTests : IDisposable
     }
 
     [Fact]
+    public void TheDevelopersStageLaysOutAShowOfOneCategoryAndPlaysIt_ThenOfTheNextSong()
+    {
+        game.Do("open DanceTimelineScene", "tap Build", "tap Start", "wait 4");
+        Assert.Contains("games/creative/dance/disco-song", game.Sounds);
+        game.Journal.Clear();
+        game.Do("tap Song", "tap Build", "tap Start", "wait 4");
+        Assert.Equal(["games/creative/dance/calypso-song"], game.Sounds.Where(sound => sound.EndsWith("-song")));
+    }
+
+    [Fact]
     public void AToddlerCannotBreakIt() => game.Do("mash 60");
 
     public void Dispose() => game.Dispose();

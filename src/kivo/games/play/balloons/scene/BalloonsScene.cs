@@ -9,9 +9,9 @@ public sealed class BalloonsScene : ISceneBuilder
     const string WallLayer = "BalloonWalls";
 
     // The view ends just above the places that the balloons rise from, and at 4:3 is just wider than their row.
-    const float HalfHeight = 4.4f;
-    const float ViewMiddle = 0.3f;
-    const float PictureHalfHeight = 5.4f;
+    internal const float HalfHeight = 4.4f;
+    internal const float ViewMiddle = 0.3f;
+    internal const float PictureHalfHeight = 5.4f;
 
     public string Name => SceneNames.BALLOONS_SCENE;
 

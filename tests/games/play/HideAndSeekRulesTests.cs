@@ -66,8 +66,8 @@ public sealed class HideAndSeekRulesTests : EngineTest
     [Theory]
     [InlineData(0.2f, true, "Spring")]
     [InlineData(0.8f, true, "Fling")]
-    [InlineData(0.8f, false, "Spring")]
-    public void AMissHeldLongFlingsFurther_ButNotBeforeTheGame(float held, bool gameActive, string state)
+    [InlineData(0.8f, false, "Hop")]
+    public void AMissHeldLongFlingsFurther_ButBeforeTheGameAHideoutOnlyHops(float held, bool gameActive, string state)
     {
         var owner = Group("Hideout").Animated(ThemedLooks.Hideout, out var animator).With(new AudioSource()).With(new HideoutDefaultAnimationHelper(), out var helper).Spawn();
         helper.active = true;

@@ -183,11 +183,22 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
-    public void TheMenusAerialWobblesNowAndThen_ToEachSideInTurn_SomeTimesHarder()
+    public void TheMenusAerialWobblesNowAndThen_ToEachSideInTurn_SomeTimesHarder_WithABoingOfItsOwn()
     {
         var aerial = Orvel.Kivo.Common.Navigation.MenuLayout.Aerial().Spawn();
         var (rods, animator) = (aerial.Find("Rods")!, aerial.Require<Animator>());
         List<(string State, float Peak)> wobbles = [];
+        List<float> boings = [];
+        var source = aerial.Require<AudioSource>();
+        void Heard(AudioClip clip, AudioSource by)
+        {
+            if (clip == Art.App.Navigation.AerialBoing && by == source)
+            {
+                boings.Add(source.Pitch);
+            }
+        }
+
+        Audio.Started += Heard;
         var last = "";
         for (var frame = 0; frame < 60 * 30; frame++)
         {
@@ -203,7 +214,11 @@ public sealed class SceneComponentTests : EngineTest
             }
             last = state;
         }
-        Assert.InRange(wobbles.Count, 6, 25);
+        Audio.Started -= Heard;
+        Assert.InRange(wobbles.Count, 3, 25);
+        Assert.Equal(wobbles.Count, boings.Count);
+        Assert.All(boings, pitch => Assert.InRange(pitch, 0.9f, 1.15f));
+        Assert.True(boings.Distinct().Count() > 1);
         Assert.All(wobbles.Index(), each => Assert.Equal(each.Index % 2 == 0 ? "WobbleLeft" : "WobbleRight", each.Item.State));
         Assert.All(wobbles, each => Assert.Equal(each.State == "WobbleLeft" ? 1 : -1, MathF.Sign(each.Peak)));
         var sizes = wobbles.Select(each => MathF.Abs(each.Peak)).ToList();

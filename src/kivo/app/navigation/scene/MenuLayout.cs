@@ -100,12 +100,23 @@ static class MenuLayout
         var size = sprite.Size * 100;
         // The rods turn where they meet, just above the dome.
         var rods = Icon("Rods", sprite).Anchored(Anchor.Bottom, Anchor.Bottom).Pivoted(new Vector2(0.5f, 14 / 120f)).At(0, size.Y * 14 / 120);
-        return Panel("Aerial", rods).Sized(size.X, size.Y).Animated(aerialGraph);
+        return Panel("Aerial", rods).Sized(size.X, size.Y).With(new AudioSource(), new AnimationSoundEffects()).Animated(aerialGraph);
     }
 
+    static readonly SoundEffectConfig aerialBoing = new()
+    {
+        audioClip = Art.App.Navigation.AerialBoing,
+        pitchVariation = true,
+        minPitch = 0.9f,
+        maxPitch = 1.15f,
+        volumeVariation = true,
+        minVolume = 0.6f,
+        maxVolume = 1,
+    };
+
     static readonly AnimatorGraph aerialGraph = AnimatorGraph.Named("Aerial")
-        .State(Clip.Named("Still").Tilt("Rods", (0, 0), (2.5f, 0))).Then("Still")
-        .With(() => new ChanceTriggerBehaviour("Wobble", 45, triggerOnEnter: false))
+        .State(Clip.Named("Still").Tilt("Rods", (0, 0), (3, 0))).Then("Still")
+        .With(() => new ChanceTriggerBehaviour("Wobble", 30, triggerOnEnter: false))
         .With(() => new RandomizedFloatBehaviour("Strength", 0.3f, 1, runOnEnter: false, runOnExit: true))
         .State("WobbleLeft", Wobble(1)).From("Still", When.Trigger("Wobble") & When.Equal("Side", 0)).Then("Still")
         .With(() => new SteppedIntegerBehaviour("Side", maxValue: 1))
@@ -115,7 +126,8 @@ static class MenuLayout
     static Motion Wobble(float side)
     {
         Clip Swing(float degrees) => Clip.Named($"Wobble {side} {degrees}").Tilt("Rods",
-            (0, 0), (0.16f, side * degrees, Ease.OutQuad), (0.4f, -side * degrees * 0.6f), (0.62f, side * degrees * 0.3f), (0.85f, 0));
+            (0, 0), (0.16f, side * degrees, Ease.OutQuad), (0.4f, -side * degrees * 0.6f), (0.62f, side * degrees * 0.3f), (0.85f, 0))
+            .Event(0.02f, nameof(AnimationSoundEffects.PlaySoundEffectAnimHook), aerialBoing);
         return BlendTree.Along("Strength", (0, Swing(3)), (1, Swing(12)));
     }
 

@@ -265,12 +265,7 @@ public static class GardenDecorations
         {
             throw new ArgumentException($"The idle of '{name}' must draw the random value that chooses its hop.", nameof(idle));
         }
-        var graph = AnimatorGraph.Named(name)
-            .Triggers(WaitForEggTrigger, TappedTrigger).Bools(Active, Visible).Ints(TapVariant, TapRandomValue, RandomValue)
-            .State(Clip.Named("Hidden").Looping(1).Scale(Art, (0, 0.01f, 0.01f, 1), (1, 0.01f, 0.01f, 1)))
-                .To("Waiting for egg", When.Trigger(WaitForEggTrigger)).To("Appear", When.True(Visible))
-            .State(Clip.Named("Waiting for egg").Looping(1).Scale(Art, (0, 0.01f, 0.01f, 1), (1, 0.01f, 0.01f, 1)))
-                .To("Appear", When.True(Visible))
+        var graph = Unhatched(name)
             .State(Clip.Named("Appear")
                     .Scale(Art, (0, 0.01f, 0.01f, 1), (0.35f, 0.8f, 1.25f, 1, Ease.OutQuad), (0.55f, 1.12f, 0.9f, 1), (0.8f, 1, 1, 1))
                     .Event(0.3f, "StartParticlesAnimHook", 0)
@@ -397,13 +392,16 @@ public static class GardenDecorations
             .Tilt("Art/Roof", (0, 0), (0.1f, 3), (0.25f, -2), (0.4f, 0))
             .Event(0, "ResetTapTriggerAnimHook").Event(0.2f, "PlayAudioAnimHook", 1).Event(0.3f, "StartParticlesAnimHook", 0)]);
 
-    /// <summary>The snow jar remembers whether it has made it snow: the next shake melts the snow again.</summary>
-    static AnimatorGraph SnowJarGraph => field ??= AnimatorGraph.Named("Snow jar")
+    /// <summary>What every decoration's graph begins with: the parameters, and the decoration kept small, before its egg and while it waits for it, until it may appear.</summary>
+    static GraphBuilder Unhatched(string name) => AnimatorGraph.Named(name)
         .Triggers(WaitForEggTrigger, TappedTrigger).Bools(Active, Visible).Ints(TapVariant, TapRandomValue, RandomValue)
-        .State(Clip.Named("Hidden").Looping(1).Scale(Art, (0, 0.01f, 0.01f, 1), (1, 0.01f, 0.01f, 1)))
-            .To("Waiting for egg", When.Trigger(WaitForEggTrigger)).To("Appear", When.True(Visible))
-        .State(Clip.Named("Waiting for egg").Looping(1).Scale(Art, (0, 0.01f, 0.01f, 1), (1, 0.01f, 0.01f, 1)))
-            .To("Appear", When.True(Visible))
+        .State(Small("Hidden")).To("Waiting for egg", When.Trigger(WaitForEggTrigger)).To("Appear", When.True(Visible))
+        .State(Small("Waiting for egg")).To("Appear", When.True(Visible));
+
+    static Clip Small(string name) => Clip.Named(name).Looping(1).Scale(Art, (0, 0.01f, 0.01f, 1), (1, 0.01f, 0.01f, 1));
+
+    /// <summary>The snow jar remembers whether it has made it snow: the next shake melts the snow again.</summary>
+    static AnimatorGraph SnowJarGraph => field ??= Unhatched("Snow jar")
         .State(Clip.Named("Appear")
                 .Scale(Art, (0, 0.01f, 0.01f, 1), (0.35f, 0.85f, 1.2f, 1, Ease.OutQuad), (0.55f, 1.1f, 0.92f, 1), (0.8f, 1, 1, 1))
                 .Event(0.3f, "PlayAudioAnimHook", 2)

@@ -14,6 +14,19 @@ public sealed class SequencePlayer : EngineComponent, IWaitable, ICopyable
     /// <summary>At its end, on <see cref="Stop"/>, or on being disabled; only ever for a sequence that was playing.</summary>
     public event Action? Stopped;
 
+    /// <summary>Adds the handler to <see cref="Stopped"/>, or removes it: one list of what a component hears serves both its enabling and its disabling.</summary>
+    public void ListenStopped(Action handler, bool on)
+    {
+        if (on)
+        {
+            Stopped += handler;
+        }
+        else
+        {
+            Stopped -= handler;
+        }
+    }
+
     [NotCopied]
     public Sequence? Sequence
     {

@@ -53,22 +53,15 @@ public sealed class StageController : Component
 
     protected override void OnStart() => CurrentGameState.gamePhase = "stage.entry";
 
-    protected override void OnEnable()
-    {
-        Listen(true);
-        outTimeline.Stopped += HandleOutTimelineStopped;
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
-    {
-        Listen(false);
-        outTimeline.Stopped -= HandleOutTimelineStopped;
-    }
+    protected override void OnDisable() => Listen(false);
 
     void Listen(bool on)
     {
         DanceCharacterAnimationController.DANCE_MOVE_PLAYING_AT_POSITION.Listen(HandleDanceMovePlaying, on);
         DanceSignals.STAGE_DANCE_ENDED.Listen(HandleMusicEnded, on);
+        outTimeline.ListenStopped(HandleOutTimelineStopped, on);
     }
 
     void HandleDanceMovePlaying(DanceMove move, DanceMoveCategory category, int position)

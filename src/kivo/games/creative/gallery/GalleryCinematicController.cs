@@ -35,18 +35,15 @@ public sealed class GalleryCinematicController : Component
 
     public void StartUserDrawnPaintingIntro(bool wide) => Start(userSubmittedIntroDirector, wide);
 
-    protected override void OnEnable()
-    {
-        emptyIntroDirector.Stopped += EmptyDone;
-        standardIntroDirector.Stopped += StandardDone;
-        userSubmittedIntroDirector.Stopped += UserSubmittedDone;
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        emptyIntroDirector.Stopped -= EmptyDone;
-        standardIntroDirector.Stopped -= StandardDone;
-        userSubmittedIntroDirector.Stopped -= UserSubmittedDone;
+        emptyIntroDirector.ListenStopped(EmptyDone, on);
+        standardIntroDirector.ListenStopped(StandardDone, on);
+        userSubmittedIntroDirector.ListenStopped(UserSubmittedDone, on);
     }
 
     void Start(SequencePlayer director, bool wide)

@@ -20,16 +20,14 @@ public sealed class HideAndSeek2IntroController : Component
 
     public void StopAll() => preThemeSequence.Stop();
 
-    protected override void OnEnable()
-    {
-        preThemeSequence.Stopped += Done;
-        greetingsAfterTapSequence.Stopped += Done;
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        preThemeSequence.Stopped -= Done;
-        greetingsAfterTapSequence.Stopped -= Done;
+        preThemeSequence.ListenStopped(Done, on);
+        greetingsAfterTapSequence.ListenStopped(Done, on);
     }
 
     static void Done() => HideAndSeek2Signals.PRE_THEME_INTRO_DONE.Dispatch();

@@ -41,20 +41,16 @@ public sealed class Theme : Component
     [Hook]
     public void ReplayDoneHook() { }
 
-    protected override void OnEnable()
-    {
-        introSequence.Stopped += IntroDone;
-        replayIntroSequence.Stopped += IntroDone;
-        celebrationSequence.Stopped += CelebrationDone;
-        restartSequence.Stopped += RestartDone;
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        introSequence.Stopped -= IntroDone;
-        replayIntroSequence.Stopped -= IntroDone;
-        celebrationSequence.Stopped -= CelebrationDone;
-        restartSequence.Stopped -= RestartDone;
+        introSequence.ListenStopped(IntroDone, on);
+        replayIntroSequence.ListenStopped(IntroDone, on);
+        celebrationSequence.ListenStopped(CelebrationDone, on);
+        restartSequence.ListenStopped(RestartDone, on);
     }
 
     static void IntroDone() => HideAndSeek2Signals.THEME_INTRO_DONE.Dispatch();

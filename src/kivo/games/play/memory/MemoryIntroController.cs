@@ -20,18 +20,15 @@ public sealed class MemoryIntroController : Component
         replayPreThemeSequence.Stop();
     }
 
-    protected override void OnEnable()
-    {
-        preThemeSequence.Stopped += PreThemeDone;
-        replayPreThemeSequence.Stopped += ReplayPreThemeDone;
-        gameIntroSequence.Stopped += GameIntroDone;
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        preThemeSequence.Stopped -= PreThemeDone;
-        replayPreThemeSequence.Stopped -= ReplayPreThemeDone;
-        gameIntroSequence.Stopped -= GameIntroDone;
+        preThemeSequence.ListenStopped(PreThemeDone, on);
+        replayPreThemeSequence.ListenStopped(ReplayPreThemeDone, on);
+        gameIntroSequence.ListenStopped(GameIntroDone, on);
     }
 
     static void PreThemeDone() => MemorySignals.PRE_THEME_INTRO_DONE.Dispatch();

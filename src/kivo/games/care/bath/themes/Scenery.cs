@@ -83,9 +83,7 @@ public sealed class Scenery : Component
             built = content(this);
             Array.ForEach(built, part => part.Spawn(Owner));
         }
-        outro.Stopped += HandleOutroStopped;
-        intro.Stopped += HandleIntroStopped;
-        restartIntro.Stopped += HandleIntroStopped;
+        Listen(true);
         if (aspectRatioChecker is not null && aspectRatioChecker.IsWithinAspectRatio())
         {
             foreach (var each in disableOverMaxAspectRatioObjects)
@@ -95,11 +93,13 @@ public sealed class Scenery : Component
         }
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
     {
-        outro.Stopped -= HandleOutroStopped;
-        intro.Stopped -= HandleIntroStopped;
-        restartIntro.Stopped -= HandleIntroStopped;
+        outro.ListenStopped(HandleOutroStopped, on);
+        intro.ListenStopped(HandleIntroStopped, on);
+        restartIntro.ListenStopped(HandleIntroStopped, on);
     }
 
     void HandleOutroStopped() => BathSignals.OUTRO_DONE.Dispatch();

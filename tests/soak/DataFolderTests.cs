@@ -126,16 +126,7 @@ public sealed class PlayedDataFolder : IDisposable
     public static void Play(PlayThrough game, bool saves = true)
     {
         game.Do("until scene * 20", $"open {SceneNames.DRAW_SCENE}", "wait 0.5");
-        if (game.Phase == "intro.egg.started")
-        {
-            game.Do("wait 0.35", "tap EggBody", "wait 2.2");
-            game.TapEggOpen();
-            game.Do("until phase intro.egg.ended 20", "wait 1");
-        }
-        else
-        {
-            game.Do("until phase intro.standard.ended 10", "wait 0.6");
-        }
+        game.UntilReadyToDraw();
         game.Do("down 0 300 250", "move 0 700 350 0.4", "up 0", "tap ForwardButton", saves ? $"until scene {SceneNames.GALLERY_SCENE} 10" : "wait 2", "wait 3");
         game.Do("open EggScene", "wait 2", $"open {SceneNames.VIDEO_SCENE} categoryId=garden", "wait 3", $"open {SceneNames.PLAYGROUND_SCENE}", "mash 5");
     }

@@ -85,17 +85,7 @@ public sealed class KillTests : IDisposable
     void Draw(PlayThrough game, Random random)
     {
         game.Do($"open {SceneNames.DRAW_SCENE}", "wait 0.5");
-        if (game.Phase == "intro.egg.started")
-        {
-            // A new tool's egg comes first, and is hatched.
-            game.Do("wait 0.35", "tap EggBody", "wait 2.2");
-            game.TapEggOpen();
-            game.Do("until phase intro.egg.ended 20", "wait 1");
-        }
-        else
-        {
-            game.Do("until phase intro.standard.ended 10", "wait 0.6");
-        }
+        game.UntilReadyToDraw();
         var before = Drawings();
         game.Do("down 0 300 250", "move 0 700 350 0.4", "up 0");
         for (var stroke = random.Next(3); stroke > 0; stroke--)

@@ -107,9 +107,8 @@ public sealed class DrawTests : IDisposable
         File.WriteAllText(data["preferences.json"], """{"draw.eggs.first.start":"2020-01-01"}""");
         using var game = new PlayThrough("--data", data.Location);
         // An unopened egg takes the child from the splash straight to its scene.
-        game.Do($"until scene {SceneNames.DRAW_SCENE} 20", "until phase intro.egg.started 10", "wait 0.35", "tap EggBody", "wait 2.2");
-        game.TapEggOpen();
-        game.Do("until phase intro.egg.ended 20", "wait 1");
+        game.Do($"until scene {SceneNames.DRAW_SCENE} 20", "until phase intro.egg.started 10");
+        game.UntilReadyToDraw();
         Assert.Equal("draw.tools.selected.stamps", game.Phase);
         game.Do("tap 600 300", "wait 0.2");
         Assert.Equal("draw.paint.use.stamps", game.Phase);

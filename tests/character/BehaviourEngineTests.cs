@@ -45,6 +45,15 @@ public sealed class BehaviourEngineTests : SharedDragonTest
     }
 
     [Fact]
+    public void AStoppedEngineLetsGoOfTheGraphThatItsScenesBuildersMade()
+    {
+        ai.StartAI(null);
+        RunFrames(3);
+        ai.StopAI();
+        Assert.Equal((false, null, null), (ai.ActiveAI(), ai.CenterState, ai.CurrentBehaviour));
+    }
+
+    [Fact]
     public void OfTwoEventsInOneFrameTheFirstInPriorityWins_AndTheOtherIsDropped()
     {
         ai.StartAI(null);

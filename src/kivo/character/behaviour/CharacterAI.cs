@@ -68,7 +68,7 @@ public sealed class CharacterAI : Component
         interruptEventHandler?.Reset();
         StopAllRoutines();
         currentBehaviour?.StopBehaviour();
-        (currentBehaviour, currentInterrupt, currentInterruptBehaviour) = (null, null, null);
+        (centerState, currentBehaviour, currentInterrupt, currentInterruptBehaviour) = (null, null, null, null);
         (aIRoutine, currentInterruptAIRoutine, currentInterruptBehaviourRoutine) = (null, null, null);
         interrupts = [];
         isInitialized = false;

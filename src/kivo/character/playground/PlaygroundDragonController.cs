@@ -106,6 +106,16 @@ public sealed class PlaygroundDragonController : Module
         StopControllerRoutines();
     }
 
+    // The dragon outlives the garden: holding on to its builders would keep the whole garden in memory after the child has left.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (dragon.GetAI() is { } ai && ai.behaviourBuilders == BehaviourBuilders)
+        {
+            ai.behaviourBuilders = [];
+        }
+    }
+
     void SetDragonStartData()
     {
         if (ShouldDragonStartSleeping())

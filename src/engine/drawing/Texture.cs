@@ -38,6 +38,12 @@ public class Texture
     /// <summary>Straight alpha, row by row. Call <see cref="Apply"/> after writing.</summary>
     public Color32[] Pixels => pixels ??= ReadPixels(premultiply: false);
 
+    /// <summary>
+    /// The pixels, straight alpha, in an array of the caller's own. A picture from a file that holds no pixels yet is read for it and
+    /// still holds none afterwards, so that a shared picture does not keep them for as long as the app runs.
+    /// </summary>
+    public Color32[] CopyPixels() => pixels is { } held ? (Color32[])held.Clone() : ReadPixels(premultiply: false);
+
     /// <summary>A PNG or JPEG of known size that is read when it is first needed.</summary>
     public static Texture FromFile(string name, int width, int height, Func<byte[]> read) => new(width, height, name) { readFile = read };
 

@@ -44,6 +44,25 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
+    public void ACopyOfAFilesPixelsIsTheCallersOwn_AndLeavesThePictureHoldingNone()
+    {
+        var png = ImageCodec.EncodePng(Picture, 2, 2);
+        var reads = 0;
+        var texture = Texture.FromFile("tile", 2, 2, () => ++reads > 0 ? png : []);
+
+        var copy = texture.CopyPixels();
+        copy[0] = default;
+        Assert.Equal(Picture, texture.CopyPixels());
+        Assert.Equal(2, reads);
+
+        // Once the picture holds its pixels, the copy is taken from them and not read again.
+        Assert.Equal(Picture, texture.Pixels);
+        Assert.Equal(Picture, texture.CopyPixels());
+        Assert.NotSame(texture.Pixels, texture.CopyPixels());
+        Assert.Equal(3, reads);
+    }
+
+    [Fact]
     public void AWrittenTextureUploadsWhatWasWritten_Premultiplied()
     {
         var texture = new Texture(2, 2);

@@ -46,6 +46,6 @@ public sealed class PaintBrush : Component
     protected override void OnCreate()
     {
         radius = config.radius;
-        colors = config.texture is { } texture ? (Color32[])texture.Pixels.Clone() : [config.color];
+        colors = config.texture is { } texture ? texture.CopyPixels() : [config.color];
     }
 }

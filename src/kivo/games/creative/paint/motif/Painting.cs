@@ -49,7 +49,7 @@ public sealed class Painting : Component
         motifSprite = painting.motif;
         var texture = motifSprite.Texture;
         (motifWidth, motifHeight) = (texture.Width, texture.Height);
-        motifColors = (Color32[])texture.Pixels.Clone();
+        motifColors = texture.CopyPixels();
         isMotifPixelPaintable = new bool[motifColors.Length];
         paintablePixelsCount = 0;
         for (var k = 0; k < motifColors.Length; k++)

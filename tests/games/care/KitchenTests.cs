@@ -71,6 +71,22 @@ public sealed class KitchenTests : IDisposable
     }
 
     [Fact]
+    public void TheHeadFollowsAHeldFoodThroughATrailingGaze_ThatCatchesUpWhenTheFoodStops()
+    {
+        game.Do($"open {SceneNames.KITCHEN_SCENE}", "until phase started 20", "wait 1.5");
+        var item = Find(name => !notFood.Contains(name))!;
+        game.Do($"down 0 {item.X} {item.Y}", "wait 0.3", "move 0 400 300 0.1");
+        var (gaze, food, head) = (Where("Gaze"), Where(item.Name), Where("HeadTarget"));
+        Assert.True(Vector3.Distance(gaze, food) > 0.4f, $"The gaze {gaze} keeps up with the swung food {food}.");
+        Assert.True(Vector3.Distance(head, gaze) < 0.15f, $"The head looks at {head}, not at the gaze {gaze}.");
+
+        game.Do("wait 1.2");
+        (gaze, food) = (Where("Gaze"), Where(item.Name));
+        Assert.True(Vector3.Distance(gaze, food) < 0.25f, $"The gaze {gaze} never reaches the held food {food}.");
+        game.Do("up 0");
+    }
+
+    [Fact]
     public void AToddlerCannotBreakIt()
     {
         game.Do($"open {SceneNames.KITCHEN_SCENE}", "until phase started 20", "wait 1");
@@ -78,6 +94,12 @@ public sealed class KitchenTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    Vector3 Where(string name)
+    {
+        var position = game.Do($"where {name}")["position"]!.AsArray();
+        return new((float)position[0]!, (float)position[1]!, (float)position[2]!);
+    }
 
     List<PlayThrough.Spot> OnTheBench() => [.. game.Look().Where(spot => spot.Path.Contains("/Place"))];
 

@@ -10,15 +10,34 @@ public sealed class KitchenDragon : Component
     public HeadTracker headTracker = null!;
     public ConsumableObjectAsset? currentObject;
 
+    /// <summary>What the head follows in place of the food: a point that trails it, so that the eyes come after a swung food softly.</summary>
+    public LookTargetFollowWithDrag? gaze;
+
     public void HideDragon() => Owner.SetActive(false);
 
     public void LookAt(SceneObject target)
     {
         dragonAnimation.RequestExternalHeadControl(true);
-        headTracker.TrackTarget(target);
+        if (gaze is null)
+        {
+            headTracker.TrackTarget(target);
+            return;
+        }
+        // A fresh look starts on the food itself; a change of food glides over from the last one.
+        if (!gaze.Enabled)
+        {
+            gaze.Owner.Position = target.Position;
+            gaze.Enabled = true;
+        }
+        gaze.target = target;
+        headTracker.TrackTarget(gaze.Owner);
     }
 
-    public void ResetHeadLook() => dragonAnimation.RequestExternalHeadControl(false);
+    public void ResetHeadLook()
+    {
+        dragonAnimation.RequestExternalHeadControl(false);
+        gaze?.Enabled = false;
+    }
 
     public void SetFull(bool full) => dragonAnimation.SetFull(full);
 

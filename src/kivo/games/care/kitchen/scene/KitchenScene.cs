@@ -41,8 +41,9 @@ public sealed class KitchenScene : ISceneBuilder
         var speakerObject = Group("Speaker").With(new AudioSource(), new KitchenSpeaker());
         var speaker = speakerObject.Require<KitchenSpeaker>();
         sceneDragon.Model.Add(new KitchenSpeakerAnimation { speaker = speaker, speakerOopsSounds = [Own.Lines.Oops1, Own.Lines.Oops2, Own.Lines.Oops3] });
-        var lookAt = sceneDragon.Model.Add(new KitchenDragonLookAtHandler { bitOrigin = animation.bitOrigin, kitchenDragonController = dragon });
-        _ = lookAt;
+        sceneDragon.Model.Add(new KitchenDragonLookAtHandler { bitOrigin = animation.bitOrigin, kitchenDragonController = dragon });
+        var gaze = Group("Gaze").With(new LookTargetFollowWithDrag { target = animation.bitOrigin, smoothTime = 0.15f, distanceBeforeFollow = 0.1f, Enabled = false }, out var gazeFollower);
+        dragon.gaze = gazeFollower;
 
         var shadowProjector = Group("ShadowProjector").At(-9, 9, -2);
         var touchesObject = TouchDispatcher(camera, TouchCollisionType.Collision2d3d,
@@ -63,6 +64,7 @@ public sealed class KitchenScene : ISceneBuilder
             KitchenRoom.Lamp(),
             KitchenRoom.Fridge(),
             dragonRoot,
+            gaze,
             KitchenRoom.Bench(camera),
             KitchenRoom.Pot(potOff, potOn, boil),
             KitchenRoom.KillZone(),

@@ -82,10 +82,20 @@ public sealed class VideoHostTests : ServicesTest
         RunFrames(10);
         Assert.Equal(made, activity.MadePictureBlocks);
 
-        // Closed, as on leaving the scene, the player keeps nothing for a next clip that may never come.
-        controller.Close();
+        // Closed, as on leaving the scene, the player keeps nothing for a next clip that may never come, nor does the graphics device.
+        var device = new ReleaseRecorder();
+        Drawing.Device = device;
+        try
+        {
+            controller.Close();
+        }
+        finally
+        {
+            Drawing.Device = null;
+        }
         Assert.Empty(StreamDecoder.LiveProcessIds);
         Assert.Equal(0, activity.KeptPictureBlocks);
+        Assert.Equal(["Video"], device.Released);
     }
 
     /// <summary>A loaded machine may be slow to start the decoders.</summary>

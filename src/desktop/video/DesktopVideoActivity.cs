@@ -141,13 +141,17 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
 
     /// <summary>
     /// Stops for good, as on leaving the scene: the picture blocks and the picture, kept only for the next clip, are let go with the
-    /// decoders.
+    /// decoders, and so is the graphics device's copy of the picture, which would otherwise keep it until the scene changes.
     /// </summary>
     public void Close()
     {
         Stop(sayUnmute: true);
         blocks.Clear();
-        frame = null;
+        if (frame is not null)
+        {
+            Drawing.Device?.Release(frame);
+            frame = null;
+        }
     }
 
     public void Destroy() => Close();

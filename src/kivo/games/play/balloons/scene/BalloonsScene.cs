@@ -49,7 +49,8 @@ public sealed class BalloonsScene : ISceneBuilder
                 Wall("Right", Box2D(new Rect(side, -12, 2, 24)), out var right).With(new BalloonsRightEdgeView()),
                 Wall("Top", Box2D(new Rect(-side, top, side * 2, 2)), out var ceiling),
                 Wall("Bottom", Box2D(new Rect(-side, -12, side * 2, 2)), out var floor),
-                Wall("Menu corner", Circle(1.7f).At(-side, top), out _).With(new BalloonsLeftEdgeView()))
+                Wall("Menu corner", Circle(1.7f), out _)
+                    .With(new BalloonsLeftEdgeView(), new AlignToScreenCornerOnStart { UseCorner = AlignToScreenCornerOnStart.Corner.TopLeft }))
             .With(new ObjectPoolHandler { poolObj = BalloonTemplates.Numbered, poolSize = 20 })
             .With(
                 new BalloonContainerView

@@ -38,6 +38,8 @@ public sealed class Mesh
 
     public BlendShape[] BlendShapes { get; init; } = [];
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
+
+    bool?[]? closedParts;
     public int ShapeVersion { get; private set; }
     public int ColorVersion { get; private set; }
 
@@ -50,6 +52,7 @@ public sealed class Mesh
     public void ShapeChanged()
     {
         bounds = null;
+        closedParts = null;
         ShapeVersion++;
     }
 
@@ -60,6 +63,34 @@ public sealed class Mesh
         copy.Native = null;
         copy.Colors = Colors is null ? [.. Enumerable.Repeat(Color32.White, Positions.Length)] : [.. Colors];
         return copy;
+    }
+
+    /// <summary>
+    /// Whether the part's surface has no hole and no loose edge: each edge between two corners, where corners in the same place count
+    /// as one, joins exactly two of its triangles. Only the outside of such a shape can be seen, unless something cuts into it.
+    /// </summary>
+    public bool Encloses(int part)
+    {
+        closedParts ??= new bool?[Parts.Length];
+        return closedParts[part] ??= MeasureEnclosure(Parts[part]);
+    }
+
+    bool MeasureEnclosure(int[] triangles)
+    {
+        Dictionary<Vector3, int> places = [];
+        Dictionary<(int, int), int> edges = [];
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var (from, to) = (Place(triangles[i + corner]), Place(triangles[i + (corner + 1) % 3]));
+                var edge = from < to ? (from, to) : (to, from);
+                edges[edge] = edges.GetValueOrDefault(edge) + 1;
+            }
+        }
+        return triangles.Length > 0 && edges.Values.All(count => count == 2);
+
+        int Place(int vertex) => places.TryGetValue(Positions[vertex], out var place) ? place : places[Positions[vertex]] = places.Count;
     }
 
     /// <summary>-1 when there is none of that name.</summary>

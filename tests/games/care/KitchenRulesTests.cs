@@ -73,6 +73,27 @@ public sealed class KitchenRulesTests : EngineTest
     }
 
     [Fact]
+    public void AWholeFoodLeavesOutItsHiddenInside_UntilABiteShowsIt_AndGetsItBackWhenTheBiteGoes()
+    {
+        var bodies = KitchenFoods.BuiltIn.GetFoodItems()
+            .Select(food => food.itemTemplate!.Instantiate().Get<CutOutEffectAsset>())
+            .OfType<CutOutEffectAsset>()
+            .Where(effect => effect.rend is MeshRenderer { Mesh: { } mesh } && mesh.Encloses(0))
+            .ToList();
+        Assert.NotEmpty(bodies);
+        RunFrames();
+        Assert.All(bodies, effect => Assert.Equal(Sides.Front, effect.rend!.Material.Sides));
+
+        var bitten = bodies[0];
+        bitten.EnableClosestCutoutSphere(bitten.Owner.Position);
+        RunFrames();
+        Assert.Equal(Sides.Both, bitten.rend!.Material.Sides);
+        bitten.Reset();
+        RunFrames();
+        Assert.Equal(Sides.Front, bitten.rend.Material.Sides);
+    }
+
+    [Fact]
     public void TheNewestEggsFoodComesThird_AndTheOtherUnseenFoodFirst()
     {
         List<string> food = ["A", "B", "C", "D", "E"];

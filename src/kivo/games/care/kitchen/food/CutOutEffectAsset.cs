@@ -79,14 +79,22 @@ public sealed class CutOutEffectAsset : Component
         }
         var block = rend.Properties;
         block.Set(CUT_OUT_ENABLED, 0);
+        var cut = false;
         foreach (var sphere in cutoutSpheres ?? [])
         {
             if (sphere.Owner.ActiveInHierarchy)
             {
                 block.Set(CUT_OUT_TRANSFORM, sphere.Owner.WorldToLocal);
                 block.Set(CUT_OUT_ENABLED, 1);
+                cut = true;
                 break;
             }
+        }
+
+        // Through the bite the child sees the inner walls, which a whole food leaves out.
+        if (rend is MeshRenderer { Material.Shader: var shader } meshRenderer && shader == KitchenShaders.Food)
+        {
+            meshRenderer.OwnMaterial().Sides = cut ? Sides.Both : KitchenShaders.UncutSides(meshRenderer);
         }
     }
 

@@ -92,7 +92,7 @@ public static class KitchenFoods
             else
             {
                 renderer.OwnMaterial().Shader = KitchenShaders.Food;
-                renderer.OwnMaterial().Sides = Sides.Both;
+                renderer.OwnMaterial().Sides = KitchenShaders.UncutSides(renderer);
                 renderer.Properties.Set(KitchenShaders.InsideColor, recipe.Inside);
             }
         }

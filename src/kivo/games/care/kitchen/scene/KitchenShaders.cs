@@ -32,6 +32,12 @@ static class KitchenShaders
             """,
     };
 
+    /// <summary>
+    /// The sides of a food drawn with <see cref="Food"/> while no bite is cut into it. The inside of a closed shape cannot be seen, and
+    /// leaving it out halves the triangles drawn; a shape with a hole shows its inside through it.
+    /// </summary>
+    public static Sides UncutSides(MeshRenderer renderer) => renderer.Mesh?.Encloses(0) == true ? Sides.Front : Sides.Both;
+
     /// <summary>The drink, up to its level: the line tilts with the slosh, and the surface shows where the top is cut away.</summary>
     public static Shader Liquid { get; } = new("KitchenLiquid")
     {

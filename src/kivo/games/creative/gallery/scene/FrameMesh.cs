@@ -14,6 +14,36 @@ static class FrameMesh
 
     public static Mesh Mesh => field ??= Build();
 
+    /// <summary>
+    /// Frames at rest, each placed and with a rim colour of its own, as one mesh: the rims in part 0, coloured by their vertices, and the
+    /// canvases in part 1. A wall of them costs two draws instead of two for each.
+    /// </summary>
+    public static Mesh Hung(IReadOnlyList<(Matrix4x4 Place, Color32 Rim)> frames)
+    {
+        var one = Mesh;
+        var count = one.Positions.Length;
+        var positions = new Vector3[count * frames.Count];
+        var normals = new Vector3[positions.Length];
+        var colors = new Color32[positions.Length];
+        var uvs = new Vector2[positions.Length];
+        var (rims, canvases) = (new List<int>(), new List<int>());
+        for (var i = 0; i < frames.Count; i++)
+        {
+            var (place, rim) = frames[i];
+            var first = i * count;
+            for (var v = 0; v < count; v++)
+            {
+                positions[first + v] = Vector3.Transform(one.Positions[v], place);
+                normals[first + v] = Vector3.Normalize(Vector3.TransformNormal(one.Normals![v], place));
+                uvs[first + v] = one.Uvs![v];
+                colors[first + v] = rim;
+            }
+            rims.AddRange(one.Parts[0].Select(index => first + index));
+            canvases.AddRange(one.Parts[1].Select(index => first + index));
+        }
+        return new Mesh { Name = "HungFrames", Positions = positions, Normals = normals, Uvs = uvs, Colors = colors, Parts = [[.. rims], [.. canvases]] };
+    }
+
     static Mesh Build()
     {
         var positions = new List<Vector3>();

@@ -13,9 +13,14 @@ static class GalleryLooks
 
     public static Material Canvas => field ??= Material.Flat(Blend.Opaque);
 
-    /// <summary>The empty frames on the wall: the frames' colours, paler and duller than a painting's, with a blank sheet in each.</summary>
-    public static Material[] WaitingFrames => field ??=
-        [Frame(0xE3C7A4, 0.15f), Frame(0xF5DE9C, 0.15f), Frame(0xA9DCD3, 0.15f), Frame(0xF2B5AA, 0.15f), Frame(0xD2C4F0, 0.15f)];
+    /// <summary>The empty frames' rims: the frames' colours, paler and duller than a painting's.</summary>
+    public static Color32[] WaitingRims { get; } =
+        [Color.Hex(0xE3C7A4), Color.Hex(0xF5DE9C), Color.Hex(0xA9DCD3), Color.Hex(0xF2B5AA), Color.Hex(0xD2C4F0)];
+
+    /// <summary>All the empty frames' rims at once, each in its vertices' colour, with the duller gloss of a waiting frame.</summary>
+    public static Material WaitingFrames => field ??= Rims(0.15f);
+
+    /// <summary>The blank sheet in each empty frame.</summary>
 
     public static Material WaitingCanvas => field ??= Frame(0xF6EEE2, 0);
 
@@ -33,6 +38,15 @@ static class GalleryLooks
     {
         var material = new Material(Shader.Lit) { Name = "Frame" };
         material.Color = Color.Hex(rgb);
+        material.Set("_Gloss", gloss);
+        return material;
+    }
+
+    static readonly Shader rimShader = new("GalleryRims") { IsLit = true, Surface = "vec4 surface(vec4 base) { return base * vertexColor; }" };
+
+    static Material Rims(float gloss)
+    {
+        var material = new Material(rimShader) { Name = "Rims" };
         material.Set("_Gloss", gloss);
         return material;
     }

@@ -142,19 +142,19 @@ public sealed class GalleryScene : ISceneBuilder
 
     /// <summary>
     /// An empty frame hangs at every slot, behind the painting's canvas and smaller than the smallest painting, so that a painting
-    /// hides it and a wall with few drawings still shows where the next ones will go.
+    /// hides it and a wall with few drawings still shows where the next ones will go. All nine are one mesh, and their shades one batch.
     /// </summary>
-    static SceneObject WaitingFrames() => Group("WaitingFrames",
-    [
-        .. slots.Select((place, i) =>
-        {
-            var frame = GalleryLooks.WaitingFrames[i % GalleryLooks.WaitingFrames.Length];
-            return Group($"Waiting{i}",
-                    Group("Frame").Scaled(WaitingFrameScale).With(new MeshRenderer { Mesh = FrameMesh.Mesh, Materials = [frame, GalleryLooks.WaitingCanvas] }),
-                    Picture("Shade", Art.Core.Marks.Shadow, -6).At(0.05f, -0.07f, 0.1f).Scaled(0.75f).Tinted(Color.Hex(0x5B3F9E).WithAlpha(0.3f)))
-                .At(place.X, place.Y, WaitingFrameDepth).Scaled(SlotScale);
-        }),
-    ]);
+    static SceneObject WaitingFrames()
+    {
+        var frames = slots.Select((place, i) => (
+            Matrix4x4.CreateScale(WaitingFrameScale * SlotScale) * Matrix4x4.CreateTranslation(place.X, place.Y, WaitingFrameDepth),
+            GalleryLooks.WaitingRims[i % GalleryLooks.WaitingRims.Length])).ToArray();
+        var shades = slots.Select((place, i) => Picture($"Shade{i}", Art.Core.Marks.Shadow, -6)
+            .At(place.X + 0.05f * SlotScale, place.Y - 0.07f * SlotScale, WaitingFrameDepth + 0.1f * SlotScale).Scaled(0.75f * SlotScale)
+            .Tinted(Color.Hex(0x5B3F9E).WithAlpha(0.3f)));
+        return Group("WaitingFrames",
+            [Group("Frames").With(new MeshRenderer { Mesh = FrameMesh.Hung(frames), Materials = [GalleryLooks.WaitingFrames, GalleryLooks.WaitingCanvas] }), .. shades]);
+    }
 
     /// <summary>For adults, over the top of the wall: why the published drawings are missing.</summary>
     static SceneObject Notice(out GalleryInfoController info)

@@ -13,6 +13,11 @@ static class ToolBoxes
     const float BoxWidth = 230;
     const float BoxFromRight = 200;
     const float ButtonHeight = 150;
+    const float SparkleOrbit = 66;
+    const float SparkleSize = 40;
+
+    /// <summary>How far from a chosen stamp's middle its sparkles reach, with the ring grown to its full pop.</summary>
+    const float StampRingReach = (SparkleOrbit + SparkleSize / 2) * SelectionPop.FullScale + 4;
 
     static ButtonSoundConfig ToolSounds => field ??= new() { pressSound = Own.ToolPress, releaseSound = Own.ToolRelease };
 
@@ -56,7 +61,8 @@ static class ToolBoxes
             contentRect = stampContent,
             scrollArea = stampScroll,
             buttonHeight = ButtonHeight,
-            nextButtonYPos = -10,
+            // Room above the first stamp for the sparkles riding its ring when it is chosen.
+            nextButtonYPos = -StampRingReach + ButtonHeight / 2,
         };
         stampBox.With(stamps);
         var eraser = new EraserPaintButtonPanel { panelType = PaintButtonPanelType.Eraser, eraserConfig = DrawContent.Eraser };
@@ -145,8 +151,8 @@ static class ToolBoxes
     {
         // Three sparkles ride the turning ring round the chosen stamp.
         Color[] sparkleColors = [Palette.Rose, Palette.Teal, Palette.Lilac];
-        var sparkles = sparkleColors.Select((color, i) => Icon($"Sparkle{i}", Own.Tools.Sparkle).Sized(40, 40).Colored(color)
-            .At(66 * MathF.Sin(i * MathF.Tau / 3), 66 * MathF.Cos(i * MathF.Tau / 3))).ToArray();
+        var sparkles = sparkleColors.Select((color, i) => Icon($"Sparkle{i}", Own.Tools.Sparkle).Sized(SparkleSize, SparkleSize).Colored(color)
+            .At(SparkleOrbit * MathF.Sin(i * MathF.Tau / 3), SparkleOrbit * MathF.Cos(i * MathF.Tau / 3))).ToArray();
         var ring = Icon("Ring", Own.Tools.ButtonMarker).Sized(150, 150).Child(sparkles);
         var burst = Icon("Burst", Own.Tools.Splash);
         var picture = Icon("Stamp", Own.Stamps.Star).Sized(120, 120);

@@ -54,6 +54,8 @@ public abstract class ListPaintButtonPanel<TButton, TConfig> : PaintButtonPanel 
             return;
         }
         built = true;
+        // The list keeps the margin above its first button below its last one too, so the last scrolls fully into view.
+        var margin = -nextButtonYPos;
         foreach (var config in Offered())
         {
             var made = buttonTemplateTemplate.Instantiate(buttonRoot).Named(NamePrefix + NameOf(config));
@@ -67,6 +69,6 @@ public abstract class ListPaintButtonPanel<TButton, TConfig> : PaintButtonPanel 
             nextButtonYPos -= buttonHeight;
         }
         defaultButton ??= buttons.FirstOrDefault();
-        contentRect.ExtraSize = contentRect.ExtraSize with { Y = buttonHeight * buttons.Count };
+        contentRect.ExtraSize = contentRect.ExtraSize with { Y = buttonHeight * buttons.Count + 2 * margin };
     }
 }

@@ -6,6 +6,9 @@ public sealed class SelectionPop : Component
     public required Image image;
     public bool keepsTurning;
 
+    /// <summary>The size that a pop grows to, against its drawn size.</summary>
+    public const float FullScale = 1.25f;
+
     public bool IsAlive { get; private set; }
 
     public Color Color
@@ -22,7 +25,7 @@ public sealed class SelectionPop : Component
         image.KillTweens();
         Owner.LocalScale = new Vector3(0.6f);
         image.Color = image.Color.WithAlpha(1);
-        Owner.ScaleTo(1.25f, 0.35f).Eased(Ease.OutCubic);
+        Owner.ScaleTo(FullScale, 0.35f).Eased(Ease.OutCubic);
         if (keepsTurning)
         {
             Owner.TurnBy(new Vector3(0, 0, -360), 6).Eased(Ease.Linear).Looping();

@@ -82,7 +82,9 @@ public sealed class GalleryTests : IDisposable
         using var game = new PlayThrough("--data", data.Location);
         game.Do($"open {SceneNames.GALLERY_SCENE}");
         Assert.Equal("intro.empty.started", game.Phase);
+        Assert.True(game.Try("where IntroVignette"), "the close-up has soft edges");
         game.Do("until navigation ForwardEndNav 10", "wait 12");
+        Assert.False(game.Try("where IntroVignette"), "the close-up's edges fade away when the intro ends");
         Assert.Contains(game.Sounds, sound => sound.EndsWith("lines/intro-empty"));
         Assert.Contains("games/creative/gallery/zoom", game.Sounds);
         Assert.DoesNotContain(game.Sounds, sound => sound.EndsWith("lines/help"));

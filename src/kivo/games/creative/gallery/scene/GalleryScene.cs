@@ -20,6 +20,7 @@ public sealed class GalleryScene : ISceneBuilder
 
     /// <summary>How far out from the wall the new drawing swings on its way up, to clear the dragon's muzzle.</summary>
     const float HangingClearance = 1.2f;
+    const int VignetteOrder = 1000;
     const string DragonTrack = "DragonAnimationTrack";
     const string CameraWideTrack = "CameraWide";
     const string Camera43Track = "Camera43";
@@ -39,7 +40,8 @@ public sealed class GalleryScene : ISceneBuilder
     public void Build(Scene scene)
     {
         scene.Add(
-            DeepCamera(out var camera, 5.4f, FieldOfView).With(new CameraBlender { BlendSeconds = 1 }, out var blender),
+            DeepCamera(out var camera, 5.4f, FieldOfView).With(new CameraBlender { BlendSeconds = 1 }, out var blender)
+                .Child(IntroVignette(out var vignette)),
             Shot("StandardCameraWide", out var wide).At(0, 0.3f, -20.15f),
             Shot("StandardCamera43", out var narrow).At(0, 0.3f, -21.2f),
             Shot("IntroCloseWide", out var closeWide, priority: 0).At(0, -1.4f, -11),
@@ -133,6 +135,7 @@ public sealed class GalleryScene : ISceneBuilder
             reactions = reactions,
             touchManager = touches,
             loadUserDrawing = loader,
+            cameraTransitionBackground = vignette,
         });
         var navigationController = game.Add(new GalleryNavigationController { sceneNavigation = navigation });
         var notice = Notice(out var info);
@@ -154,6 +157,22 @@ public sealed class GalleryScene : ISceneBuilder
             .Tinted(Color.Hex(0x5B3F9E).WithAlpha(0.3f)));
         return Group("WaitingFrames",
             [Group("Frames").With(new MeshRenderer { Mesh = FrameMesh.Hung(frames), Materials = [GalleryLooks.WaitingFrames, GalleryLooks.WaitingCanvas] }), .. shades]);
+    }
+
+    /// <summary>
+    /// Dusky edges round the intro's close-up, riding in front of the camera and over everything else, so the eye goes to the dragon;
+    /// the middle stays clear, so the wall keeps its colours. It fades out when the intro ends.
+    /// </summary>
+    static SceneObject IntroVignette(out FadableBackground vignette)
+    {
+        const float distance = 4;
+        var sprite = Own.Vignette;
+        // As tall as the view at that distance; the sprite is wider than any screen, so its sides are never seen.
+        var scale = 2 * distance * MathF.Tan(FieldOfView * Maths.DegToRad / 2) / sprite.Size.Y;
+        var dusk = Color.Hex(0x6A4BC4).WithAlpha(0.35f);
+        var veil = Picture("IntroVignette", sprite, VignetteOrder).Tinted(dusk).At(0, 0, distance).Scaled(scale);
+        vignette = veil.Add(new FadableBackground { backgroundRenderer = veil.Require<SpriteRenderer>(), showingColor = dusk, hideTransitionTime = 0.8f });
+        return veil;
     }
 
     /// <summary>For adults, over the top of the wall: why the published drawings are missing.</summary>

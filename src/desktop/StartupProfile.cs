@@ -4,7 +4,8 @@ namespace Kivolanda.Desktop;
 
 /// <summary>
 /// Records which methods a start compiles, so that the next start compiles them on another core before they are called.
-/// A profile of other builds of the game, or a damaged one, is passed over.
+/// A profile of other builds of the game, or a damaged one, is passed over. The very first start takes the one that the package
+/// brings beside the program, recorded when it was made.
 /// </summary>
 static class StartupProfile
 {
@@ -33,7 +34,24 @@ static class StartupProfile
         {
             return;
         }
+        TakeShipped(Path.Combine(folder, name), Path.Combine(AppContext.BaseDirectory, name));
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(name);
+    }
+
+    internal static void TakeShipped(string own, string shipped)
+    {
+        if (File.Exists(own) || !File.Exists(shipped) || Path.GetFullPath(own) == Path.GetFullPath(shipped))
+        {
+            return;
+        }
+        try
+        {
+            File.Copy(shipped, own);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            // Another start took it first, or the cache is full: this start goes without, as a first start did before.
+        }
     }
 }

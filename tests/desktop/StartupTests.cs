@@ -31,6 +31,22 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void AFirstStartTakesTheProfileThatThePackageBrings_ButNeverOverTheOneItRecordedItself()
+    {
+        File.WriteAllText(home["shipped"], "recorded when packaged");
+        StartupProfile.TakeShipped(home["own"], home["shipped"]);
+        Assert.Equal("recorded when packaged", File.ReadAllText(home["own"]));
+
+        File.WriteAllText(home["own"], "recorded here");
+        StartupProfile.TakeShipped(home["own"], home["shipped"]);
+        Assert.Equal("recorded here", File.ReadAllText(home["own"]));
+
+        // Nothing shipped, nothing taken.
+        StartupProfile.TakeShipped(home["none"], home["missing"]);
+        Assert.False(File.Exists(home["none"]));
+    }
+
+    [Fact]
     public void ASecondInstanceSaysSoAndLeaves()
     {
         using var first = new DataFolder(home["Kivolanda"]);

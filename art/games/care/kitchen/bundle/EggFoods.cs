@@ -15,7 +15,7 @@ internal static class EggFoods
             var cheese = slice.Colour(0xFFD04A, 0xFFE27A).Paint(0xF2594B, Spots(slice, 0.26f, 0.09f), 0.01f)
                 .Paint(0x3F9C5E, Spots(slice, 0.33f, 0.035f, seed: 3), 0.005f);
             var drip = Ellipsoid(V(0.12, -0.2, -0.06), V(0.07, 0.14, 0.05)).Colour(0xFFD04A);
-            return new Sculpture(Blend(0.04f, cheese, crust, drip), triangles: 1500) { Icon = new(180, 10) };
+            return new Sculpture(Blend(0.04f, cheese, crust, drip), triangles: 650) { Icon = new(180, 10) };
         }
     }
 
@@ -27,7 +27,7 @@ internal static class EggFoods
             var coloured = wedge.Colour(0xF2594B, 0xFF7A6A).Paint(0xFFFFFF, Beyond(V(0, -0.22, 0), V(0, -1, 0)), 0.03f)
                 .Paint(0x3F9C5E, Beyond(V(0, -0.28, 0), V(0, -1, 0)), 0.02f)
                 .Paint(0x3A2030, Spots(wedge.Within(Above(-0.1f)), 0.2f, 0.03f), 0.005f);
-            return new Sculpture(coloured, triangles: 1300) { Icon = new(180, 10) };
+            return new Sculpture(coloured, triangles: 550) { Icon = new(180, 10) };
         }
     }
 }

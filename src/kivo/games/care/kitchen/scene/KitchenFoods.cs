@@ -92,7 +92,9 @@ public static class KitchenFoods
             else
             {
                 renderer.OwnMaterial().Shader = KitchenShaders.Food;
-                renderer.OwnMaterial().Sides = KitchenShaders.UncutSides(renderer);
+                // Both sides until the food's cut-out first runs and leaves out a closed shape's inside: measuring the shape
+                // here would cost every food made, also those that are only looked at and never shown.
+                renderer.OwnMaterial().Sides = Sides.Both;
                 renderer.Properties.Set(KitchenShaders.InsideColor, recipe.Inside);
             }
         }

@@ -298,5 +298,14 @@ public sealed class DragonTests : SharedDragonTest
         detail.UseLighter(true);
         Assert.False(detail.IsLighter);
         Assert.Same(fullMesh, body.Mesh);
+
+        // The dressing room wants the lighter model while outfits with and without a skin come and go.
+        dragon.GetGarmentMeshHandler().ResetSkin();
+        Assert.True(detail.IsLighter);
+        dragon.GetGarmentMeshHandler().SetCustomSkin(Texture.White);
+        Assert.Same(fullMesh, body.Mesh);
+        dragon.GetGarmentMeshHandler().ResetSkin();
+        detail.UseLighter(false);
+        Assert.Same(fullMesh, body.Mesh);
     }
 }

@@ -108,7 +108,11 @@ public sealed class DragonGarmentHandler : Component
     public void DisableGarmentColliders() => SetGarmentColliders(false);
 
     /// <summary>Laid over this dragon only; the shared material is left alone.</summary>
-    public void SetCustomSkin(Texture? customSkinTexture) => Skin.Properties.Set(MAIN_TEX, customSkinTexture);
+    public void SetCustomSkin(Texture? customSkinTexture)
+    {
+        Skin.Properties.Set(MAIN_TEX, customSkinTexture);
+        Skin.Owner.GetInParents<DragonDetail>()?.SkinChanged();
+    }
 
     public void ResetSkin() => SetCustomSkin(null);
 

@@ -13,11 +13,23 @@ public sealed class DragonDetail : Component
     (Look Body, Look Coat)? full;
     (Look Body, Look Coat)? small;
 
+    bool wanted;
+
     public bool IsLighter { get; private set; }
 
     public void UseLighter(bool lighter)
     {
-        if (lighter == IsLighter || lighter && body.Properties.MainTexture is not null)
+        wanted = lighter;
+        Apply();
+    }
+
+    /// <summary>A custom skin put on or taken off while a scene wants the lighter model changes which model it can have.</summary>
+    public void SkinChanged() => Apply();
+
+    void Apply()
+    {
+        var lighter = wanted && body.Properties.MainTexture is null;
+        if (lighter == IsLighter)
         {
             return;
         }

@@ -185,6 +185,8 @@ public sealed class DragonController : Module
     {
         Character.AddTapListener(HandleTap);
         DragonSwipeController.USER_SWIPED.AddListener(HandleSwipe);
+        // The dressing room shows the dragon at a third of the screen's height, where the lighter model looks the same.
+        Character.dragonCharacter.Require<DragonDetail>().UseLighter(true);
     }
 
     protected override void OnDisable()
@@ -197,6 +199,7 @@ public sealed class DragonController : Module
         idleAction.StopIdling();
         Character.RemoveTapListener(HandleTap);
         DragonSwipeController.USER_SWIPED.RemoveListener(HandleSwipe);
+        Character.dragonCharacter.Require<DragonDetail>().UseLighter(false);
     }
 
     IEnumerator ReactRoutine(DisplayGarment garment)

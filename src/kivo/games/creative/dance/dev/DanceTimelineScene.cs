@@ -11,23 +11,7 @@ public sealed class DanceTimelineScene : ISceneBuilder
     public void Build(Scene scene)
     {
         var dragon = DancingDragon.Create(DanceContent.GameConfig, out var dragonAnimation, out _).Scaled(DancingDragon.Size).SortedAsOne(0);
-        var show = Group("Show").With(new SequencePlayer(), out var showPlayer).With(new AudioSource(), out var songSource).With(new AudioSource(), out var speaker);
-        var choreography = show.Add(new DanceChoreographyController
-        {
-            danceChoreographyTimelineBuilder = show.Add(new DanceChoreographyTimelineBuilder
-            {
-                danceGameConfig = DanceContent.GameConfig,
-                idleStartAnimation = new(DanceClips.StageIdle, 0.5),
-                introAnimation = new(DanceClips.GetReady, 0.5),
-                idleEndAnimation = new(DanceClips.Bow, 0.5),
-                timelineDirector = showPlayer,
-                dragonAnimator = dragonAnimation.Owner,
-                signalReceiver = show,
-                songAudioSource = songSource,
-                speakerAudioSource = speaker,
-            }),
-            timelineDirector = showPlayer,
-        });
+        var show = DanceShow.Create(dragonAnimation.Owner, out var showPlayer, out var choreography);
         var (songs, categories) = (DanceContent.Songs.songs, DanceContent.Categories.categories);
         var tester = show.Add(new DanceTimelineTester { testData = Data(songs[0], categories[0]), choreographyController = choreography });
         var (song, category) = (0, 0);

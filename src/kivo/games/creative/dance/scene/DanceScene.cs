@@ -85,24 +85,7 @@ public sealed class DanceScene : ISceneBuilder
         var machineObject = studio.Find("Machine")!;
         scene.Add(studioSpot);
 
-        // The show: its player, and the builder and controller that lay it out anew for every performance.
-        var show = Group("Show").With(new SequencePlayer(), out var showPlayer).With(new AudioSource(), out var songSource).With(new AudioSource(), out var showSpeaker);
-        var choreography = show.Add(new DanceChoreographyController
-        {
-            danceChoreographyTimelineBuilder = show.Add(new DanceChoreographyTimelineBuilder
-            {
-                danceGameConfig = DanceContent.GameConfig,
-                idleStartAnimation = new(DanceClips.StageIdle, 0.5),
-                introAnimation = new(DanceClips.GetReady, 0.5),
-                idleEndAnimation = new(DanceClips.Bow, 0.5),
-                timelineDirector = showPlayer,
-                dragonAnimator = model,
-                signalReceiver = show,
-                songAudioSource = songSource,
-                speakerAudioSource = showSpeaker,
-            }),
-            timelineDirector = showPlayer,
-        });
+        var show = DanceShow.Create(model, out _, out var choreography);
 
         game.Child(
             hooks, cameras, places, show,

@@ -1,4 +1,5 @@
 using Orvel.Kivo.App;
+using Orvel.Kivo.Common.Drawings;
 using Orvel.Kivo.Modules.Draw;
 using Orvel.Kivo.Modules.Gallery;
 
@@ -10,14 +11,35 @@ public sealed class DrawRulesTests : EngineTest
     [Fact]
     public void ANameKeepsItsTwelveHourForm_AndATakenNameMovesOnASecondAtATime()
     {
-        var saver = Spawn(new SaveUserDrawing { gameConfig = new DrawGameConfig() });
+        var config = new DrawGameConfig();
         var afternoon = new DateTime(2026, 5, 17, 15, 15, 22, DateTimeKind.Utc);
-        Assert.Equal("DrawGameUserPainting260517031522.png", saver.FileName(afternoon));
+        Assert.Equal("DrawGameUserPainting260517031522.png", SavedDrawings.FileName(config, afternoon));
 
         var folder = Directory.CreateDirectory(Path.Combine(Platform.DataFolder, "drawing")).FullName;
         File.WriteAllText(Path.Combine(folder, "DrawGameUserPainting260517031522.png"), "morning");
         File.WriteAllText(Path.Combine(folder, "DrawGameUserPainting260517031523.png"), "morning");
-        Assert.EndsWith("DrawGameUserPainting260517031524.png", saver.FreePath(folder, afternoon));
+        Assert.EndsWith("DrawGameUserPainting260517031524.png", SavedDrawings.FreePath(config, folder, afternoon));
+    }
+
+    [Fact]
+    public void OfTwelveDrawingsTheNineNewestHang_TheNewestInTheFirstFrame()
+    {
+        // Each drawing is a little wider than the one before, so that a frame's shape tells which one it holds.
+        var config = new DrawGameConfig();
+        var folder = Directory.CreateDirectory(config.FolderPath).FullName;
+        var saved = new DateTime(2026, 5, 17, 8, 0, 0, DateTimeKind.Utc);
+        for (var i = 0; i < 12; i++)
+        {
+            var file = Path.Combine(folder, SavedDrawings.FileName(config, saved.AddMinutes(i)));
+            File.WriteAllBytes(file, Texture.Filled(Color32.White, 20 + i, 20).EncodePng());
+            File.SetLastWriteTimeUtc(file, saved.AddMinutes(i));
+        }
+        var loader = Spawn(new LoadUserDrawing { drawGameConfig = config });
+        var slots = Enumerable.Range(0, 9).Select(i => Group($"Slot{i}").Spawn()).ToArray();
+        var wall = Spawn(new GalleryPaintings { paintingTemplate = GalleryTemplates.Painting, paintingContainers = slots });
+        wall.InitPaintings(loader.LoadDrawings());
+        Assert.Equal(Enumerable.Range(0, 9).Select(slot => (20 + 11 - slot) / 20f),
+            slots.Select(slot => MathF.Round(slot.Children.Single().Get<GalleryPainting>()!.aspectRatio, 3)));
     }
 
     [Theory]

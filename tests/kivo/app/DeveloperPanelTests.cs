@@ -17,7 +17,7 @@ public sealed class DeveloperPanelTests
         }
 
         using var data = new TemporaryFolder();
-        var drawings = Directory.CreateDirectory(Path.Combine(data.Location, new Orvel.Kivo.Modules.Draw.DrawGameConfig().drawingFolder));
+        var drawings = Directory.CreateDirectory(Path.Combine(data.Location, new Orvel.Kivo.Common.Drawings.DrawGameConfig().drawingFolder));
         File.WriteAllBytes(Path.Combine(drawings.FullName, "DrawGameUserPainting270301090000.png"), [1, 2, 3]);
         using var game = new PlayThrough("--debug", "--data", data.Location);
         game.Do($"open {SceneNames.BALLOONS_SCENE}");

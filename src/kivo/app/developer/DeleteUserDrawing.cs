@@ -1,4 +1,4 @@
-using Orvel.Kivo.Modules.Draw;
+using Orvel.Kivo.Common.Drawings;
 
 namespace Orvel.Kivo.App.AppDebug;
 
@@ -8,7 +8,7 @@ public static class DeleteUserDrawing
     /// <summary>The folder that the drawing game writes to and the gallery reads from, with all that is in it.</summary>
     public static void DeleteDrawings()
     {
-        var folder = DrawContent.GameConfig.FolderPath;
+        var folder = SavedDrawings.Config.FolderPath;
         if (Directory.Exists(folder))
         {
             Directory.Delete(folder, recursive: true);

@@ -1,4 +1,5 @@
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Common.Drawings;
 
 namespace Orvel.Kivo.Modules.Draw;
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Orvel.Kivo.Common.Drawings;
 
 namespace Orvel.Kivo.Modules.Draw;
 
@@ -33,14 +33,7 @@ public sealed class SaveUserDrawing : Component
         var png = texture2D.EncodePng();
         try
         {
-            var folder = gameConfig.FolderPath;
-            path = FreePath(folder, Clock.UtcNow);
-            if (!Directory.Exists(folder))
-            {
-                logger.Debug("Draw local path: {0}", path);
-                Directory.CreateDirectory(folder);
-            }
-            SafeFile.Replace(path, png);
+            path = SavedDrawings.Save(gameConfig, png, Clock.UtcNow, logger);
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
@@ -51,47 +44,8 @@ public sealed class SaveUserDrawing : Component
         return texture2D;
     }
 
-    /// <summary>Keeps the newest files by their last writing, the later name winning a tie; a file that will not go is logged and left.</summary>
-    public void DeleteOlderOverMaxNumber()
-    {
-        try
-        {
-            var files = new DirectoryInfo(gameConfig.FolderPath).GetFiles("*" + gameConfig.fileExtension)
-                .OrderBy(file => file.LastWriteTimeUtc).ThenBy(file => file.Name, StringComparer.Ordinal).ToList();
-            foreach (var file in files.Take(Math.Max(0, files.Count - gameConfig.maxNumberOfSavedDrawings)))
-            {
-                try
-                {
-                    file.Delete();
-                    logger.Debug("Removed file: {0}", file.FullName);
-                }
-                catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
-                {
-                    logger.Warn("Could not remove the old drawing {0}: {1}", file.FullName, exception.Message);
-                }
-            }
-        }
-        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
-        {
-            logger.Warn("Could not list the saved drawings: {0}", exception.Message);
-        }
-    }
-
-    /// <summary>"yyMMddhhmmss": the hour on the twelve-hour clock, as the name has always been written.</summary>
-    public string FileName(DateTime utc) =>
-        gameConfig.drawingSaveName + utc.ToString("yyMMddhhmmss", CultureInfo.InvariantCulture) + gameConfig.fileExtension;
-
-    /// <summary>The name for this moment, or for the first later second whose name is free.</summary>
-    public string FreePath(string folder, DateTime utc)
-    {
-        var candidate = Path.Combine(folder, FileName(utc));
-        for (var tries = 0; File.Exists(candidate) && tries < 100_000; tries++)
-        {
-            utc = utc.AddSeconds(1);
-            candidate = Path.Combine(folder, FileName(utc));
-        }
-        return candidate;
-    }
+    /// <summary>Keeps the newest files; a file that will not go is logged and left.</summary>
+    public void DeleteOlderOverMaxNumber() => SavedDrawings.Prune(gameConfig, logger);
 
     protected override void OnCreate() => logger = LogManager.GetLogger(typeof(SaveUserDrawing));
 }

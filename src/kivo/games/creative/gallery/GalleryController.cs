@@ -1,4 +1,4 @@
-using Orvel.Kivo.Modules.Draw;
+using Orvel.Kivo.Common.Drawings;
 
 namespace Orvel.Kivo.Modules.Gallery;
 

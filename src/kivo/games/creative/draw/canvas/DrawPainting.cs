@@ -1,3 +1,5 @@
+using Orvel.Kivo.Common.Drawings;
+
 namespace Orvel.Kivo.Modules.Draw;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Orvel.Kivo.Common.Drawings;
+
 namespace Orvel.Kivo.Modules.Draw;
 
 /// <summary>The eraser: its marks show the canvas's background, exactly where it was laid when the visit began.</summary>

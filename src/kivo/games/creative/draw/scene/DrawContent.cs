@@ -1,4 +1,5 @@
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Common.Drawings;
 using Own = Orvel.Kivo.Art.Games.Creative.Draw;
 
 namespace Orvel.Kivo.Modules.Draw;
@@ -13,10 +14,8 @@ public static class DrawContent
     /// <summary>The day on which the app first listed its built-in eggs, as "yyyy-MM-dd".</summary>
     public const string FIRST_START_KEY = "draw.eggs.first.start";
 
-    public static DrawGameConfig GameConfig => field ??= new()
-    {
-        paintingBackground = SprayPicture.For(Own.Paper.Texture, new Vector4(1, 1, 0, 0)),
-    };
+    /// <summary>The drawing files' settings that the gallery reads too, with the canvas's paper laid in.</summary>
+    public static DrawGameConfig GameConfig => field ??= WithPaper(SavedDrawings.Config);
 
     public static StaticEgg GoldEgg => field ??= Egg("DrawGoldEgg", Own.MagicPots.PotGold);
 
@@ -122,4 +121,10 @@ public static class DrawContent
         theme = EggThemes.Default,
         eggContentObject = new Template(() => Group(name + "Gift", Picture(gift).Scaled(0.9f))),
     };
+
+    static DrawGameConfig WithPaper(DrawGameConfig config)
+    {
+        config.paintingBackground ??= SprayPicture.For(Own.Paper.Texture, new Vector4(1, 1, 0, 0));
+        return config;
+    }
 }

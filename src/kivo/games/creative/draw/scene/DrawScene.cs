@@ -1,4 +1,5 @@
 using Orvel.Kivo.DynamicContent;
+using Orvel.Kivo.Common.Drawings;
 using Orvel.Kivo.Modules.Draw.Dragon;
 using Orvel.Kivo.Modules.Draw.Eraser;
 using Own = Orvel.Kivo.Art.Games.Creative.Draw;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Orvel.Kivo.Modules.Draw;
+using Orvel.Kivo.Common.Drawings;
 
 namespace Orvel.Kivo.Modules.Gallery;
 
@@ -16,18 +16,13 @@ public sealed class LoadUserDrawing : Component
 
     public bool HasSavedDrawings() => GetDrawingInfo().Length > 0;
 
-    /// <summary>Oldest first, by their last writing, the earlier name first on a tie, as the drawing game prunes them.</summary>
+    /// <summary>Oldest first, in the order in which the drawing game prunes them; the folder is made when it is missing.</summary>
     public FileInfo[] GetDrawingInfo()
     {
         try
         {
-            var folder = new DirectoryInfo(folderPath);
-            if (!folder.Exists)
-            {
-                folder.Create();
-            }
-            return [.. folder.GetFiles("*" + drawGameConfig.fileExtension)
-                .OrderBy(file => file.LastWriteTimeUtc).ThenBy(file => file.Name, StringComparer.Ordinal)];
+            Directory.CreateDirectory(folderPath);
+            return SavedDrawings.List(drawGameConfig, folderPath);
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
@@ -36,18 +31,12 @@ public sealed class LoadUserDrawing : Component
         }
     }
 
-    /// <summary>
-    /// A texture that reads its file when it is first drawn and gives up its pixels once the graphics device has them, so that nine
-    /// drawings cost no more memory than they need. A file that is not a whole PNG is none: one cut short, as by a full disk, lacks
-    /// its closing chunk, and one damaged on the way fails a chunk's checksum, and either would hang as a blank frame.
-    /// </summary>
+    /// <summary>A texture that reads its file when it is first drawn; none for a file that is not a whole PNG or cannot be read.</summary>
     public Texture? LoadTexture(string path)
     {
         try
         {
-            return PngFile.Measure(File.ReadAllBytes(path)) is var (width, height) && width is > 0 and <= MaxSide && height is > 0 and <= MaxSide
-                ? Texture.FromFile(Path.GetFileName(path), width, height, () => File.ReadAllBytes(path))
-                : null;
+            return SavedDrawings.LoadTexture(path);
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
@@ -55,8 +44,6 @@ public sealed class LoadUserDrawing : Component
             return null;
         }
     }
-
-    const int MaxSide = 8192;
 
     /// <summary>The saved drawings as records, newest first.</summary>
     public List<Drawing> LoadDrawings()

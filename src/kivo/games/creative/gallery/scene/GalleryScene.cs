@@ -1,4 +1,4 @@
-using Orvel.Kivo.Modules.Draw;
+using Orvel.Kivo.Common.Drawings;
 using Own = Orvel.Kivo.Art.Games.Creative.Gallery;
 
 namespace Orvel.Kivo.Modules.Gallery;
@@ -122,7 +122,7 @@ public sealed class GalleryScene : ISceneBuilder
             introShot43 = close43,
         });
 
-        var game = Group("Game").With(new LoadUserDrawing { drawGameConfig = DrawContent.GameConfig }, out var loader);
+        var game = Group("Game").With(new LoadUserDrawing { drawGameConfig = SavedDrawings.Config }, out var loader);
         var cameras = game.Add(new GalleryCameraController { mainCamera = camera, standardCamera43 = narrow, standardCameraWide = wide });
         var reactions = game.Add(new PaintingReactions { dragon = dragon, speaker = speaker });
         var controller = game.Add(new GalleryController

@@ -1,4 +1,4 @@
-namespace Orvel.Kivo.Modules.Draw;
+namespace Orvel.Kivo.Common.Drawings;
 
 /// <summary>The load parameter with which the drawing game tells the gallery that a new drawing was just saved.</summary>
 public static class DrawGalleryParams

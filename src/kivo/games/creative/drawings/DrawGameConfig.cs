@@ -1,4 +1,4 @@
-namespace Orvel.Kivo.Modules.Draw;
+namespace Orvel.Kivo.Common.Drawings;
 
 /// <summary>The drawing files: where the drawing game writes them and the gallery reads them, and the canvas they come from.</summary>
 public sealed class DrawGameConfig

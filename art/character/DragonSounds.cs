@@ -42,6 +42,6 @@ public static class DragonSounds
     public static Recipe PetBelly => (Thud(150) + Boing(170, 0.22f) * 0.35f + Pop(240) * 0.3f).AsEffect(seconds: 0.35f);
     public static Recipe Poke => Pop(420) * 0.7f + Squeak(750, 0.14f).At(0.02f) * 0.6f;
 
-    private static Recipe Sung(string syllable, params float[] notes) => Sound.Arrange(notes.Select((hertz, i) =>
+    private static Sounds.Track Sung(string syllable, params float[] notes) => Sound.Arrange(notes.Select((hertz, i) =>
         (i * 0.27f, Voice(syllable, i == notes.Length - 1 ? 0.45f : 0.25f, [hertz * 0.96f, hertz, hertz], breath: 0.04f)))).AsVoice();
 }

@@ -108,6 +108,7 @@ sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        Graphics.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();

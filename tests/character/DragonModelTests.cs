@@ -3,11 +3,14 @@ namespace Kivolanda.Tests.Character;
 /// <summary>What the rest of the game relies on in the baked dragon and its garments.</summary>
 public class DragonModelTests : EngineTest
 {
+    static readonly string[] FurRegions = ["Head", "Shirt", "Upperarm", "Underarm", "Pants", "Leg", "Tail"];
+    static readonly string[] WornGarments = ["pirate-hat", "sunglasses", "jumper", "tutu", "rain-boots"];
+
     [Fact]
     public void Every_spike_and_fur_mask_moves_something()
     {
         var spikes = Enumerable.Range(1, 21).Select(n => ("Body", $"Dragonbody_Blendshape.SpikeMask{n}"));
-        var fur = new[] { "Head", "Shirt", "Upperarm", "Underarm", "Pants", "Leg", "Tail" }
+        var fur = FurRegions
             .Select(region => ("Coat", $"Dragonfur_Blendshape.{region}Mask"));
 
         var dragon = Assets.Model("character/dragon");
@@ -37,7 +40,7 @@ public class DragonModelTests : EngineTest
     {
         var dragon = Assets.Model("character/dragon");
         var bare = (dragon.MeshOf("Body").Parts[0].Length + dragon.MeshOf("Coat").Parts[0].Length) / 3;
-        var worn = new[] { "pirate-hat", "sunglasses", "jumper", "tutu", "rain-boots" }
+        var worn = WornGarments
             .Sum(name => Assets.Model($"character/garments/{name}").MeshOf("Mesh").Parts[0].Length / 3);
 
         Assert.InRange(bare, 1, 25_000);

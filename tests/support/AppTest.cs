@@ -34,6 +34,7 @@ public abstract class AppTest : ServicesTest
     {
         DataClient.Tracking -= Events.Add;
         base.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>Gives the scene the navigation that every game carries.</summary>

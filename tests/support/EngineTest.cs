@@ -33,6 +33,7 @@ public abstract class EngineTest : IDisposable
         Log.Written -= Logged.Add;
         Game.Reset();
         Directory.Delete(Platform.DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
         Assert.Empty(Logged.Where(entry => entry.Kind == LogKind.Error).Select(entry => $"{entry} {entry.Exception}"));
     }
 

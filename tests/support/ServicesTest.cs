@@ -24,6 +24,7 @@ public abstract class ServicesTest : EngineTest
         Services.Dispose();
         Platform.Hosts = new Dictionary<string, string>();
         base.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>What has reached the services since the last call. A request has arrived once a frame has run after it was sent.</summary>

@@ -7,6 +7,8 @@ namespace Kivolanda.Bake.Art.Character.Garments;
 /// <summary>A friendly pirate.</summary>
 internal static class PirateOutfit
 {
+    static readonly double[] StudXs = [0.16, 0.31, 0.46];
+
     private const int Navy = 0x3B4580, Gold = 0xFFCF4A, Red = 0xF2594B, Cream = 0xFFF4DF, Leather = 0x8A5A3C;
 
     public static Sculpture PirateHat()
@@ -47,7 +49,7 @@ internal static class PirateOutfit
         var trousers = Trousers(0.25f).Within(ragged, 0.015f).Colour(Navy).Paint(0x5A68B0, Stripes(V(0.16, 0, 0), 0.3f))
             .Paint(Leather, Band(0.72f, 1));
         var picture = FlatTrousers(0.95f)
-            .Cut(Union(new[] { 0.16, 0.31, 0.46 }.Select(x => Ball(V(x, -0.97, 0), 0.08f).Scale(1, 1, 5))).Mirror())
+            .Cut(Union(StudXs.Select(x => Ball(V(x, -0.97, 0), 0.08f).Scale(1, 1, 5))).Mirror())
             .Colour(Navy).Paint(0x5A68B0, Stripes(V(0.16, 0, 0), 0.3f)).Paint(Leather, Above(-0.17f));
         return ForLegs(Buckled(trousers, 0.685), Buckled(picture, -0.105));
 

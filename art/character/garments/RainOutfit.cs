@@ -7,6 +7,8 @@ namespace Kivolanda.Bake.Art.Character.Garments;
 /// <summary>For jumping in puddles.</summary>
 internal static class RainOutfit
 {
+    static readonly double[] ButtonHeights = [0.8, 1.05, 1.3];
+
     private const int Yellow = 0xFFCF4A, Seam = 0xEBA92F, Blue = 0x4C8FDB;
 
     public static Sculpture RainHat()
@@ -27,7 +29,7 @@ internal static class RainOutfit
         var coat = plain.Colour(Yellow)
             .Paint(Seam, Box(V(-0.08, 1, 0.6), V(0.016, 2, 0.8))).Paint(Seam, Band(0.75f, 0.765f))
             .Paint(Blue, pocket).Paint(0x8CC0F2, pocket.Within(Above(0.87f))).Paint(Blue, ArmBand(0.54f, 0.7f));
-        var buttons = Union(new[] { 0.8, 1.05, 1.3 }.Select(y => Button(plain, 0.01, y, 0.055f))).Colour(Blue);
+        var buttons = Union(ButtonHeights.Select(y => Button(plain, 0.01, y, 0.055f))).Colour(Blue);
         return ForTorso(coat.Add(buttons, 0.008f), collar.Colour(Yellow));
     }
 

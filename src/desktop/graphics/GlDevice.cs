@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Kivolanda.Desktop;
 
 /// <summary>Draws with OpenGL 3.3. The screen is a multisampled buffer of its own, which <see cref="Present"/> fits into the window.</summary>
-sealed class GlDevice : IGraphicsDevice
+sealed class GlDevice : IGraphicsDevice, IDisposable
 {
     const uint Samples = 4;
 
@@ -113,6 +113,15 @@ sealed class GlDevice : IGraphicsDevice
         textures.ReleaseCopies();
         meshes.ForEach(mesh => mesh.Dispose());
         meshes.Clear();
+    }
+
+    /// <summary>Lets go of the screen's buffers and the copies, while the context they belong to is still current.</summary>
+    public void Dispose()
+    {
+        ReleaseCopies();
+        screen?.Dispose();
+        resolved?.Dispose();
+        (screen, resolved, target) = (null, null, null);
     }
 
     /// <summary>Puts the finished picture in the window, between black bars if the shapes differ.</summary>

@@ -3,7 +3,7 @@ namespace Orvel.Kivo.App.AppDebug;
 /// <summary>The day that a developer has moved the calendar to.</summary>
 public static class FakeDateUtils
 {
-    public static string? fakeDate;
+    public static string? fakeDate { get; set; }
 
     public static string? GetFakeDateString() => Platform.IsDebugBuild ? fakeDate : null;
 

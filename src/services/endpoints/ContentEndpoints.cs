@@ -16,6 +16,8 @@ namespace Kivolanda.Services;
 /// </summary>
 sealed class ContentEndpoints : IEndpointGroup
 {
+    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     const string Base = "/kivolanda-dynamic-content/current/{platform}";
     const string FirstStartFile = "built-in-content.json";
 
@@ -137,7 +139,7 @@ sealed class ContentEndpoints : IEndpointGroup
                     record["startDate"] = start.AddDays(++day).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
                 }
             }
-            files[name] = JsonSerializer.SerializeToUtf8Bytes(records, new JsonSerializerOptions { WriteIndented = true });
+            files[name] = JsonSerializer.SerializeToUtf8Bytes(records, Indented);
             manifest["files"]![name] = Convert.ToHexStringLower(SHA256.HashData(files[name]));
         }
         files["manifest.json"] = JsonSerializer.SerializeToUtf8Bytes(manifest);

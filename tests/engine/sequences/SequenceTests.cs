@@ -2,6 +2,8 @@ namespace Kivolanda.Tests;
 
 public sealed class SequenceTests : EngineTest
 {
+    static readonly float[] MuteTimes = [0.1f, 0.3f, 0.5f, 0.5f];
+
     readonly List<string> calls = [];
 
     [Fact]
@@ -84,7 +86,7 @@ public sealed class SequenceTests : EngineTest
             new SoundTrack("Song", source).Play(0.2f, song, seconds: 0.5f).Play(1, song),
             new MarkerTrack().At(20, Note("end")));
         player.Play();
-        Assert.Equal([false, true, false, true], new[] { 0.1f, 0.3f, 0.5f, 0.5f }.Select(PlaysAfter));
+        Assert.Equal([false, true, false, true], MuteTimes.Select(PlaysAfter));
         player.Sequence!.Mute("Song");
         Assert.False(PlaysAfter(0.1f));
         player.Sequence.Mute("Song", false);

@@ -6,6 +6,8 @@ namespace Kivolanda.Tests.Games;
 /// <summary>The choreography, the show's timing and the wheel's snapping, without the scene around them.</summary>
 public sealed class DanceRulesTests : EngineTest
 {
+    static readonly string[] ThreeNames = ["a", "b", "c"];
+
     static readonly DanceMoveCategory Legs = new() { categoryName = "legs" };
 
     [Fact]
@@ -113,7 +115,7 @@ public sealed class DanceRulesTests : EngineTest
         var ended = Song(120, 10);
         ended.name = "ended";
         ended.availability = new AvailabilitySettingsAsset(null, "2020-01-01");
-        var songs = new[] { "a", "b", "c" }.Select(name => { var song = Song(120, 10); song.name = name; song.songLoop = AudioClip.Silent(name, 4); return song; }).ToList();
+        var songs = ThreeNames.Select(name => { var song = Song(120, 10); song.name = name; song.songLoop = AudioClip.Silent(name, 4); return song; }).ToList();
         var (boombox, changes, events) = Boombox([songs[0], ended, songs[1], songs[2]]);
 
         DanceSignals.START_BOOMBOX.Dispatch();

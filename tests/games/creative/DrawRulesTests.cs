@@ -8,6 +8,8 @@ namespace Kivolanda.Tests.Games;
 /// <summary>The drawing files, the stroke phases, the frames' fit and the voices of the gallery, without the scenes around them.</summary>
 public sealed class DrawRulesTests : EngineTest
 {
+    static readonly string[] HashedNames = ["club-house", "user_painting_1"];
+
     [Fact]
     public void ANameKeepsItsTwelveHourForm_AndATakenNameMovesOnASecondAtATime()
     {
@@ -77,7 +79,7 @@ public sealed class DrawRulesTests : EngineTest
 
     [Fact]
     public void APublishedDrawingsFrameComesFromAHashThatIsTheSameInEveryRun() =>
-        Assert.Equal([1117851492, -597768873], new[] { "club-house", "user_painting_1" }.Select(StableHash.Of));
+        Assert.Equal([1117851492, -597768873], HashedNames.Select(StableHash.Of));
 
     [Fact]
     public void ACommentThatDoesNotInterruptWaits_AndAZoomOutLetsTheClipFinishButDropsTheOneWaiting()

@@ -9,6 +9,8 @@ namespace Kivolanda.Tests.Games;
 /// <summary>The dressing room's catalogue, its memory of new garments, the stacks' order and the garments' flights.</summary>
 public sealed class DressDragonRulesTests : EngineTest
 {
+    static readonly string[] NoseAndHat = ["nose", "hat"];
+
     static readonly DynamicEggAsset Opened = new() { name = "Opened" }, Closed = new() { name = "Closed" };
 
     [Fact]
@@ -91,7 +93,7 @@ public sealed class DressDragonRulesTests : EngineTest
         var store = GarmentsNotSeenDataHandler.Instance;
         store.AddNotSeenGarments([Garment("nose", Face), Garment("hat", Head)]);
 
-        Assert.Equal(notSeen, new[] { "nose", "hat" }.Count(store.HasNotBeenSeen));
+        Assert.Equal(notSeen, NoseAndHat.Count(store.HasNotBeenSeen));
         Assert.Equal(notSeen > 0, Logged.Exists(entry => entry.Text.Contains("Failed to load or parse the garments values.")));
     }
 

@@ -7,6 +7,8 @@ namespace Kivolanda.Tests.Games;
 
 public sealed class GalleryLoaderTests : ServicesTest
 {
+    static readonly string[] TwoIds = ["a", "b"];
+
     readonly List<string> heard = [];
     readonly GalleryDrawingsLoader loader;
     readonly List<Drawing> loaded = [];
@@ -88,7 +90,7 @@ public sealed class GalleryLoaderTests : ServicesTest
     public void UnwrappedFlagsLastAcrossRuns_AndStoredListsOfDifferentLengthsAreForgotten()
     {
         var state = GalleryDrawingsState.Instance;
-        var drawings = new[] { "a", "b" }.Select(id => new Drawing { drawingsApiData = new() { imageId = id } }).ToList();
+        var drawings = TwoIds.Select(id => new Drawing { drawingsApiData = new() { imageId = id } }).ToList();
         Assert.True(state.UpdateState(drawings));
         state.MarkAsUnboxed("b");
         state.MarkAsUnboxed("unknown");

@@ -8,6 +8,8 @@ using Painting = Orvel.Kivo.Common.Paint.Painting;
 /// <summary>The letter's paint: which pixels take it, how strokes fill, when the letter counts as filled, and which letter comes next.</summary>
 public sealed class PaintLetterRulesTests : EngineTest
 {
+    static readonly string[] ThreeNames = ["a", "b", "c"];
+
     static readonly Color32 Cream = new(255, 244, 223);
     static readonly Color32 Red = new(242, 89, 75);
 
@@ -113,7 +115,7 @@ public sealed class PaintLetterRulesTests : EngineTest
     [Fact]
     public void TheLetterAfterTheLastIsTheFirst_AndAnUnknownSavedLetterFallsBackToTheFirst()
     {
-        var letters = new PaintingConfigRepository { paintings = [.. new[] { "a", "b", "c" }.Select(Letter)] };
+        var letters = new PaintingConfigRepository { paintings = [.. ThreeNames.Select(Letter)] };
         Assert.Equal("a", letters.FindNextPainting().name);
         Assert.Equal("a", letters.GetCurrentPainting().name);
         Assert.Equal("a", PaintPreferences.GetSavedPainting());

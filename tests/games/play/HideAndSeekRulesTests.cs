@@ -7,11 +7,13 @@ namespace Kivolanda.Tests.Games;
 /// <summary>The rules of both hide-and-seek games, without their scenes.</summary>
 public sealed class HideAndSeekRulesTests : EngineTest
 {
+    static readonly string[] ThemeNames = ["Meadow", "Harbour", "Lanternwood"];
+
     [Fact]
     public void ANewSceneryComesFirstOnce_ThenNoSceneryOrSetComesTwiceInARow()
     {
         var config = Spawn(new HideAndSeekConfig());
-        config.themes = [.. new[] { "Meadow", "Harbour", "Lanternwood" }.Select(name =>
+        config.themes = [.. ThemeNames.Select(name =>
             Group(name, Group("SetA").With(new HideoutSet()), Group("SetB").With(new HideoutSet())).With(new HideAndSeekTheme()).Spawn().Require<HideAndSeekTheme>())];
         foreach (var each in config.themes)
         {

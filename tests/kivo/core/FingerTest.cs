@@ -21,6 +21,7 @@ public abstract class FingerTest : EngineTest
     {
         Modal.Reset();
         base.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     protected SceneObject Target(string name) => Group(name).With(new Listener { Heard = heard });

@@ -10,6 +10,8 @@ namespace Kivolanda.Bake.Pipeline;
 /// </summary>
 internal static class BundlePacker
 {
+    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     public const string BundleName = "eggs";
     const string Library = "bundle";
     static readonly DateTime epoch = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -34,7 +36,7 @@ internal static class BundlePacker
         var bytes = new MemoryStream();
         using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
         {
-            Add(archive, "manifest.json", JsonSerializer.SerializeToUtf8Bytes(manifest, new JsonSerializerOptions { WriteIndented = true }));
+            Add(archive, "manifest.json", JsonSerializer.SerializeToUtf8Bytes(manifest, Indented));
             foreach (var file in files)
             {
                 Add(archive, file, File.ReadAllBytes(Path.Combine(source, file)));

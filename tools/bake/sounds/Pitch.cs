@@ -5,6 +5,8 @@ namespace Kivolanda.Bake.Sounds;
 /// <summary>A pitch, given in hertz or as a note: "C5", "F#4", "Bb3". Without an octave it is the fifth.</summary>
 public readonly partial record struct Pitch(float Hertz)
 {
+    static readonly int[] PentatonicSteps = [0, 2, 4, 7, 9];
+
     public static implicit operator Pitch(float hertz) => new(hertz);
 
     public static implicit operator Pitch(string note)
@@ -23,7 +25,7 @@ public readonly partial record struct Pitch(float Hertz)
     public Pitch Up(float semitones) => new(Hertz * MathF.Pow(2, semitones / 12));
 
     /// <summary>A step of the five-note major scale on this pitch, in which any notes sound well together.</summary>
-    public Pitch Pentatonic(int step) => Up(step / 5 * 12 + new[] { 0, 2, 4, 7, 9 }[step % 5]);
+    public Pitch Pentatonic(int step) => Up(step / 5 * 12 + PentatonicSteps[step % 5]);
 
     [GeneratedRegex(@"^[A-G]([#b]?)(\d?)$")]
     private static partial Regex Note();

@@ -8,6 +8,8 @@ namespace Kivolanda.Bake.Art.Games.Creative.Paint;
 /// </summary>
 public static class PaintLetters
 {
+    static readonly string[] RainbowBands = ["#F2594B", "#FF9C4A", "#FFCF4A", "#8CCB5B", "#2FB8AE", "#4C8FDB", "#B69CF2"];
+
     public const int Width = 600;
     public const int Height = 680;
 
@@ -62,6 +64,6 @@ public static class PaintLetters
 
     /// <summary>The pattern of the rainbow brush, laid over a letter pixel by pixel: bands from top to bottom.</summary>
     public static Recipe Rainbow => Picture.Draw(Width, Height, Picture.Many(7, i =>
-        $"<rect y='{i * Height / 7}' width='{Width}' height='{Height / 7 + 1}' fill='{new[] { "#F2594B", "#FF9C4A", "#FFCF4A", "#8CCB5B", "#2FB8AE", "#4C8FDB", "#B69CF2" }[i]}'/>"),
+        $"<rect y='{i * Height / 7}' width='{Width}' height='{Height / 7 + 1}' fill='{RainbowBands[i]}'/>"),
         "data-trim=\"false\"");
 }

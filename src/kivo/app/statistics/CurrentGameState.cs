@@ -6,10 +6,10 @@ public static class CurrentGameState
     public const string DEFAULT_GAME_PHASE = "unknown";
     public const Dictionary<string, object?>? DEFAULT_CUSTOM_INFO = null;
 
-    public static string gamePhase = DEFAULT_GAME_PHASE;
+    public static string gamePhase { get; set; } = DEFAULT_GAME_PHASE;
 
     /// <summary>Stays the game's own; its entries are copied when the scene is left.</summary>
-    public static Dictionary<string, object?>? customInfo = DEFAULT_CUSTOM_INFO;
+    public static Dictionary<string, object?>? customInfo { get; set; } = DEFAULT_CUSTOM_INFO;
 
     static CurrentGameState() => Game.Resetting += ResetState;
 

@@ -61,7 +61,7 @@ public sealed class VideoConfig
         foreach (var experiment in ExperimentsManager.GetActiveExperiments())
         {
             if (experiment.GetExperimentProperties().TryGetValue(EXPERIMENTS_PROPERTY_TRIGGER, out var flag)
-                && (flag == "1" || flag.ToLowerInvariant() == "true"))
+                && (flag == "1" || string.Equals(flag, "true", StringComparison.OrdinalIgnoreCase)))
             {
                 url += "&" + EXPERIMENTS_PROPERTY_API_CALL_PREFIX + WebUtility.UrlEncode(experiment.GetSlug()) + "="
                     + WebUtility.UrlEncode(experiment.GetAllocatedVariant());

@@ -45,13 +45,13 @@ public static class VideoPlayerStatistics
 /// <summary>A developer's switches for trying the lists and pictures with a bad service. No request reads them yet.</summary>
 public static class FakeApiErrors
 {
-    public static bool categoryApiError;
-    public static float categoryApiExtraLatency;
-    public static bool drawingsApiError;
-    public static float drawingsApiExtraLatency;
-    public static float imageErrorPercent;
-    public static float imageApiExtraLatencyMin;
-    public static float imageApiExtraLatencyMax;
+    public static bool categoryApiError { get; set; }
+    public static float categoryApiExtraLatency { get; set; }
+    public static bool drawingsApiError { get; set; }
+    public static float drawingsApiExtraLatency { get; set; }
+    public static float imageErrorPercent { get; set; }
+    public static float imageApiExtraLatencyMin { get; set; }
+    public static float imageApiExtraLatencyMax { get; set; }
 
     public static bool imageApiError => Rng.Range(0, 100) < imageErrorPercent;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvel.Util;
 
 /// <summary>A service with one instance: the one in the scene, or else one made on first use and kept across scenes.</summary>
@@ -10,6 +12,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     static Singleton() => Game.Resetting += () => applicationIsQuitting = false;
 
     /// <summary>Null once the instance has been destroyed, which only a destruction step during the quit can come to see.</summary>
+    [SuppressMessage("Design", "CA1000", Justification = "Reached as the service's own type, VideoQualitySettings.Instance.")]
     public static T Instance
     {
         get

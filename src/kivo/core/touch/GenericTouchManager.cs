@@ -62,7 +62,7 @@ public class GenericTouchManager : Component
             TouchCollisionType.Collision2d => FindObject2d(ray, touchPos),
             TouchCollisionType.Collision3d2d => IfHit(FindTappedObject3d(ray, touchPos)) ?? FindObject2d(ray, touchPos),
             TouchCollisionType.Collision2d3d => IfHit(FindObject2d(ray, touchPos)) ?? FindTappedObject3d(ray, touchPos),
-            _ => throw new ArgumentOutOfRangeException(nameof(collisionType), collisionType, null),
+            _ => throw new InvalidOperationException($"No finger search for {collisionType}."),
         };
         (info.fingerId, info.touchPos, info.sourceId) = (fingerId, touchPos, sourceId);
         return info;

@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 namespace Kivolanda.Bake.Sculpt;
 
 /// <summary>Writes binary glTF. That format is right-handed, so x is negated and triangles are wound the other way.</summary>
-internal sealed class GlbWriter(BakedModel model)
+internal sealed class GlbWriter(BakedModel model) : IDisposable
 {
     private const int Float = 5126, UnsignedInt = 5125, UnsignedShort = 5123;
 
@@ -14,7 +14,13 @@ internal sealed class GlbWriter(BakedModel model)
     private readonly JsonArray topNodes = [];
     private readonly Dictionary<Bitmap, int> materials = [];
 
-    public static byte[] Write(BakedModel model) => new GlbWriter(model).Write();
+    public static byte[] Write(BakedModel model)
+    {
+        using var writer = new GlbWriter(model);
+        return writer.Write();
+    }
+
+    public void Dispose() => binary.Dispose();
 
     private static Vector3 Flip(Vector3 v) => v with { X = -v.X };
 

@@ -3,6 +3,8 @@ namespace Kivolanda.Bake.Sculpt;
 /// <summary>A closed flat figure, to be lathed or extruded.</summary>
 public sealed class Outline(params (double X, double Y)[] corners)
 {
+    static readonly float[] CornerCuts = [0.25f, 0.75f];
+
     private readonly Vector2[] points = [.. corners.Select(c => new Vector2((float)c.X, (float)c.Y))];
 
     public Vector2 Min => points.Aggregate(Vector2.Min);
@@ -24,7 +26,7 @@ public sealed class Outline(params (double X, double Y)[] corners)
     /// <summary>Turns the corners into curves. A corner that is given twice stays sharp.</summary>
     public Outline Smooth(int times = 2)
     {
-        var cut = points.SelectMany((p, i) => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(p, points[(i + 1) % points.Length], t)));
+        var cut = points.SelectMany((p, i) => CornerCuts.Select(t => Vector2.Lerp(p, points[(i + 1) % points.Length], t)));
         return times == 0 ? this : new Outline([.. cut.Select(p => ((double)p.X, (double)p.Y))]).Smooth(times - 1);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Orvel.Tweakable;
 
@@ -9,6 +10,7 @@ namespace Orvel.Tweakable;
 public sealed class TweakableAttributeGuiFactory : Component
 {
     public const string STRING_TO_FLOAT_FORMAT_TEMPLATE = "F{0}";
+    static readonly CompositeFormat FloatFormat = CompositeFormat.Parse(STRING_TO_FLOAT_FORMAT_TEMPLATE);
     const string HEADER_SUFFIX = "_header";
 
     public required SceneObject guiContentParent;
@@ -127,7 +129,7 @@ public sealed class TweakableAttributeGuiFactory : Component
     {
         var mark = member.Mark;
         var whole = member.Type == typeof(int);
-        var format = string.Format(CultureInfo.InvariantCulture, STRING_TO_FLOAT_FORMAT_TEMPLATE, mark.Precision);
+        var format = string.Format(CultureInfo.InvariantCulture, FloatFormat, mark.Precision);
         var row = numberTemplate.Instantiate(guiContentParent);
         var slider = row.GetInChildren<Slider>(includeInactive: true)!;
         slider.WholeNumbers = whole;

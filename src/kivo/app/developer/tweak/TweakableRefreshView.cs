@@ -1,4 +1,4 @@
-using Orvel.Tweakable;
+namespace Orvel.Tweakable;
 
 /// <summary>The tweak panel's reset: every row back to the value that it had when the panel was built.</summary>
 public sealed class TweakableRefreshView : Component

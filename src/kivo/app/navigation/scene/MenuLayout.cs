@@ -123,7 +123,7 @@ static class MenuLayout
         .State("WobbleRight", Wobble(-1)).From("Still", When.Trigger("Wobble") & When.Equal("Side", 1)).Then("Still")
         .With(() => new SteppedIntegerBehaviour("Side", maxValue: 1));
 
-    static Motion Wobble(float side)
+    static BlendTree Wobble(float side)
     {
         Clip Swing(float degrees) => Clip.Named($"Wobble {side} {degrees}").Tilt("Rods",
             (0, 0), (0.16f, side * degrees, Ease.OutQuad), (0.4f, -side * degrees * 0.6f), (0.62f, side * degrees * 0.3f), (0.85f, 0))

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Orvel.Kivo.DynamicContent;
 using Orvel.Talvane;
 
@@ -9,6 +10,8 @@ public sealed class AppVersionsPanelView : Component
 {
     public const string APPVERSIONS_PATTERN =
         "<b>Appversion</b>: {0}\n<b>Innehållsversion</b>: {1}\n<b>Modell</b>: {2}\n<b>Operativsystem</b>: {3}\n<b>Experiment</b>: {4}";
+
+    static readonly CompositeFormat VersionsFormat = CompositeFormat.Parse(APPVERSIONS_PATTERN);
 
     public required AssetBundleConfig eggBundleConfig;
     public required DynamicContentConfig dynamicContentConfig;
@@ -21,7 +24,7 @@ public sealed class AppVersionsPanelView : Component
 
     public string Compose()
     {
-        var text = string.Format(CultureInfo.InvariantCulture, APPVERSIONS_PATTERN, BuildInfo.Instance.version, ContentText(),
+        var text = string.Format(CultureInfo.InvariantCulture, VersionsFormat, BuildInfo.Instance.version, ContentText(),
             Platform.Device.Model, Platform.Device.OperatingSystem, ExperimentsManager.GetRunningExperimentsAsString());
         var environment = EnvironmentWord(dynamicContentConfig.GetVersionsFileUrl());
         return environment.Length > 0 ? text + "\n<b>Miljö</b>: " + environment : text;

@@ -28,7 +28,7 @@ public sealed class VideoQualityPanelView : BaseView
         }
         foreach (var button in videoQualityRadioButtons)
         {
-            button.SetSilently(button.Owner.Name.ToLowerInvariant() == name);
+            button.SetSilently(string.Equals(button.Owner.Name, name, StringComparison.OrdinalIgnoreCase));
         }
     }
 

@@ -1,4 +1,4 @@
-using Orvel.Kivo.Modules.Butterfly;
+namespace Orvel.Kivo.Modules.Butterfly;
 
 /// <summary>A fence that invites butterflies to land; the same butterfly lands here at most once in ten seconds.</summary>
 public sealed class FenceDetector : Component

@@ -1,3 +1,5 @@
+namespace Orvel.Kivo.Modules.Butterfly;
+
 /// <summary>Turns the butterfly's look the way it flies, level, tipping it only a little when it sinks.</summary>
 public sealed class LookInFlyDirection : Component
 {

@@ -1,3 +1,5 @@
+namespace Orvel.Kivo.Modules.Clouds;
+
 /// <summary>A cloud that drifts left across the sky at its own pace and size, and is free again once it has passed the end.</summary>
 public sealed class CloudView : Component
 {

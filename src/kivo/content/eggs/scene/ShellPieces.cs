@@ -6,6 +6,9 @@ namespace Orvel.Kivo.DynamicContent;
 /// </summary>
 static class ShellPieces
 {
+    // Where a cut jogs, as parts of the way from the hub to the outline.
+    static readonly float[] Jogs = [0.35f, 0.68f];
+
     public const float HalfWidth = 2.2f, HalfHeight = 2.8f;
     const int Pieces = 7;
     const int OutlinePoints = 84;
@@ -40,7 +43,7 @@ static class ShellPieces
         var jogs = cuts.Select(at =>
         {
             var end = outline[at];
-            return new[] { 0.35f, 0.68f }.Select(f =>
+            return Jogs.Select(f =>
             {
                 var along = Vector2.Lerp(hub, end, f);
                 var across = Vector2.Normalize(new Vector2(-(end - hub).Y, (end - hub).X));

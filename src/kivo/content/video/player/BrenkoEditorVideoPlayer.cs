@@ -113,7 +113,7 @@ public sealed class BrenkoEditorVideoPlayer : VideoPlayer
 
     /// <summary>The description of a video, by its id escaped as one part of the path; none for an id that cannot be one.</summary>
     public static string? DescriptionUrl(string videoId) =>
-        VideoConfig.AsPathSegment(videoId) is { } segment ? string.Format(VIDEO_URL_TEMPLATE, segment) : null;
+        VideoConfig.AsPathSegment(videoId) is { } segment ? VIDEO_URL_TEMPLATE.Replace("{0}", segment, StringComparison.Ordinal) : null;
 
     IEnumerator LoadVideoRoutine(string videoId, SuccessHandler onSuccess, ErrorHandler onError, float delayInSecs)
     {

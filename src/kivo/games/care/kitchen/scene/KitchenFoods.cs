@@ -141,7 +141,7 @@ public static class KitchenFoods
         return item;
     });
 
-    static ConsumableObjectAsset Eatable(SceneObject item, Recipe recipe, Vector2[] outline)
+    static EatableObjectAsset Eatable(SceneObject item, Recipe recipe, Vector2[] outline)
     {
         // The places a bite can take: round the outline, a little outside it, so that a bite takes a round piece from the edge.
         var middle = outline.Aggregate(Vector2.Zero, (sum, point) => sum + point) / outline.Length;
@@ -164,7 +164,7 @@ public static class KitchenFoods
         return new EatableObjectAsset { bitesRequired = recipe.Bites, biteParticles = Crumbs(recipe.Inside) };
     }
 
-    static ConsumableObjectAsset Drink(SceneObject item, Recipe recipe, SceneObject look, List<MeshRenderer> renderers)
+    static DrinkableObjectAsset Drink(SceneObject item, Recipe recipe, SceneObject look, List<MeshRenderer> renderers)
     {
         var liquid = renderers.Find(renderer => renderer.Owner.Name == "Liquid");
         var body = item.Require<Body2D>();

@@ -13,7 +13,7 @@ public sealed class ToothCleanedCelebrationParticleEffect : Component
     public const int NUM_COLORS = 4;
 
     /// <summary>Shared by all teeth, so that the notes rise whichever tooth is cleaned.</summary>
-    public static int CURRENT_NOTE_INDEX;
+    public static int CURRENT_NOTE_INDEX { get; set; }
 
     public required AudioSource celebrationAudioSource;
     public required AudioSource noteAudioSource;

@@ -60,7 +60,7 @@ public sealed class WakeUpMachine : Component
 
     protected override void OnCreate()
     {
-        diodesMaterial = skinnedMeshRendererForMachine.FindAll(part => part.Owner.Name.ToLowerInvariant().Contains(DIODES_MATERIAL_MATCHING_STRING));
+        diodesMaterial = skinnedMeshRendererForMachine.FindAll(part => part.Owner.Name.Contains(DIODES_MATERIAL_MATCHING_STRING, StringComparison.OrdinalIgnoreCase));
         if (diodesMaterial.Count == 0)
         {
             logger.Warn("Could not find Materials for Diodes! {0}", DIODES_MATERIAL_MATCHING_STRING);

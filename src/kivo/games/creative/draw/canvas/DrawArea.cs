@@ -9,7 +9,7 @@ public sealed class DrawArea : Component, ITouchBeginHandler, ITouchStayHandler,
         Stamps = 1,
     }
 
-    public static int MAX_FINGERS = 10;
+    public static int MAX_FINGERS { get; set; } = 10;
 
     public required StampRepository stampRepository;
     public required EasySprayerRepository easySprayerRepository;

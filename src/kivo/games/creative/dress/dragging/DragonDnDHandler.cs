@@ -9,10 +9,10 @@ namespace Orvel.Kivo.DressDragon;
 public sealed class DragonDnDHandler : Component, IPressListener, IHoverListener, IDragListener, IDropListener
 {
     /// <summary>The finger is over the dragon.</summary>
-    public static bool GarmentOverDragon;
+    public static bool GarmentOverDragon { get; set; }
 
     /// <summary>The current drag ended on the dragon.</summary>
-    public static bool DroppedOnDragon;
+    public static bool DroppedOnDragon { get; set; }
 
     public required GarmentsStacksController clothesStacksController;
     public required RemovedGarmentController removedGarmentController;

@@ -8,9 +8,9 @@ public sealed class DragonSwipeController : Component
     /// <summary>The child turned the dragon for the first time in this scene.</summary>
     public static readonly Signal USER_SWIPED = new();
 
-    public static float DISTANCE_FROM_CAMERA = -23;
+    public static float DISTANCE_FROM_CAMERA { get; set; } = -23;
     public const float TOUCH_DELTA_CHANGE_FACTOR = 60;
-    public static float SPIN_FADE_VELOCITY_THRESHOLD = 1.3f;
+    public static float SPIN_FADE_VELOCITY_THRESHOLD { get; set; } = 1.3f;
 
     public float SPIN_ROUTINE_LOOP_INTERVAL = 0.01f;
     public float maxWorldSpinFadeVelocity = 22;

@@ -1,9 +1,44 @@
 namespace Orvel.Engine;
 
-/// <summary>The 32 object layers. A name gets its number when it is first used.</summary>
+/// <summary>
+/// The 32 object layers. An app names all of its layers at its start with <see cref="Define"/>, so that a layer too many is
+/// found then, and a name left out of the table is an error where it is used; without a table a name is numbered when first used.
+/// </summary>
 public static class Layers
 {
+    public const int Most = 32;
+
     static readonly List<string> names = ["Default"];
+    static bool defined;
+
+    // Numbers outlive a reset, as drafts made before it may keep theirs; only the table's hold on new names ends.
+    static Layers() => Game.Resetting += () => defined = false;
+
+    /// <summary>Numbers the layers in this order, after Default, and refuses every other name from then on.</summary>
+    public static void Define(params ReadOnlySpan<string> table)
+    {
+        HashSet<string> seen = [];
+        foreach (var name in table)
+        {
+            if (!seen.Add(name))
+            {
+                throw new ArgumentException($"The layer '{name}' is named twice.", nameof(table));
+            }
+        }
+        var unnumbered = seen.Count(name => !names.Contains(name));
+        if (names.Count + unnumbered > Most)
+        {
+            throw new ArgumentException($"The table needs {names.Count + unnumbered} layers, and there are {Most}.", nameof(table));
+        }
+        foreach (var name in table)
+        {
+            if (!names.Contains(name))
+            {
+                names.Add(name);
+            }
+        }
+        defined = true;
+    }
 
     public static int Index(string name)
     {
@@ -11,7 +46,11 @@ public static class Layers
         {
             return index;
         }
-        if (names.Count == 32)
+        if (defined)
+        {
+            throw new InvalidOperationException($"The layer '{name}' is not in the table of layers.");
+        }
+        if (names.Count == Most)
         {
             throw new InvalidOperationException($"No layer is left for '{name}'.");
         }

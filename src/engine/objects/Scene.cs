@@ -13,6 +13,9 @@ public sealed class Scene(string name)
 {
     internal readonly List<SceneObject> roots = [];
 
+    // What the scene changed of the engine's settings as it was built, undone in reverse when it goes.
+    internal readonly List<Action> undo = [];
+
     public string Name => name;
     public IReadOnlyList<SceneObject> Roots => roots;
 

@@ -17,6 +17,9 @@ public static class Scenes
 
     internal static Scene Kept { get; } = new("Kept") { IsLoaded = true };
 
+    /// <summary>The scene whose builder runs, which owns what it changes of the engine's settings.</summary>
+    internal static Scene? Building { get; private set; }
+
     /// <summary>Collects all garbage between one scene and the next, and hands the memory freed back to the system.</summary>
     /// <remarks>A full collection costs a frame's time or so, which the tests, loading scenes by the thousand, go without.</remarks>
     public static bool GivesBackMemory { get; set; }
@@ -110,7 +113,15 @@ public static class Scenes
         // Also beside another scene: what the new one spawns as it wakes must not be unloaded with the old.
         Active = scene;
         loaded.Add(scene);
-        Log.Guard(() => build(scene), name);
+        Building = scene;
+        try
+        {
+            Log.Guard(() => build(scene), name);
+        }
+        finally
+        {
+            Building = null;
+        }
         scene.IsLoaded = true;
         SceneObject.RefreshActivity([.. scene.roots]);
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
@@ -139,5 +150,10 @@ public static class Scenes
         scene.IsLoaded = false;
         SceneObject.DestroyNow([.. scene.roots]);
         loaded.Remove(scene);
+        for (var i = scene.undo.Count - 1; i >= 0; i--)
+        {
+            scene.undo[i]();
+        }
+        scene.undo.Clear();
     }
 }

@@ -14,7 +14,10 @@ public static class Physics
     /// <summary>Changes whenever the layer matrix does.</summary>
     internal static int MatrixVersion { get; private set; }
 
-    /// <summary>Layers that do not meet neither collide nor set off each other's triggers. This outlasts the scene.</summary>
+    /// <summary>
+    /// Layers that do not meet neither collide nor set off each other's triggers. Set at the app's start, this holds for the run;
+    /// set by a scene's builder, until the scene goes.
+    /// </summary>
     public static void SetLayersMeet(string layer, string other, bool meet) =>
         SetLayersMeet(Layers.Index(layer), Layers.Index(other), meet);
 
@@ -75,6 +78,10 @@ public static class Physics
 
     static void SetLayersMeet(int layer, int other, bool meet)
     {
+        if (Scenes.Building is { } scene && LayersMeet(layer, other) != meet)
+        {
+            scene.undo.Add(() => SetLayersMeet(layer, other, !meet));
+        }
         ignored[layer] = meet ? ignored[layer] & ~(1 << other) : ignored[layer] | (1 << other);
         ignored[other] = meet ? ignored[other] & ~(1 << layer) : ignored[other] | (1 << layer);
         MatrixVersion++;

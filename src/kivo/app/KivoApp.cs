@@ -10,8 +10,7 @@ public static class KivoApp
     {
         LogManager.Loaded = LogSettings.Shipped;
         SortingLayers.Define(SortingLayerNames.DEFAULT, SortingLayerNames.BALLOON, SortingLayerNames.PAINT_LETTER, SortingLayerNames.VIDEO);
-        Physics.LetLayerMeetOnly(LayerNames.ONLY_COLLIDE_WITH_SELF, LayerMask.Of(LayerNames.ONLY_COLLIDE_WITH_SELF));
-        Physics.LetLayerMeetOnly(LayerNames.NO_COLLISION, LayerMask.None);
+        LayerTable.Apply();
         Scenes.RegisterAll(typeof(KivoApp).Assembly);
         Orvel.Kivo.Modules.Draw.DrawContent.RegisterEggs(Orvel.Kivo.DynamicContent.EggManagers.DrawingEggs);
         Scenes.Load(SceneNames.SPLASH_SCENE);

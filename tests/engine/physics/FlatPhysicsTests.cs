@@ -66,6 +66,32 @@ public class FlatPhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_that_parts_two_layers_parts_them_only_until_it_goes()
+    {
+        Physics.SetLayersMeet("Ghost", "Wall", false);
+        Scenes.Register("Haunted", scene => Physics.SetLayersMeet("Ghost", "Default", false));
+        Scenes.Register("Plain", scene => { });
+        var (ghost, wall) = (Layers.Index("Ghost"), Layers.Index("Wall"));
+
+        Scenes.Load("Haunted");
+        RunFrames();
+        Assert.False(Physics.LayersMeet(ghost, 0));
+        Scenes.Load("Plain");
+        RunFrames();
+        Assert.True(Physics.LayersMeet(ghost, 0));
+        Assert.False(Physics.LayersMeet(ghost, wall));
+    }
+
+    [Fact]
+    public void A_table_of_layers_refuses_a_layer_too_many_at_once_and_a_layer_that_it_does_not_name_when_used()
+    {
+        Assert.Throws<ArgumentException>(() => Layers.Define([.. Enumerable.Range(0, Layers.Most).Select(i => $"Layer {i}")]));
+        Layers.Define("Ghost", "Wall");
+        Assert.Equal("Wall", Layers.Name(Layers.Index("Wall")));
+        Assert.Throws<InvalidOperationException>(() => Group("Stray").OnLayer("Stray"));
+    }
+
+    [Fact]
     public void A_dragged_body_hangs_from_the_finger_and_flies_on_when_let_go()
     {
         var body = Drop(Box2D(1, 1), 0, 0);

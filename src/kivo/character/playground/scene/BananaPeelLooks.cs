@@ -22,7 +22,6 @@ static class BananaPeelLooks
     public static SceneObject Peel(Vector3 at, SceneObject monkeyLocation)
     {
         var sprite = Picture(Body, BananaPeel, -30).Scaled(0.9f);
-        Physics.LetLayerMeetOnly(GardenFlowers.SensorLayer, LayerMask.Of(LayerNames.DRAGON));
         var zone = Group("Slip zone").OnLayer(GardenFlowers.SensorLayer).TriggerZone(Box(1.6f, 2.4f, 1.6f).At(0, 1.2f))
             .With(new BananaPeelTrigger(), out var trigger);
         return Group("Banana peel", sprite, zone).At(at)

@@ -19,8 +19,6 @@ static class GardenButterflies
 
     public static SceneObject Create()
     {
-        Physics.LetLayerMeetOnly(SensorLayer, LayerMask.Of(Layer));
-        Physics.LetLayerMeetOnly(Layer, LayerMask.Of(SensorLayer));
         var flight = Group("Butterflies").At(Home);
         flight.Child(Group("Flight box").OnLayer(SensorLayer).TriggerZone(Box(46, 2.6f, 7.4f)).With(new BoundsDirection()));
         foreach (var (x, y, z, colour, turned) in (ReadOnlySpan<(float, float, float, uint, bool)>)[

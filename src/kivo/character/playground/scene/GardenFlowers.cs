@@ -21,7 +21,6 @@ static class GardenFlowers
 
     public static SceneObject Spots()
     {
-        Physics.LetLayerMeetOnly(SensorLayer, LayerMask.Of(LayerNames.DRAGON));
         var flowers = Group("Flowers");
         var number = 0;
         foreach (var (x, size) in (ReadOnlySpan<(float, float)>)[

@@ -6,7 +6,7 @@ namespace Orvel.Kivo.Modules.Balloon;
 /// <summary>A fair on a meadow, with the dragon on a rug in the middle and the balloons rising in front of it.</summary>
 public sealed class BalloonsScene : ISceneBuilder
 {
-    const string WallLayer = "BalloonWalls";
+    internal const string WallLayer = "BalloonWalls";
 
     // The view ends just above the places that the balloons rise from, and at 4:3 is just wider than their row.
     internal const float HalfHeight = 4.4f;

@@ -108,6 +108,22 @@ public sealed class ShellPlayThroughTests
             game.Entries("event").Where(entry => (string)entry["name"]! is not "scene.loading.info" and not "scene.fps").Select(Describe));
     }
 
+    /// <summary>On a narrow screen the menu scrolls under the finger, which then passes over the button that it pressed again.</summary>
+    [Fact]
+    public void ASwipeAcrossTheMenuScrollsIt_AndStartsNoGame_EvenWhereTheFingerComesBackOverTheButton()
+    {
+        using var game = new PlayThrough("--size", "960x720");
+        game.Do("until scene * 20", "wait 1");
+        var greeted = game.Scene;
+        game.OpenMenu();
+        var dress = game.Look().Single(spot => spot.Name == "DressDragonButton");
+        game.Journal.Clear();
+        game.Do($"down 0 {dress.X - 44} {dress.Y - 37}", $"move 0 {dress.X - 394} {dress.Y - 37} 0.4", "up 0", "wait 2");
+        Assert.Equal(greeted, game.Scene);
+        Assert.DoesNotContain("navigation.menu.shortcut", game.Events);
+        Assert.DoesNotContain("app/navigation/release", game.Sounds);
+    }
+
     [Fact]
     public void AToddlerCannotBreakTheSplashOrTheMenu()
     {

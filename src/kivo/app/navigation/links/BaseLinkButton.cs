@@ -11,6 +11,22 @@ public class BaseLinkButton : BaseButton, IDragListener
     public List<SceneObject> overlayAwareUI = [];
 
     ScrollView? scrollRect;
+    bool dragged;
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        dragged = false;
+        base.OnPointerDown(pointer);
+    }
+
+    /// <summary>A press that became a drag stays cancelled, wherever the finger goes after.</summary>
+    public override void OnPointerEnter(PointerEvent pointer)
+    {
+        if (!dragged)
+        {
+            base.OnPointerEnter(pointer);
+        }
+    }
 
     public void OnDragPossible(PointerEvent pointer) => scrollRect?.OnDragPossible(pointer);
 
@@ -18,6 +34,7 @@ public class BaseLinkButton : BaseButton, IDragListener
 
     public virtual void OnDrag(PointerEvent pointer)
     {
+        dragged = true;
         OnPointerExit(pointer);
         scrollRect?.OnDrag(pointer);
     }

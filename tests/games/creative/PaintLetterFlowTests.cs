@@ -55,6 +55,45 @@ public sealed class PaintLetterFlowTests : AppTest
         Assert.Equal(SceneNavigationVariant.ForwardEndNav, SceneNavigation.Variant);
     }
 
+    /// <summary>The network drops with the chest open, or while its video plays: either way the child is left a way on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNetworkDroppingAfterTheChestOpened_LeavesAWayOn_AndTheChestOpensAgainWhenItIsBack(bool watching)
+    {
+        Open();
+        RunSeconds(2);
+        var module = Scenes.Find<PaintLetterModule>()!;
+        var chest = Scenes.Find<TreasureChest>()!;
+        module.painting.PaintStartedAt(new Vector3(100, 100, 0));
+        module.painting.remainingPaintablePixelsUntilFilledCount = 0;
+        module.painting.PaintEnded();
+        RunSeconds(1);
+        Assert.Equal(TreasureChest.TreasureChestState.Open, chest.currentState);
+        if (watching)
+        {
+            PaintLetterSignals.SHOW_VIDEO.Dispatch();
+            RunSeconds(1);
+        }
+
+        NetworkManager.NETWORK_CONNECTED.Dispatch(false);
+        RunSeconds(1.2f);
+        Assert.Equal(TreasureChest.TreasureChestState.Closed, chest.currentState);
+        if (watching)
+        {
+            // Nothing comes over the video; closing it leads on as ever.
+            Assert.Equal(SceneNavigationVariant.None, SceneNavigation.Variant);
+            VideoCloseButton.NAVIGATION_BACK_SIGNAL.Dispatch();
+            RunSeconds(1.2f);
+        }
+        Assert.Equal(SceneNavigationVariant.ForwardEndNav, SceneNavigation.Variant);
+
+        NetworkManager.NETWORK_CONNECTED.Dispatch(true);
+        RunSeconds(1.2f);
+        Assert.Equal(TreasureChest.TreasureChestState.Open, chest.currentState);
+        Assert.Equal(SceneNavigationVariant.ForwardEndNav, SceneNavigation.Variant);
+    }
+
     [Fact]
     public void BeforeAnyVideoItsCloseButtonIsOutOfReach_AndAFirstDabBeforeTheDemoStays()
     {

@@ -98,5 +98,11 @@ public sealed class PaintLetterModule : Module
         navigationController.ShowVideoSeenNavigation();
     }
 
-    void HandleNetworkConnectionChange(bool connected) => rewardController.NetworkConnectionStatusChanged(connected, painting.IsFilled());
+    void HandleNetworkConnectionChange(bool connected)
+    {
+        if (rewardController.NetworkConnectionStatusChanged(connected, painting.IsFilled()))
+        {
+            navigationController.ShowWayOnInsteadOfChest();
+        }
+    }
 }

@@ -25,6 +25,15 @@ public sealed class PaintLetterNavigationController : Component
         StartRoutine(ShowAfter(VIDEO_CLOSED_TOP_NAV_DELAY, SceneNavigationVariant.ForwardEndNav));
     }
 
+    /// <summary>For a chest that shut before its video was watched: the way on, as after the video, unless one is shown or coming.</summary>
+    public void ShowWayOnInsteadOfChest()
+    {
+        if (sceneNavigation.Variant == SceneNavigationVariant.MenuOnly)
+        {
+            ShowVideoSeenNavigation();
+        }
+    }
+
     IEnumerator ShowAfter(float seconds, SceneNavigationVariant variant)
     {
         yield return Wait.Seconds(seconds);

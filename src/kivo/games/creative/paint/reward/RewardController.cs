@@ -52,7 +52,13 @@ public sealed class RewardController : Module
         paintingArea.Activate(true);
     }
 
-    public void NetworkConnectionStatusChanged(bool connected, bool filled) => treasureChest.ChangeNetworkConnectionStatus(connected, filled);
+    /// <summary>Whether this shut the chest in front of the child, who then has no play button to go on with.</summary>
+    public bool NetworkConnectionStatusChanged(bool connected, bool filled)
+    {
+        var openInView = treasureChest.currentState == TreasureChest.TreasureChestState.Open && treasureChest.Owner.ActiveInHierarchy;
+        treasureChest.ChangeNetworkConnectionStatus(connected, filled);
+        return openInView && treasureChest.currentState == TreasureChest.TreasureChestState.Closed;
+    }
 
     public override void OnAppResume()
     {

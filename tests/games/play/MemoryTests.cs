@@ -35,6 +35,10 @@ public sealed class MemoryTests : IDisposable
         game.ReplayFromEndPanel();
         Assert.Equal("replay-intro", game.Phase);
         game.Journal.Clear();
+
+        // The last game's cards are gone before the decks come, and no card can be touched behind them.
+        game.Do("until touchable Deck2", "wait 0.5");
+        Assert.Empty(Cards());
         Choose("Deck2", "replay-started");
         FindEveryPair(Cards());
         game.Do("until navigation EndNav");

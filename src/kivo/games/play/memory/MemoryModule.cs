@@ -53,6 +53,9 @@ public sealed class MemoryModule : Module
         MemoryStats.ResetStats();
         CurrentGameState.gamePhase = MemoryStats.MEMO_GAME_PHASE_REPLAY_INTRO;
         sceneNavigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
+
+        // The last game's cards go as on a first visit, so that none lies face up and touchable behind the decks.
+        memoryGameController.Hide();
         memoryIntroController.RunReplayPreThemeIntro();
     }
 

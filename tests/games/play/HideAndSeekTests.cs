@@ -92,6 +92,13 @@ public sealed class HideAndSeekTests : IDisposable
             taps++;
             if (game.Sounds.Contains(PopOut))
             {
+                // The other hideouts keep still and quiet through the celebration.
+                var found = game.Journal.Count;
+                foreach (var other in hideouts[place].Where(other => other != hideout))
+                {
+                    game.Do($"tap {other}", "wait 0.4");
+                }
+                Assert.DoesNotContain(game.Journal.Skip(found), entry => (string?)entry["kind"] == "sound" && ((string)entry["source"]!).Contains("/Hideouts/"));
                 game.Do("until navigation EndNav 10");
                 return taps;
             }

@@ -11,7 +11,16 @@ public sealed class Hideout2 : Component, ITouchBeginHandler, ITouchEndHandler, 
     public required HideAndSeek2AnimationHideoutConfig animConfig;
     public HideOutDragonLookOffsetConfig lookOffset = new(0, 0);
 
-    public void HandleTouchBegin(TapInfo info) => hideoutAnimation.TapBegin();
+    Hideouts2? place;
+
+    /// <summary>Once the dragon is found, the other hideouts neither squash nor sound through the celebration.</summary>
+    public void HandleTouchBegin(TapInfo info)
+    {
+        if (place?.found != true)
+        {
+            hideoutAnimation.TapBegin();
+        }
+    }
 
     public void HandleTouchEnd(TapInfo info)
     {
@@ -34,6 +43,8 @@ public sealed class Hideout2 : Component, ITouchBeginHandler, ITouchEndHandler, 
     public HideOutDragonLookOffsetConfig GetLookOffset() => lookOffset;
 
     public Clip GetDragonFoundReactionClip() => animConfig.dragonFoundAnimationClip;
+
+    protected override void OnCreate() => place = Owner.GetInParents<Hideouts2>();
 
     protected override void OnStart() => hideoutAnimation.internalAnimation.SetConfig(animConfig);
 }

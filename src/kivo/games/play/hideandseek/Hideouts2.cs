@@ -9,8 +9,12 @@ public sealed class Hideouts2 : Component
     public int checkCount;
     public Hideout2? hidingPlaceHideout;
 
+    /// <summary>The dragon has been found in this search; until the next, the hideouts rest.</summary>
+    public bool found;
+
     public void SetHidingPlaceHideout()
     {
+        found = false;
         hidingPlaceHideout = hideouts[Rng.Range(0, hideouts.Count)];
         logger.Verbose("Hiding at: " + hidingPlaceHideout.Owner.Name);
     }
@@ -22,6 +26,7 @@ public sealed class Hideouts2 : Component
         IncreaseCheckCount();
         if (found)
         {
+            this.found = true;
             hideout.hideoutAnimation.CharacterFoundHere();
         }
         return found;

@@ -36,6 +36,27 @@ public sealed class EggPlayThroughTests
         }
     }
 
+    /// <summary>The garden's dragon sleeps behind the stage on the morning of a decoration's egg.</summary>
+    [Fact]
+    public void TheDragonBehindTheStageIsNotHeardWhileTheEggHatches_AndSnoresAgainOnceTheGiftHasFlown()
+    {
+        using var data = new TemporaryFolder();
+        using (var first = new PlayThrough("--data", data.Location, "--now", FirstDay))
+        {
+            first.Do("until scene * 20");
+        }
+        var day = DateTime.Parse(FirstDay).AddDays(SampleEggs.DayOf("MushroomHouseEgg")).ToString("s");
+        using var game = new PlayThrough("--data", data.Location, "--now", day);
+        game.Do($"until scene {Orvel.Kivo.App.SceneNames.PLAYGROUND_SCENE} 20", "wait 6");
+        Assert.Contains("content/eggs/land", game.Sounds);
+        game.TapEggOpen();
+        game.Do("wait 2");
+        Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("character/snoring", StringComparison.Ordinal));
+
+        game.Do("wait 12");
+        Assert.Contains("character/snoring-in", game.Sounds);
+    }
+
     static List<string> EggStatuses(PlayThrough game) =>
         [.. game.Entries("event").Where(entry => (string)entry["name"]! == "egg").Select(entry => (string)entry["values"]!["status"]!)];
 

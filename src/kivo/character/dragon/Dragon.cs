@@ -70,6 +70,9 @@ public sealed partial class Dragon : Component
 
     public void Sleep() => dragonAnimation.Sleep();
 
+    /// <summary>Neither voice nor sounds while set, whatever the dragon goes on doing: it is out of sight behind a screen.</summary>
+    public void Hush(bool hushed) => voice.Hushed = effects.Hushed = hushed;
+
     public void AddTapListener(Action listener) => tapView.tappedSignal.AddListener(listener);
 
     public void RemoveTapListener(Action listener) => tapView.tappedSignal.RemoveListener(listener);

@@ -90,6 +90,18 @@ public sealed class VideoSceneTests : IDisposable
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
     }
 
+    /// <summary>The egg's tip comes when a child has waited a while; not while the menu is open, nor over the scene that follows.</summary>
+    [Fact]
+    public void AnEggLeftUnopenedThroughTheMenuSaysNothingMore()
+    {
+        game.Do($"open {SceneNames.VIDEO_SCENE} categoryId=surprises", "wait 9.3");
+        Assert.Equal("egg", game.Phase);
+        game.OpenMenu();
+        var left = game.Journal.Count;
+        game.Do("tap Games/GardenButton", $"until scene {SceneNames.PLAYGROUND_SCENE}", "wait 3");
+        Assert.DoesNotContain(game.Journal.Skip(left), entry => (string?)entry["kind"] == "sound" && ((string)entry["source"]!).StartsWith("EggOpeningScreen/"));
+    }
+
     [Fact]
     public void AProgrammeThatTheParentSwitchesOffLeavesTheRow_AndIsNotPlayedNext()
     {

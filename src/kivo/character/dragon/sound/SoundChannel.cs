@@ -9,6 +9,20 @@ public abstract class SoundChannel : Component
     // Made on demand too, since a dragon that has never been shown may be told to be quiet.
     protected SingleRunningActionManager actionManager => field ??= Owner.Add<SingleRunningActionManager>();
 
+    /// <summary>While set, it stops what it plays and starts nothing new: for a dragon that a screen of its own hides.</summary>
+    public bool Hushed
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+            {
+                StopAudio();
+            }
+        }
+    }
+
     public virtual void StopAudio() => actionManager.StopRunningAction();
 
     protected override void OnCreate() => _ = actionManager;
@@ -16,6 +30,11 @@ public abstract class SoundChannel : Component
     /// <summary>Unless it may interrupt, the sound is dropped while another plays.</summary>
     protected ISoundAction Execute(SoundAction action, bool interupt)
     {
+        if (Hushed)
+        {
+            action.Drop();
+            return action;
+        }
         actionManager.ExecuteAction(action, interupt ? ActionConflictResolution.StopRunning : ActionConflictResolution.Abort);
         return action;
     }

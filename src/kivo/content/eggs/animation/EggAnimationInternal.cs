@@ -42,6 +42,7 @@ public sealed class EggAnimationInternal : Component
     bool initialized;
     float startTime;
     bool speakerInactivityTipPlayed;
+    bool tipHeld;
     int cracksShown;
 
     public void SetEggTheme(EggThemeAsset? theme)
@@ -58,6 +59,13 @@ public sealed class EggAnimationInternal : Component
         {
             contentBackgroundParticleSystem = ParticleOverride.Replace(contentBackgroundParticleSystem, particles);
         }
+    }
+
+    /// <summary>No tip while the menu is open; once it closes, the child has the whole wait again.</summary>
+    public void HoldTip(bool held)
+    {
+        tipHeld = held;
+        startTime = Clock.Time;
     }
 
     public float GetRandomForce() => Rng.Range(minPopForce, maxPopForce) * (Rng.Value < 0.5f ? -1 : 1);
@@ -154,7 +162,7 @@ public sealed class EggAnimationInternal : Component
     [Hook]
     void CheckInactivityAnimHook()
     {
-        if (!speakerInactivityTipPlayed && !eggAnimator.GetBool(HAS_BEEN_TAPPED_HASH) && Clock.Time > startTime + timeBeforeInactivityTip)
+        if (!speakerInactivityTipPlayed && !tipHeld && !eggAnimator.GetBool(HAS_BEEN_TAPPED_HASH) && Clock.Time > startTime + timeBeforeInactivityTip)
         {
             speakerInactivityTipPlayed = true;
             speakerAudioSource.PlayOneShot(speakerInactivityTip);

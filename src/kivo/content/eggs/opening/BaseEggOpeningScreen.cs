@@ -5,7 +5,7 @@ namespace Orvel.Kivo.DynamicContent;
 /// <see cref="ShouldShowEgg"/>, calls <see cref="ShowEgg"/> and, once visible, <see cref="EnableTap"/>; when the variant says that the
 /// content was delivered, it calls <see cref="Hide"/> and carries on.
 /// </summary>
-public abstract class BaseEggOpeningScreen : Component
+public abstract class BaseEggOpeningScreen : Module
 {
     public const float AUDIOMIXER_SNAPSHOT_TRANSITION_TIME = 0.3f;
 
@@ -24,6 +24,7 @@ public abstract class BaseEggOpeningScreen : Component
     bool firstTap = true;
     bool menuOpen;
     bool shown;
+    bool dragonHushed;
 
     public abstract bool ShouldShowEgg();
 
@@ -39,12 +40,32 @@ public abstract class BaseEggOpeningScreen : Component
         eggAudioMixerSnapshot.TransitionTo(AUDIOMIXER_SNAPSHOT_TRANSITION_TIME);
         GetEggAsset();
         shown = true;
+        HushDragon(true);
         Owner.SetActive(true);
         SetEggConfig();
         MarkEggAsOpened();
     }
 
     public void EnableTap() => tapEnabled = true;
+
+    /// <summary>A scene on its way out stops the stage where it stands: nothing more is said or heard from it over the next scene.</summary>
+    public override void OnSceneVisible(bool visible)
+    {
+        if (visible || !shown)
+        {
+            return;
+        }
+        tapEnabled = false;
+        HushDragon(false);
+        foreach (var animator in Owner.GetAllInChildren<Animator>())
+        {
+            animator.Enabled = false;
+        }
+        foreach (var source in Owner.GetAllInChildren<AudioSource>())
+        {
+            source.Stop();
+        }
+    }
 
     /// <summary>Gives the scene back its camera and its sound, also in the middle of an opening.</summary>
     public void Hide()
@@ -56,6 +77,7 @@ public abstract class BaseEggOpeningScreen : Component
         shown = false;
         Owner.SetActive(false);
         RestoreCamera();
+        HushDragon(false);
         defaultSnapshot.TransitionTo(AUDIOMIXER_SNAPSHOT_TRANSITION_TIME);
         Modal.CloseModal();
     }
@@ -72,7 +94,11 @@ public abstract class BaseEggOpeningScreen : Component
 
     protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable() => Listen(false);
+    protected override void OnDisable()
+    {
+        Listen(false);
+        HushDragon(false);
+    }
 
     void Listen(bool on)
     {
@@ -113,15 +139,36 @@ public abstract class BaseEggOpeningScreen : Component
 
     void HandleEndAnimationStarted() => defaultSnapshot.TransitionTo(AUDIOMIXER_SNAPSHOT_TRANSITION_TIME);
 
-    void HandleMenuOpening() => menuOpen = true;
+    void HandleMenuOpening()
+    {
+        menuOpen = true;
+        egg.eggAnimation.eggAnimationInternal.HoldTip(true);
+    }
 
-    void HandleMenuClosed() => menuOpen = false;
+    void HandleMenuClosed()
+    {
+        menuOpen = false;
+        egg.eggAnimation.eggAnimationInternal.HoldTip(false);
+    }
 
+    /// <summary>The scene comes back into sight, and its dragon into hearing.</summary>
     void RestoreCamera()
     {
         if (cameraToDisable is { } covered)
         {
             covered.CullingMask = disabledCameraCullingMask;
         }
+        HushDragon(false);
+    }
+
+    /// <summary>The scene's own dragon, out of sight behind the stage, is not heard either: only the stage's dragon is.</summary>
+    void HushDragon(bool hushed)
+    {
+        if (hushed == dragonHushed || ApplicationManager.Instance is null)
+        {
+            return;
+        }
+        dragonHushed = hushed;
+        ApplicationManager.GetDragon().Hush(hushed);
     }
 }

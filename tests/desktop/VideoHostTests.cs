@@ -67,12 +67,8 @@ public sealed class VideoHostTests : ServicesTest
 
         // Paused, the decoder fills its queue of pictures, each in a block of its own.
         controller.Pause();
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (activity.MadePictureBlocks < VideoSession.BufferedPictures && waited.Elapsed.TotalSeconds < 10)
-        {
-            Thread.Sleep(10);
-        }
-        var made = activity.MadePictureBlocks;
+        Assert.True(activity.AwaitPicturesBuffered(TimeSpan.FromMinutes(1)), "The decoder did not fill its queue.");
+        Assert.Equal(VideoSession.BufferedPictures, activity.MadePictureBlocks);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         controller.Play(new VideoModel { videoId = "garden-monkey" }, true);
@@ -80,7 +76,15 @@ public sealed class VideoHostTests : ServicesTest
         Assert.True(allocated < 1 << 16, $"Changing the clip allocated {allocated} bytes on the game's thread.");
         RunUntilPlaying(controller);
         RunFrames(10);
-        Assert.Equal(made, activity.MadePictureBlocks);
+
+        // Changed while the decoder is still filling its queue, the block that it was filling goes on to the next clip too.
+        controller.Play(new VideoModel { videoId = "garden-morning" }, true);
+        RunUntilPlaying(controller);
+        controller.Play(new VideoModel { videoId = "garden-monkey" }, true);
+        RunUntilPlaying(controller);
+        controller.Pause();
+        Assert.True(activity.AwaitPicturesBuffered(TimeSpan.FromMinutes(1)), "The decoder did not fill its queue.");
+        Assert.Equal(VideoSession.BufferedPictures, activity.MadePictureBlocks);
 
         // Closed, as on leaving the scene, the player keeps nothing for a next clip that may never come, nor does the graphics device.
         var device = new ReleaseRecorder();

@@ -65,6 +65,9 @@ sealed class DesktopVideoActivity : IVideoHostActivity, IScreenOverlay, IDisposa
     /// <summary>Picture blocks waiting for the next clip.</summary>
     internal int KeptPictureBlocks => blocks.Count;
 
+    /// <summary>For a test: waits until the decoder has filled the queue of pictures, which it then keeps full while paused.</summary>
+    internal bool AwaitPicturesBuffered(TimeSpan most) => session?.AwaitQueueFull(most) ?? false;
+
     public void Init(string callbackObject, string callbackMethod, string clientId)
     {
         (this.callbackObject, this.callbackMethod) = (callbackObject, callbackMethod);

@@ -28,6 +28,9 @@ sealed class VideoSession : IDisposable
 
     // Picture blocks go round from the decoder to the queue and back, so that playing allocates nothing.
     readonly Stack<byte[]> spare = new();
+
+    // The block that the picture reader is filling, which goes back with the others if the reader is stopped before it is full.
+    byte[]? filling;
     readonly CancellationTokenSource cancel = new();
     readonly Stopwatch sinceData = Stopwatch.StartNew();
     readonly PictureBlocks blocks;
@@ -210,12 +213,13 @@ sealed class VideoSession : IDisposable
         {
             lock (pictures)
             {
-                foreach (var block in pictures.Concat(spare))
+                foreach (var block in pictures.Concat(spare).Append(filling).OfType<byte[]>())
                 {
                     blocks.Return(block);
                 }
                 pictures.Clear();
                 spare.Clear();
+                filling = null;
             }
         }
     }
@@ -260,7 +264,8 @@ sealed class VideoSession : IDisposable
             {
                 Monitor.Wait(pictures, 100);
             }
-            return cancel.IsCancellationRequested ? null : spare.Count > 0 ? spare.Pop() : blocks.Rent(Size.Width * Size.Height * 4);
+            filling = cancel.IsCancellationRequested ? null : spare.Count > 0 ? spare.Pop() : blocks.Rent(Size.Width * Size.Height * 4);
+            return filling;
         }
     }
 
@@ -269,9 +274,30 @@ sealed class VideoSession : IDisposable
         lock (pictures)
         {
             pictures.Enqueue(block);
+            filling = null;
             Interlocked.Increment(ref picturesTaken);
+            Monitor.PulseAll(pictures);
         }
         return !cancel.IsCancellationRequested;
+    }
+
+    /// <summary>Waits until the queue of pictures is full, as it stays while the video is paused. False if that took too long.</summary>
+    public bool AwaitQueueFull(TimeSpan most)
+    {
+        var waited = Stopwatch.StartNew();
+        lock (pictures)
+        {
+            while (pictures.Count < BufferedPictures)
+            {
+                var left = most - waited.Elapsed;
+                if (left <= TimeSpan.Zero || cancel.IsCancellationRequested)
+                {
+                    return false;
+                }
+                Monitor.Wait(pictures, left);
+            }
+            return true;
+        }
     }
 
     bool TakeSound(byte[] block)

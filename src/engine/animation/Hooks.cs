@@ -75,15 +75,18 @@ public static class Hooks
         return hooks;
     }
 
-    sealed record Hook(MethodInfo Method, Type? Takes)
+    /// <summary>A hook method, with a delegate made once for it, so that an event costs a call and not a reflective one.</summary>
+    sealed class Hook(MethodInfo method, Type? takes)
     {
-        public bool Fallback { get; } = Method.GetCustomAttribute<HookAttribute>()!.Fallback;
+        readonly Action<Component, object?> call = Bind(method, takes);
+
+        public bool Fallback { get; } = method.GetCustomAttribute<HookAttribute>()!.Fallback;
 
         public void Call(Component component, object? argument)
         {
             try
             {
-                Method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, Takes is null ? null : [Fitted(argument, Takes)], null);
+                call(component, takes is null ? null : Fitted(argument, takes));
             }
             catch (Exception exception)
             {
@@ -91,9 +94,35 @@ public static class Hooks
             }
         }
 
+        static Action<Component, object?> Bind(MethodInfo method, Type? takes)
+        {
+            if (method.ReturnType != typeof(void))
+            {
+                return (component, argument) =>
+                    method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, takes is null ? null : [argument], null);
+            }
+            var owner = method.DeclaringType!;
+            var adapter = takes is null
+                ? typeof(Hook).GetMethod(nameof(Plain), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(owner)
+                : typeof(Hook).GetMethod(nameof(Taking), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(owner, takes);
+            return (Action<Component, object?>)adapter.Invoke(null, [method])!;
+        }
+
+        static Action<Component, object?> Plain<TOwner>(MethodInfo method)
+        {
+            var hook = method.CreateDelegate<Action<TOwner>>();
+            return (component, _) => hook((TOwner)(object)component);
+        }
+
+        static Action<Component, object?> Taking<TOwner, TArgument>(MethodInfo method)
+        {
+            var hook = method.CreateDelegate<Action<TOwner, TArgument>>();
+            return (component, argument) => hook((TOwner)(object)component, argument is null ? default! : (TArgument)argument);
+        }
+
         // An author writes 1 as readily as 1f, and a file knows only one kind of number.
         static object? Fitted(object? argument, Type type) =>
-            argument is not (int or long or float or double) ? argument
+            argument is not (int or long or float or double) || argument.GetType() == type ? argument
             : type.IsEnum ? Enum.ToObject(type, Convert.ToInt32(argument))
             : Convert.ChangeType(argument, type);
     }

@@ -85,6 +85,21 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AnEventReachesItsHookWithoutAllocating()
+    {
+        object step = 0.5f;
+        Hooks.Send(figure, "Raise", step);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            Hooks.Send(figure, "Raise", step);
+            Hooks.Send(figure, "Hide");
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(6.5f, figure.Require<Listener>().Level);
+    }
+
+    [Fact]
     public void AHookMayDeactivateItsObject()
     {
         Animate(AnimatorGraph.Named("Test").State(Held("Once", 1, 0.1f).Event(0.1f, "Hide")).Then("Once"));
@@ -179,6 +194,9 @@ public sealed class AnimatorTests : EngineTest
 
         [Hook]
         void Hide() => Owner.SetActive(false);
+
+        [Hook]
+        void Raise(float by) => Level += by;
     }
 
     sealed class Noter(List<string> calls) : StateBehaviour

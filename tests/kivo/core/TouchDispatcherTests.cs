@@ -33,6 +33,27 @@ public sealed class TouchDispatcherTests : FingerTest
     }
 
     [Fact]
+    public void HeldFingersAreFollowedFromFrameToFrameWithoutAllocating()
+    {
+        RunFrames(3);
+        var idle = AllocatedOver(10);
+        Press(OnNothing);
+        Press(OnNothing + 1, finger: 1);
+        RunFrames(3);
+        Assert.Equal(idle, AllocatedOver(10));
+        Lift(OnA);
+        Lift(OnB, finger: 1);
+        AssertHeard("A end 0, B end 1");
+    }
+
+    static long AllocatedOver(int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    [Fact]
     public void APauseCancelsEachFingerOnce()
     {
         Press(OnA);

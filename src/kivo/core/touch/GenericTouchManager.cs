@@ -18,6 +18,11 @@ public class GenericTouchManager : Component
     public string sourceId = "";
 
     readonly Dictionary<int, TapInfo> touchStates = [];
+
+    // Each held finger has two records, this frame's and the last one's, which take turns; a lifted finger's go back to the pool.
+    readonly Dictionary<int, TapInfo> spares = [];
+    readonly Stack<TapInfo> pool = [];
+    TapInfo? into;
     readonly Logger logger = LogManager.GetLogger(typeof(GenericTouchManager));
     bool interactive = true;
     bool pendingCancel;
@@ -53,7 +58,9 @@ public class GenericTouchManager : Component
     {
         if (Pointers.IsOverControl(fingerId))
         {
-            return new TapInfo { fingerId = fingerId, touchPos = touchPos };
+            var over = Miss(touchPos);
+            over.fingerId = fingerId;
+            return over;
         }
         var ray = tapCamera.ScreenToRay(touchPos.XY());
         var info = collisionType switch
@@ -69,11 +76,30 @@ public class GenericTouchManager : Component
     }
 
     public virtual TapInfo FindObject2d(Ray ray, Vector3 touchPos) => Physics.Raycast2D(ray, out var hit, layerMask)
-        ? new TapInfo(hit.Object, hit.Point with { Z = hit.Object.Position.Z }, touchPos, sourceId)
-        : new TapInfo();
+        ? Hit(hit.Object, hit.Point with { Z = hit.Object.Position.Z }, touchPos)
+        : Miss(touchPos);
 
     public virtual TapInfo FindTappedObject3d(Ray ray, Vector3 touchPos) =>
-        Physics.Raycast(ray, out var hit, layerMask) ? new TapInfo(hit.Object, hit.Point, touchPos, sourceId) : new TapInfo();
+        Physics.Raycast(ray, out var hit, layerMask) ? Hit(hit.Object, hit.Point, touchPos) : Miss(touchPos);
+
+    /// <summary>
+    /// The record of a hit test that found something. Within a hit test of a finger it is the finger's own record, filled anew each
+    /// frame: a handler that keeps what it was told copies it.
+    /// </summary>
+    protected TapInfo Hit(SceneObject touched, Vector3 point, Vector3 touchPos)
+    {
+        var record = into ?? new TapInfo();
+        (record.touchedObject, record.collisionWorldPos, record.touchPos, record.sourceId, record.stationary) = (touched, point, touchPos, sourceId, false);
+        return record;
+    }
+
+    /// <summary>The record of a hit test that found nothing.</summary>
+    protected TapInfo Miss(Vector3 touchPos)
+    {
+        var record = into ?? new TapInfo();
+        (record.touchedObject, record.collisionWorldPos, record.touchPos, record.sourceId, record.stationary) = (null, default, touchPos, null, false);
+        return record;
+    }
 
     protected override void OnFrame()
     {
@@ -128,7 +154,8 @@ public class GenericTouchManager : Component
     void TapStart(int fingerId, Vector3 position)
     {
         Trace("Tap start. Finger id: {0}", fingerId);
-        var info = touchStates[fingerId] = FindTappedObject(fingerId, position);
+        var info = touchStates[fingerId] = Find(fingerId, position, Pooled());
+        spares[fingerId] = Pooled();
         Handler<ITouchBeginHandler>(info)?.HandleTouchBegin(info);
     }
 
@@ -139,43 +166,82 @@ public class GenericTouchManager : Component
         {
             return;
         }
-        var now = touchStates[fingerId] = FindTappedObject(fingerId, position);
+        spares.Remove(fingerId, out var spare);
+        var now = touchStates[fingerId] = Find(fingerId, position, spare ?? Pooled());
         now.stationary = stationary;
         if (before.touchedObject == now.touchedObject)
         {
             Handler<ITouchStayHandler>(now)?.HandleTouchStay(now);
-            return;
         }
-        Handler<ITouchEnterHandler>(now)?.HandleTouchEnter(now);
-        Handler<ITouchExitHandler>(before)?.HandleTouchExit(before);
+        else
+        {
+            Handler<ITouchEnterHandler>(now)?.HandleTouchEnter(now);
+            Handler<ITouchExitHandler>(before)?.HandleTouchExit(before);
+        }
+
+        // Last frame's record serves the next frame, unless a handler lifted the finger meanwhile.
+        if (touchStates.GetValueOrDefault(fingerId) == now)
+        {
+            spares[fingerId] = before;
+        }
     }
 
     void TapEnd(int fingerId, Vector3 position)
     {
         Trace("Tap end. Finger id: {0}", fingerId);
-        if (Lift(fingerId, position) is { } last)
+        if (Lift(fingerId, position, out var records) is { } last)
         {
             Handler<ITouchEndHandler>(last)?.HandleTouchEnd(last);
+            Recycle(records);
         }
     }
 
     void TapCanceled(int fingerId, Vector3 position)
     {
         Trace("Tap canceled. Finger id: {0}", fingerId);
-        if (Lift(fingerId, position) is { } last)
+        if (Lift(fingerId, position, out var records) is { } last)
         {
             Handler<ITouchCancelHandler>(last)?.HandleTouchCancel(last);
+            Recycle(records);
         }
     }
 
-    /// <summary>Gives the record that a touch ends on. The finger is forgotten first, so a handler may cancel all the others.</summary>
-    TapInfo? Lift(int fingerId, Vector3 position)
+    /// <summary>The hit test of a held finger, filling the record given.</summary>
+    TapInfo Find(int fingerId, Vector3 position, TapInfo record)
     {
+        into = record;
+        try
+        {
+            return FindTappedObject(fingerId, position);
+        }
+        finally
+        {
+            into = null;
+        }
+    }
+
+    TapInfo Pooled() => pool.TryPop(out var record) ? record : new TapInfo();
+
+    void Recycle((TapInfo Before, TapInfo Now) records)
+    {
+        pool.Push(records.Before);
+        pool.Push(records.Now);
+    }
+
+    /// <summary>
+    /// Gives the record that a touch ends on, and the finger's two records for the pool once its handler is done. The finger is
+    /// forgotten first, so a handler may cancel all the others.
+    /// </summary>
+    TapInfo? Lift(int fingerId, Vector3 position, out (TapInfo Before, TapInfo Now) records)
+    {
+        records = default;
         if (!touchStates.Remove(fingerId, out var before))
         {
             return null;
         }
-        var now = FindTappedObject(fingerId, position);
+        spares.Remove(fingerId, out var spare);
+        var now = Find(fingerId, position, spare ?? Pooled());
+        records = (before, now);
         if (!before.touchedObject.Exists() || before.touchedObject == now.touchedObject)
         {
             return now;

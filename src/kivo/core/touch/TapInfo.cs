@@ -1,6 +1,9 @@
 namespace Orvel.Kivo.Common.Tap;
 
-/// <summary>What one finger was over in one frame. Handlers may keep it: each hit test makes a new one.</summary>
+/// <summary>
+/// What one finger was over in one frame. A dispatcher fills each held finger's two records in turn, so a handler that keeps what it
+/// was told copies the fields it needs.
+/// </summary>
 public sealed class TapInfo
 {
     public SceneObject? touchedObject;

@@ -23,6 +23,6 @@ public sealed class FoamTouchManager : GenericTouchManager
                 nearest = hit;
             }
         }
-        return nearest is { } found ? new TapInfo(found.Object, found.Point, touchPos, sourceId) : new TapInfo();
+        return nearest is { } found ? Hit(found.Object, found.Point, touchPos) : Miss(touchPos);
     }
 }

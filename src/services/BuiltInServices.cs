@@ -1,46 +1,42 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http.Features;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
 
 namespace Kivolanda.Services;
 
 /// <summary>
 /// Stands in for the maker's HTTP services on a free loopback port, each host under a base address of its own. The port is open
-/// when the constructor returns, and early requests wait there while the server starts in the background.
+/// when the constructor returns, and early requests wait there while the routes are made in the background.
 /// </summary>
 public sealed class BuiltInServices : IDisposable
 {
     static readonly string[] standardHosts = ["api", "stagingApi", "content", "images", "videoDescriptions", "experiments", "collector"];
 
-    readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    readonly HttpListener listener = Listen();
     readonly ConcurrentDictionary<string, (int Status, string Body)> faults = [];
     readonly IEndpointGroup[] groups;
-    readonly Task<WebApplication> server;
+    readonly Task<Routes> routes;
+    readonly Task serving;
+    readonly string root;
 
     /// <param name="configured">The hosts of the settings, which hold over the built-in ones.</param>
     public BuiltInServices(string contentFolder, IReadOnlyDictionary<string, string>? configured = null)
     {
         ContentFolder = contentFolder;
-        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        listener.Listen();
-        groups =
-        [
-            .. typeof(IEndpointGroup).Assembly.GetTypes()
-                .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IEndpointGroup)))
-                .Select(type => (IEndpointGroup)Activator.CreateInstance(type)!),
-        ];
-        var hosts = standardHosts.Union(groups.SelectMany(group => group.Hosts)).ToDictionary(host => host, AddressOf);
+        root = listener.Prefixes.Single();
+        groups = Groups();
+        var hosts = ServedHosts.ToDictionary(host => host, AddressOf);
         foreach (var (key, value) in configured ?? new Dictionary<string, string>())
         {
             hosts[key] = value;
         }
         Hosts = hosts;
-        server = Task.Run(Start);
+        routes = Task.Run(MapRoutes);
+        serving = Task.Run(Accept);
     }
+
+    /// <summary>The key of every host that the services stand in for.</summary>
+    public static IReadOnlyList<string> ServedHosts { get; } = [.. standardHosts.Union(Groups().SelectMany(group => group.Hosts))];
 
     /// <summary>Every request, also one that is made to fail, before it is answered and on the server's thread. Nothing is kept.</summary>
     public event Action<ServedRequest>? Received;
@@ -54,7 +50,8 @@ public sealed class BuiltInServices : IDisposable
     /// <summary>The baked files, for endpoints that serve pictures, streams and bundles.</summary>
     public string ContentFolder { get; }
 
-    public Task Started => server;
+    /// <summary>Done once requests are answered; failed where the routes could not be made.</summary>
+    public Task Started => routes;
 
     /// <summary>Where the services remember what must last, such as the day they first ran; none keeps nothing.</summary>
     public string? DataFolder { get; set; }
@@ -71,89 +68,144 @@ public sealed class BuiltInServices : IDisposable
 
     public void Dispose()
     {
-        if (Task.WaitAny([server], TimeSpan.FromSeconds(2)) == 0 && server.IsCompletedSuccessfully)
-        {
-            server.Result.StopAsync(new CancellationToken(canceled: true)).Wait();
-            ((IDisposable)server.Result).Dispose();
-        }
-        listener.Dispose();
+        listener.Close();
+        serving.Wait(TimeSpan.FromSeconds(2));
     }
 
-    string AddressOf(string host) => $"http://{listener.LocalEndPoint}/{host}";
+    string AddressOf(string host) => root + host;
 
-    async Task<WebApplication> Start()
+    static IEndpointGroup[] Groups() =>
+    [
+        .. typeof(IEndpointGroup).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IEndpointGroup)))
+            .Select(type => (IEndpointGroup)Activator.CreateInstance(type)!),
+    ];
+
+    /// <summary>On a free port of the loopback, which another program may take between the look and the binding.</summary>
+    static HttpListener Listen()
     {
+        for (var attempt = 1; ; attempt++)
+        {
+            int port;
+            using (var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp))
+            {
+                probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+                port = ((IPEndPoint)probe.LocalEndPoint!).Port;
+            }
+            var listener = new HttpListener();
+            listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+            try
+            {
+                listener.Start();
+                return listener;
+            }
+            catch (HttpListenerException) when (attempt < 20)
+            {
+                listener.Close();
+            }
+        }
+    }
+
+    Routes MapRoutes()
+    {
+        var table = new Routes();
+        foreach (var group in groups)
+        {
+            Array.ForEach(group.Hosts, host => group.Map(table.Under(host), this));
+        }
+        return table;
+    }
+
+    async Task Accept()
+    {
+        Routes table;
         try
         {
-            var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-            builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, Guest>();
-            builder.WebHost.UseKestrelCore()
-                .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
-                .ConfigureKestrel(kestrel => kestrel.Listen(listener.LocalEndPoint!));
-            var app = builder.Build();
-            app.Use(Serve);
-            foreach (var group in groups)
-            {
-                Array.ForEach(group.Hosts, host => group.Map(app.MapGroup(host), this));
-            }
-            await app.StartAsync();
-            return app;
+            table = await routes;
         }
         catch (Exception exception)
         {
             // Otherwise requests would wait at the port for ever.
-            listener.Dispose();
+            listener.Close();
             Failed?.Invoke(exception);
-            throw;
+            return;
+        }
+        while (true)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync();
+            }
+            catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+            _ = Task.Run(() => Serve(table, context));
         }
     }
 
-    async Task Serve(HttpContext context, RequestDelegate endpoint)
+    async Task Serve(Routes table, HttpListenerContext context)
     {
-        var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
+        var request = context.Request;
+        var target = request.RawUrl ?? "";
         var host = target.Split('/', '?') is ["", var first, ..] ? first : "";
+        var (route, values, allowed) = table.Find(request.HttpMethod, target.Split('?')[0]);
+        var exchange = new Exchange(context, values);
         try
         {
             if (Received is { } observers)
             {
-                observers(await Describe(context.Request, host, target[(host.Length + 1)..]));
+                observers(await Describe(exchange, request, host, target[Math.Min(target.Length, host.Length + 1)..]));
             }
-            if (!faults.TryGetValue(host, out var fault))
+            if (faults.TryGetValue(host, out var fault))
             {
-                await endpoint(context);
+                if (fault.Status == 0)
+                {
+                    exchange.Abort();
+                    return;
+                }
+                exchange.Status = fault.Status;
+                await exchange.Send(fault.Body);
             }
-            else if (fault.Status == 0)
+            else if (route is not null)
             {
-                context.Abort();
+                await route.Handle(exchange);
             }
             else
             {
-                context.Response.StatusCode = fault.Status;
-                await context.Response.WriteAsync(fault.Body);
+                exchange.Status = allowed.Length == 0 ? 404 : 405;
+                if (allowed.Length > 0)
+                {
+                    context.Response.AddHeader("Allow", string.Join(", ", allowed));
+                }
             }
+            exchange.Finish();
         }
-        catch (Exception exception) when (exception is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
+        catch (ConnectionLost)
+        {
+            context.Response.Abort();
+        }
+        catch (Exception exception)
         {
             Failed?.Invoke(exception);
-            throw;
+            if (exchange.HasStarted)
+            {
+                context.Response.Abort();
+            }
+            else
+            {
+                exchange.Status = 500;
+                exchange.Finish();
+            }
         }
     }
 
-    static async Task<ServedRequest> Describe(HttpRequest request, string host, string target)
+    static async Task<ServedRequest> Describe(Exchange exchange, HttpListenerRequest request, string host, string target)
     {
-        var body = new MemoryStream();
-        await request.Body.CopyToAsync(body);
-        body.Position = 0;
-        request.Body = body;
-        var headers = request.Headers.ToDictionary(each => each.Key, each => each.Value.ToString(), StringComparer.OrdinalIgnoreCase);
-        return new ServedRequest(host, request.Method, target, headers, body.ToArray());
-    }
-
-    /// <summary>Leaves the process's signals to the game.</summary>
-    sealed class Guest : IHostLifetime
-    {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
-
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        var body = await exchange.KeepBody();
+        var headers = request.Headers.AllKeys.OfType<string>()
+            .ToDictionary(key => key, key => request.Headers[key] ?? "", StringComparer.OrdinalIgnoreCase);
+        return new ServedRequest(host, request.HttpMethod, target, headers, body);
     }
 }

@@ -7,5 +7,5 @@ interface IEndpointGroup
     string[] Hosts { get; }
 
     /// <summary>Called once for each host. Patterns start after the host's base address.</summary>
-    void Map(IEndpointRouteBuilder routes, BuiltInServices services);
+    void Map(Routes routes, BuiltInServices services);
 }

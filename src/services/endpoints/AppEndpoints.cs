@@ -7,12 +7,12 @@ sealed class AppEndpoints : IEndpointGroup
 {
     public string[] Hosts => ["api", "stagingApi"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services)
+    public void Map(Routes routes, BuiltInServices services)
     {
         routes.MapGet("/kivolanda/config-api/v1/config", context => context.Reply(Configuration()));
 
         // Whoever reaches this machine's own services is at home.
-        routes.MapGet("/geocheck", context => context.Response.CompleteAsync());
+        routes.MapGet("/geocheck", context => Task.CompletedTask);
 
         // The health check asks for the video list; this answers only where no group serves a real one.
         routes.MapGet("/kivolanda/video-api/v1/categories/episodes", context => context.Reply(new JsonObject())).WithOrder(1);

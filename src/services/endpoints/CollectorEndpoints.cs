@@ -5,6 +5,6 @@ sealed class CollectorEndpoints : IEndpointGroup
 {
     public string[] Hosts => ["collector", "stagingCollector", "developmentCollector", "dataValidationCollector"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services) =>
-        routes.MapPost("/events", context => context.Request.Body.CopyToAsync(Stream.Null));
+    public void Map(Routes routes, BuiltInServices services) =>
+        routes.MapPost("/events", context => context.Drain());
 }

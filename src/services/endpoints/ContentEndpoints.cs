@@ -26,7 +26,7 @@ sealed class ContentEndpoints : IEndpointGroup
 
     public string[] Hosts => ["api", "stagingApi", "content"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services)
+    public void Map(Routes routes, BuiltInServices services)
     {
         routes.MapGet(Base + "/versions.json", context => context.Reply(Versions(services)));
         routes.MapGet(Base + "/{name}", async context =>
@@ -35,11 +35,10 @@ sealed class ContentEndpoints : IEndpointGroup
             var bundle = Bundles(services).FirstOrDefault(each => each.Name == name);
             if (bundle.Path is null)
             {
-                context.Response.StatusCode = 404;
+                context.Status = 404;
                 return;
             }
-            context.Response.ContentType = "application/zip";
-            await context.Response.Body.WriteAsync(Pack(bundle.Path, FirstStart(services)).Bytes);
+            await context.Send(Pack(bundle.Path, FirstStart(services)).Bytes, "application/zip");
         });
     }
 

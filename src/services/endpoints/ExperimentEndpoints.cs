@@ -15,7 +15,7 @@ sealed class ExperimentEndpoints : IEndpointGroup
 
     public string[] Hosts => ["experiments", "stagingApi"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services)
+    public void Map(Routes routes, BuiltInServices services)
     {
         routes.MapGet($"/talvane/public/experiments/{Project}/{{platform}}", context => context.Reply(new JsonObject
         {

@@ -12,9 +12,9 @@ static class GalleryEndpoints
 
     public static string Folder(BuiltInServices services) => Path.Combine(services.ContentFolder, "served", "games", "creative", "gallery", "club");
 
-    public static Task List(HttpContext context, BuiltInServices services)
+    public static Task List(Exchange context, BuiltInServices services)
     {
-        var wanted = int.TryParse(context.Request.Query["maxCount"], out var count) ? Math.Max(0, count) : 10;
+        var wanted = int.TryParse(context.Query("maxCount"), out var count) ? Math.Max(0, count) : 10;
         var folder = Folder(services);
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, Prefix + "*.png").Order().Take(wanted).ToList() : [];
         var drawings = new JsonArray();
@@ -37,17 +37,16 @@ static class GalleryEndpoints
         return context.Reply(new JsonObject { ["drawings"] = drawings, ["meta"] = new JsonObject { ["status"] = "ok" } });
     }
 
-    public static Task Picture(HttpContext context, BuiltInServices services)
+    public static Task Picture(Exchange context, BuiltInServices services)
     {
         var name = Prefix + Path.GetFileNameWithoutExtension(context.Route("picture"));
         var file = Path.Combine(Folder(services), name + ".png");
         if (name.IndexOfAny(['/', '\\', ':', '\0', '.']) >= 0 || !File.Exists(file))
         {
-            context.Response.StatusCode = 404;
+            context.Status = 404;
             return Task.CompletedTask;
         }
-        context.Response.ContentType = "image/png";
-        return context.Response.SendFileAsync(file);
+        return context.SendFile(file, "image/png");
     }
 
     /// <summary>From the header, which gives width and height at bytes 16 to 23.</summary>
@@ -65,7 +64,7 @@ sealed class PublishedDrawingsEndpoints : IEndpointGroup
 {
     public string[] Hosts => ["imageApi"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services) =>
+    public void Map(Routes routes, BuiltInServices services) =>
         routes.MapGet("/v1/club/drawings", context => GalleryEndpoints.List(context, services));
 }
 
@@ -74,6 +73,6 @@ sealed class PublishedDrawingPictureEndpoints : IEndpointGroup
 {
     public string[] Hosts => ["images"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services) =>
+    public void Map(Routes routes, BuiltInServices services) =>
         routes.MapGet("/{ratio}/{width:int}/" + GalleryEndpoints.Prefix + "{picture}", context => GalleryEndpoints.Picture(context, services));
 }

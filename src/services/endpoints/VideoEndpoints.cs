@@ -20,7 +20,7 @@ static class VideoEndpoints
 
     public static string Folder(BuiltInServices services) => Path.Combine(services.ContentFolder, "served", "content", "video");
 
-    public static Task List(HttpContext context, BuiltInServices services)
+    public static Task List(Exchange context, BuiltInServices services)
     {
         var file = Path.Combine(Folder(services), ListFile);
         return File.Exists(file)
@@ -29,7 +29,7 @@ static class VideoEndpoints
     }
 
     /// <summary>The proxy scales nothing: the pictures are filmed at the sizes that the app asks for.</summary>
-    public static Task Picture(HttpContext context, BuiltInServices services)
+    public static Task Picture(Exchange context, BuiltInServices services)
     {
         var id = Path.GetFileNameWithoutExtension(context.Route("picture"));
         var folder = Path.Combine(Folder(services), "images");
@@ -37,7 +37,7 @@ static class VideoEndpoints
         return file is null ? NotFound(context) : Send(context, file);
     }
 
-    public static Task Description(HttpContext context, BuiltInServices services)
+    public static Task Description(Exchange context, BuiltInServices services)
     {
         var id = context.Route("id");
         if (!IsPlainName(id) || !File.Exists(Path.Combine(Folder(services), "streams", id, "master.m3u8")))
@@ -55,7 +55,7 @@ static class VideoEndpoints
         });
     }
 
-    public static Task Stream(HttpContext context, BuiltInServices services)
+    public static Task Stream(Exchange context, BuiltInServices services)
     {
         var id = context.Route("id");
         var parts = context.Route("file").Split('/');
@@ -67,15 +67,12 @@ static class VideoEndpoints
         return File.Exists(file) ? Send(context, file) : NotFound(context);
     }
 
-    static async Task Send(HttpContext context, string file)
-    {
-        context.Response.ContentType = types.GetValueOrDefault(Path.GetExtension(file), "application/octet-stream");
-        await context.Response.SendFileAsync(file);
-    }
+    static Task Send(Exchange context, string file) =>
+        context.SendFile(file, types.GetValueOrDefault(Path.GetExtension(file), "application/octet-stream"));
 
-    static Task NotFound(HttpContext context)
+    static Task NotFound(Exchange context)
     {
-        context.Response.StatusCode = 404;
+        context.Status = 404;
         return Task.CompletedTask;
     }
 
@@ -89,7 +86,7 @@ sealed class VideoListEndpoints : IEndpointGroup
 {
     public string[] Hosts => ["api", "stagingApi"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services) =>
+    public void Map(Routes routes, BuiltInServices services) =>
         routes.MapGet("/kivolanda/video-api/v1/categories/episodes", context => VideoEndpoints.List(context, services));
 }
 
@@ -98,7 +95,7 @@ sealed class ImageProxyEndpoints : IEndpointGroup
 {
     public string[] Hosts => ["images"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services) =>
+    public void Map(Routes routes, BuiltInServices services) =>
         routes.MapGet("/{ratio}/{width:int}/{picture}", context => VideoEndpoints.Picture(context, services));
 }
 
@@ -107,7 +104,7 @@ sealed class VideoDescriptionEndpoints : IEndpointGroup
 {
     public string[] Hosts => ["videoDescriptions"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services) =>
+    public void Map(Routes routes, BuiltInServices services) =>
         routes.MapGet("/video/{id}", context => VideoEndpoints.Description(context, services));
 }
 
@@ -116,6 +113,6 @@ sealed class VideoStreamEndpoints : IEndpointGroup
 {
     public string[] Hosts => ["videoStreams"];
 
-    public void Map(IEndpointRouteBuilder routes, BuiltInServices services) =>
+    public void Map(Routes routes, BuiltInServices services) =>
         routes.MapGet("/{id}/{**file}", context => VideoEndpoints.Stream(context, services));
 }

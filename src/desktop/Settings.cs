@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kivolanda.Services;
 
 namespace Kivolanda.Desktop;
 
@@ -7,8 +8,12 @@ sealed record Settings(bool Fullscreen, IReadOnlyDictionary<string, string> Host
 {
     const int MalformedExitCode = 2;
 
-    /// <summary>Keys under "hosts" with these endings hold credentials; all others hold addresses.</summary>
-    static readonly string[] credentialEndings = ["User", "Username", "Password"];
+    /// <summary>The keys under "hosts" that hold the review server's credentials; all others hold addresses.</summary>
+    static readonly string[] credentials = ["reviewUser", "reviewPassword"];
+
+    /// <summary>What may be set under "hosts": every host that the built-in services stand in for, and the app's other servers.</summary>
+    public static IReadOnlyList<string> HostKeys { get; } =
+        [.. BuiltInServices.ServedHosts, "reviewApi", "localApi", "stagingImageApi", "localImageApi", .. credentials];
 
     public static Settings Read(string path)
     {
@@ -54,10 +59,14 @@ sealed record Settings(bool Fullscreen, IReadOnlyDictionary<string, string> Host
         Dictionary<string, string> hosts = [];
         foreach (var host in Entries(path, "\"hosts\"", element))
         {
+            if (!HostKeys.Contains(host.Name))
+            {
+                throw Malformed(path, $"\"hosts.{host.Name}\" is not a setting");
+            }
             var text = host.Value.ValueKind == JsonValueKind.String
                 ? host.Value.GetString()!
                 : throw Malformed(path, $"\"hosts.{host.Name}\" must be a text");
-            if (credentialEndings.Any(host.Name.EndsWith))
+            if (credentials.Contains(host.Name))
             {
                 hosts[host.Name] = text;
             }

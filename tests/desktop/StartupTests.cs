@@ -59,6 +59,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{"fullscreen": "yes"}""", "\"fullscreen\"")]
     [InlineData("""{"hosts": {"api": "ftp://somewhere"}}""", "\"hosts.api\"")]
     [InlineData("""{"hosts": {"reviewPassword": hunter2}}""", "line 1")]
+    [InlineData("""{"hosts": {"api": "https://example.org/api", "apj": "https://example.org/api"}}""", "\"hosts.apj\" is not a setting")]
+    [InlineData("""{"hosts": {"reviewPasword": "hunter2"}}""", "\"hosts.reviewPasword\" is not a setting")]
     public void MalformedSettingsAreNamedAndLeftAlone(string settings, string named)
     {
         var file = Path.Combine(Directory.CreateDirectory(home["Kivolanda"]).FullName, "settings.json");
@@ -69,6 +71,26 @@ public sealed class StartupTests : IDisposable
         Assert.Equal((2, settings), (exitCode, File.ReadAllText(file)));
         Assert.Contains($"{file}: {named}", complaints);
         Assert.DoesNotContain("hunter2", complaints);
+    }
+
+    /// <summary>Every host that the app asks for, and the review server's credentials, may be set.</summary>
+    [Fact]
+    public void EachHostThatTheAppAsksForCanBeSet()
+    {
+        string[] asked =
+        [
+            "api", "stagingApi", "reviewApi", "localApi", "content", "images", "imageApi", "stagingImageApi", "localImageApi",
+            "videoDescriptions", "videoStreams", "experiments", "collector", "stagingCollector", "developmentCollector",
+            "dataValidationCollector",
+        ];
+        var file = home["settings.json"];
+        var hosts = asked.Select(key => $"\"{key}\": \"https://example.org/{key}/\"");
+        File.WriteAllText(file, $$"""{"hosts": { {{string.Join(", ", hosts)}}, "reviewUser": "editor", "reviewPassword": "hemligt" } }""");
+
+        var read = Settings.Read(file).Hosts;
+
+        Assert.Equal([.. asked, "reviewUser", "reviewPassword"], read.Keys);
+        Assert.Equal(("https://example.org/api", "hemligt"), (read["api"], read["reviewPassword"]));
     }
 
     public void Dispose() => home.Dispose();

@@ -2,18 +2,23 @@ using Silk.NET.OpenGL;
 
 namespace Kivolanda.Desktop;
 
-/// <summary>Draws with OpenGL 3.3. The screen is a multisampled buffer of its own, which <see cref="Present"/> fits into the window.</summary>
+/// <summary>
+/// Draws with OpenGL 3.3. The screen is a texture of its own, whose solid figures' edges <see cref="Present"/> smooths as it fits
+/// the picture into the window.
+/// </summary>
 sealed class GlDevice : IGraphicsDevice, IDisposable
 {
-    const uint Samples = 4;
-
     readonly GL gl;
     readonly GlTextures textures;
     readonly GlQuads quads;
     readonly List<GlMesh> meshes = [];
     readonly Dictionary<(Shader Shader, bool Quads), GlProgram> programs = [];
+    readonly GlEdgeSmoothing smoothing;
     GlTarget? screen;
+    uint screenTexture;
     GlTarget? resolved;
+    bool resolvedIsCurrent;
+    bool presented;
     GlTarget? target;
     Pass pass;
     int passNumber;
@@ -23,6 +28,7 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
         this.gl = gl;
         textures = new GlTextures(gl);
         quads = new GlQuads(gl);
+        smoothing = new GlEdgeSmoothing(gl);
     }
 
     /// <summary>Running totals, for the benchmark.</summary>
@@ -48,6 +54,15 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
         pass = newPass;
         passNumber++;
         target = pass.Target is null ? ScreenTarget() : textures.TargetOf(pass.Target);
+        if (pass.Target is null)
+        {
+            if (presented)
+            {
+                smoothing.Forget();
+                presented = false;
+            }
+            resolvedIsCurrent = false;
+        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
 
@@ -91,6 +106,11 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
         program.Fill(material, overrides, null, textures);
         SetState(material, overrides, material.Blend, mirrored: toWorld.GetDeterminant() < 0);
         copy.Draw(part, posed);
+        if (pass.Target is null && target is not null)
+        {
+            var bounds = posed is null ? mesh.Bounds : BoundsOf(posed);
+            smoothing.Cover(bounds, (posed is null ? toWorld : Matrix4x4.Identity) * pass.ViewProjection, target.Width, target.Height);
+        }
         Drawn = (Drawn.Triangles + mesh.Parts[part].Length / 3, Drawn.DrawCalls + 1);
     }
 
@@ -121,7 +141,8 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
         ReleaseCopies();
         screen?.Dispose();
         resolved?.Dispose();
-        (screen, resolved, target) = (null, null, null);
+        gl.DeleteTexture(screenTexture);
+        (screen, resolved, target, screenTexture) = (null, null, null, 0);
     }
 
     /// <summary>Puts the finished picture in the window, between black bars if the shapes differ.</summary>
@@ -134,6 +155,7 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
             Clear(ClearBufferMask.ColorBufferBit, Color.Black);
         }
         picture.CopyTo(0, Screen.Letterbox);
+        presented = true;
     }
 
     /// <summary>Whether the window's unshown frame holds more than one colour: something has been drawn on it. Slow; for measuring.</summary>
@@ -155,6 +177,8 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, ScreenTarget().Handle);
         Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, Color.Black);
+        resolvedIsCurrent = false;
+        smoothing.Cover(new Bounds(Vector3.Zero, new Vector3(0.01f)), Matrix4x4.Identity, 1, 1);
         Present();
         Finish();
     }
@@ -164,8 +188,27 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
 
     GlTarget Resolve()
     {
-        ScreenTarget().CopyTo(resolved!);
+        var drawn = ScreenTarget();
+        if (!resolvedIsCurrent)
+        {
+            drawn.CopyTo(resolved!);
+            if (smoothing.IsNeeded)
+            {
+                smoothing.Apply(screenTexture, drawn.Width, drawn.Height);
+            }
+            resolvedIsCurrent = true;
+        }
         return resolved!;
+    }
+
+    static Bounds BoundsOf(PosedVertex[] posed)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (ref readonly var vertex in posed.AsSpan())
+        {
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        }
+        return Bounds.Between(min, max);
     }
 
     GlTarget ScreenTarget()
@@ -176,10 +219,26 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
         {
             screen?.Dispose();
             resolved?.Dispose();
-            screen = new GlTarget(gl, width, height, Samples);
+            gl.DeleteTexture(screenTexture);
+            screenTexture = ScreenTexture(width, height);
+            screen = new GlTarget(gl, width, height, texture: screenTexture);
             resolved = new GlTarget(gl, width, height, depth: false);
+            resolvedIsCurrent = false;
         }
         return screen;
+    }
+
+    /// <summary>Read between pixels by the edge smoothing, so filtered; never repeated.</summary>
+    unsafe uint ScreenTexture(int width, int height)
+    {
+        var handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        return handle;
     }
 
     GlProgram ProgramFor(Shader shader, bool forQuads)

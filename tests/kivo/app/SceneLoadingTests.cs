@@ -30,6 +30,32 @@ public sealed class SceneLoadingTests : AppTest
     }
 
     [Fact]
+    public void TheOverlayLetsGoOfItsOwnPicturesOnceItHasGone_AndReadsThemAgainForTheNextScene()
+    {
+        var device = new ReleaseRecorder();
+        Drawing.Device = device;
+        try
+        {
+            LaunchToPlayground();
+            for (var visit = 0; visit < 2; visit++)
+            {
+                device.Released.Clear();
+                Go(visit == 0 ? KITCHEN_SCENE : BATH_SCENE);
+                RunSeconds(1);
+                Assert.Null(Scenes.FindNamed("SceneSplashScreen"));
+                Assert.Equal(
+                    ["app/loading/bloom", "app/loading/medal", "app/loading/sunburst"],
+                    device.Released.Where(name => name.StartsWith("app/loading/", StringComparison.Ordinal)).Distinct().Order());
+                Assert.DoesNotContain(device.Released, name => name.StartsWith("core/", StringComparison.Ordinal));
+            }
+        }
+        finally
+        {
+            Drawing.Device = null;
+        }
+    }
+
+    [Fact]
     public void AskingForTheCurrentSceneRestartsIt_UnlessALoadIsForced()
     {
         LaunchToPlayground();

@@ -23,6 +23,7 @@ public sealed class SceneSplashScreenController : Component
             return;
         }
         Owner.SetActive(true);
+        ForEachPicture(static picture => picture.Prefetch());
         StopWaiting();
         loadingSceneName = sceneName;
         sceneReady = false;
@@ -45,6 +46,10 @@ public sealed class SceneSplashScreenController : Component
     public void Dismiss()
     {
         StopWaiting();
+        if (SplashVisible)
+        {
+            ForEachPicture(static picture => picture.Release());
+        }
         SplashVisible = false;
         Owner.SetActive(false);
     }
@@ -73,6 +78,19 @@ public sealed class SceneSplashScreenController : Component
         // Gone before the callback, in which the new scene may already ask for the next.
         Dismiss();
         callback();
+    }
+
+    // The overlay shows for a second or two at each change of scene, and its pictures would otherwise take 9 MB in every scene.
+    // They are read again as it opens, beside its first frames, which show them at no size.
+    void ForEachPicture(Action<Texture> act)
+    {
+        foreach (var image in Owner.GetAllInChildren<Image>(true))
+        {
+            if (image.Sprite?.Texture is { } picture && picture.Name.StartsWith("app/", StringComparison.Ordinal))
+            {
+                act(picture);
+            }
+        }
     }
 
     void StopWaiting()

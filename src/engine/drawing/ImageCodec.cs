@@ -29,14 +29,21 @@ static unsafe class ImageCodec
         return (pixels, width, height);
     }
 
-    /// <summary>Decodes outside the managed heap; none when the bytes are not a whole PNG or JPEG of that size.</summary>
-    public static PixelBlock? DecodeBlock(byte[] file, int width, int height, bool premultiply)
+    /// <summary>
+    /// Decodes outside the managed heap; none when the bytes are not a whole PNG or JPEG of that size. Given a smaller size to keep,
+    /// it shrinks the picture to that, smoothly.
+    /// </summary>
+    public static PixelBlock? DecodeBlock(byte[] file, int width, int height, bool premultiply, (int Width, int Height)? kept = null)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = file.Length == 0 ? null : SKCodec.Create(data);
         if (codec is null || (codec.Info.Width, codec.Info.Height) != (width, height))
         {
             return null;
+        }
+        if (kept is { } size && size != (width, height))
+        {
+            return DecodeShrunk(codec, width, height, size, premultiply);
         }
         var block = PixelBlock.Uninitialized(width, height);
         if (!Read(codec, block.Address, width, height, premultiply))
@@ -45,6 +52,25 @@ static unsafe class ImageCodec
             return null;
         }
         FlipRows(block.Pixels, width);
+        return block;
+    }
+
+    static PixelBlock? DecodeShrunk(SKCodec codec, int width, int height, (int Width, int Height) kept, bool premultiply)
+    {
+        var alpha = premultiply ? SKAlphaType.Premul : SKAlphaType.Unpremul;
+        using var whole = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
+        if (codec.GetPixels(whole.Info, whole.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+        var block = PixelBlock.Uninitialized(kept.Width, kept.Height);
+        using var shrunk = new SKPixmap(new SKImageInfo(kept.Width, kept.Height, SKColorType.Rgba8888, alpha), block.Address);
+        if (!whole.PeekPixels().ScalePixels(shrunk, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)))
+        {
+            block.Dispose();
+            return null;
+        }
+        FlipRows(block.Pixels, kept.Width);
         return block;
     }
 

@@ -11,6 +11,7 @@ public class Texture
     static readonly List<Texture> prefetched = [];
 
     Func<byte[]>? readFile;
+    (int Width, int Height)? fileSize;
     Color32[]? pixels;
     Task<PixelBlock>? decoding;
 
@@ -46,6 +47,20 @@ public class Texture
 
     /// <summary>A PNG or JPEG of known size that is read when it is first needed.</summary>
     public static Texture FromFile(string name, int width, int height, Func<byte[]> read) => new(width, height, name) { readFile = read };
+
+    /// <summary>
+    /// A PNG or JPEG of known size, kept at a fraction of it: a side of at most <paramref name="longestSide"/> pixels, for a picture that
+    /// is only ever shown small.
+    /// </summary>
+    public static Texture FromFileShrunk(string name, int width, int height, int longestSide, Func<byte[]> read)
+    {
+        var scale = Math.Min(1, longestSide / (float)Math.Max(width, height));
+        var (keptWidth, keptHeight) = (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+        return new(keptWidth, keptHeight, name) { readFile = read, fileSize = (width, height) };
+    }
+
+    /// <summary>Whether it can be drawn without waiting for its file: it is with the graphics device, holds pixels, or has been decoded ahead.</summary>
+    public bool IsReady => Native is not null || pixels is not null || decoding is { IsCompleted: true };
 
     /// <summary>
     /// None when the bytes are not a whole PNG or JPEG. A picture without see-through pixels, such as any JPEG, is marked opaque,
@@ -130,6 +145,11 @@ public class Texture
 
     Color32[] ReadPixels(bool premultiply)
     {
+        if (fileSize is not null)
+        {
+            using var block = ReadBlock(premultiply);
+            return block.Pixels.ToArray();
+        }
         var bytes = ReadFile();
         if (bytes is not null && ImageCodec.Decode(bytes, premultiply) is var (decoded, width, height) && (width, height) == (Width, Height))
         {
@@ -139,10 +159,13 @@ public class Texture
         return new Color32[Width * Height];
     }
 
-    PixelBlock ReadBlock()
+    PixelBlock ReadBlock() => ReadBlock(premultiply: true);
+
+    PixelBlock ReadBlock(bool premultiply)
     {
         var bytes = ReadFile();
-        if (bytes is not null && ImageCodec.DecodeBlock(bytes, Width, Height, premultiply: true) is { } block)
+        var (width, height) = fileSize ?? (Width, Height);
+        if (bytes is not null && ImageCodec.DecodeBlock(bytes, width, height, premultiply, (Width, Height)) is { } block)
         {
             return block;
         }
@@ -167,7 +190,8 @@ public class Texture
     {
         if (bytes is not null)
         {
-            MainThread.Post(() => Log.ErrorOnce($"The picture '{Name}' is damaged, or not {Width}×{Height}."));
+            var (width, height) = fileSize ?? (Width, Height);
+            MainThread.Post(() => Log.ErrorOnce($"The picture '{Name}' is damaged, or not {width}×{height}."));
         }
     }
 }

@@ -32,6 +32,28 @@ public sealed class TextureTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShrunkFileKeepsItsShapeAtTheSideAsked_WithEachHalfItsOwnColour(bool ahead)
+    {
+        // Red on the left, blue on the right, 120 by 80.
+        var wide = new Color32[120 * 80];
+        for (var i = 0; i < wide.Length; i++)
+        {
+            wide[i] = i % 120 < 60 ? new Color32(255, 0, 0, 255) : new Color32(0, 0, 255, 255);
+        }
+        var png = ImageCodec.EncodePng(wide, 120, 80);
+        var texture = Texture.FromFileShrunk("wide", 120, 80, 30, () => png);
+        Drawing.Prefetches = ahead;
+        texture.Prefetch();
+
+        Assert.Equal((30, 20), (texture.Width, texture.Height));
+        var pixels = Uploaded(texture);
+        Assert.Equal((30 * 20, new Color32(255, 0, 0, 255), new Color32(0, 0, 255, 255)), (pixels.Length, pixels[20 * 30 - 30], pixels[^1]));
+        Assert.Equal(new Color32(0, 0, 255, 255), texture.Pixels[29]);
+    }
+
+    [Theory]
     [InlineData(new byte[] { 1, 2, 3 }, 2)]
     [InlineData(null, 3)]
     public void ADamagedOrMisSizedFileUploadsClearPixelsOfItsSize_AndSaysSo(byte[]? file, int height)

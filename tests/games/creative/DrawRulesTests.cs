@@ -44,6 +44,26 @@ public sealed class DrawRulesTests : EngineTest
             slots.Select(slot => MathF.Round(slot.Children.Single().Get<GalleryPainting>()!.aspectRatio, 3)));
     }
 
+    [Fact]
+    public void ADrawingHangsAtTheSizeItIsShown_InTheShapeOfItsFile_AndShowsItsWholePictureFromCloseUp()
+    {
+        var config = new DrawGameConfig();
+        var folder = Directory.CreateDirectory(config.FolderPath).FullName;
+        File.WriteAllBytes(Path.Combine(folder, "DrawGameUserPainting260517080000.png"), Texture.Filled(Color32.White, 1200, 800).EncodePng());
+        var loader = Spawn(new LoadUserDrawing { drawGameConfig = config });
+        var slot = Group("Slot").Spawn();
+        Spawn(new GalleryPaintings { paintingTemplate = GalleryTemplates.Painting, paintingContainers = [slot] }).InitPaintings(loader.LoadDrawings());
+        var painting = slot.Children.Single().Get<GalleryPainting>()!;
+        Texture? Shown() => painting.drawingSkinnedMeshRenderer.SlotProperties(GalleryPainting.CANVAS_MATERIAL_INDEX).MainTexture;
+
+        Assert.Equal((320, 213, 1.5f), (Shown()!.Width, Shown()!.Height, painting.aspectRatio));
+        painting.ShowWhole(true);
+        RunFrames(2);
+        Assert.Equal((1200, 800), (Shown()!.Width, Shown()!.Height));
+        painting.ShowWhole(false);
+        Assert.Equal(320, Shown()!.Width);
+    }
+
     [Theory]
     [InlineData(DrawStatistics.TypeInfo.BasicColor, "", "draw.paint.use.draw")]
     [InlineData(DrawStatistics.TypeInfo.MagicColor, "", "draw.paint.use.draw")]

@@ -82,13 +82,25 @@ public static class SavedDrawings
     }
 
     /// <summary>
-    /// A texture that reads its file when it is first drawn and gives up its pixels once the graphics device has them, so that nine
-    /// drawings cost no more memory than they need. A file that is not a whole PNG is none: one cut short, as by a full disk, lacks
-    /// its closing chunk, and one damaged on the way fails a chunk's checksum, and either would hang as a blank frame.
+    /// A drawing's picture, from a file that is read here once, whole: a file that is not a whole PNG is none, since one cut short, as
+    /// by a full disk, lacks its closing chunk, and one damaged on the way fails a chunk's checksum, and either would hang as a blank
+    /// frame. Its pixels are decoded from the same bytes when first drawn, or ahead on another core, and kept with a side of at most
+    /// <paramref name="longestSide"/>; the graphics device's copy gives them up again. Also gives the size of the file's picture.
     /// </summary>
     /// <exception cref="IOException">The file cannot be read.</exception>
-    public static Texture? LoadTexture(string path) =>
-        PngFile.Measure(File.ReadAllBytes(path)) is var (width, height) && width is > 0 and <= MaxSide && height is > 0 and <= MaxSide
-            ? Texture.FromFile(Path.GetFileName(path), width, height, () => File.ReadAllBytes(path))
-            : null;
+    public static (Texture Texture, int Width, int Height)? LoadTexture(string path, int longestSide = MaxSide)
+    {
+        var bytes = File.ReadAllBytes(path);
+        if (PngFile.Measure(bytes) is not var (width, height) || width is <= 0 or > MaxSide || height is <= 0 or > MaxSide)
+        {
+            return null;
+        }
+        // Later reads, after the device has let go of its copy, go to the file again.
+        var held = bytes;
+        byte[] Read() => Interlocked.Exchange(ref held, null) ?? File.ReadAllBytes(path);
+        var texture = longestSide < Math.Max(width, height)
+            ? Texture.FromFileShrunk(Path.GetFileName(path), width, height, longestSide, Read)
+            : Texture.FromFile(Path.GetFileName(path), width, height, Read);
+        return (texture, width, height);
+    }
 }

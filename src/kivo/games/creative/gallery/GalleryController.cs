@@ -28,7 +28,7 @@ public sealed class GalleryController : Module
 
     public FileInfo[] GetDrawingInfo() => loadUserDrawing.GetDrawingInfo();
 
-    public Texture? LoadTexture(string path) => loadUserDrawing.LoadTexture(path);
+    public Texture? LoadTexture(string path) => loadUserDrawing.LoadTexture(path)?.Texture;
 
     public int GetNoOfPaintings() => galleryPaintings.GetNoOfPaintingContainers();
 
@@ -169,6 +169,7 @@ public sealed class GalleryController : Module
         reactions.PaintingZoomIn(painting);
         touchManager.SetInteractive(false);
         cameraController.ZoomIn(painting.ZoomCamera);
+        painting.ShowWhole(true);
         painting.hasBeenViewed = true;
     }
 
@@ -195,6 +196,10 @@ public sealed class GalleryController : Module
         {
             zoomInProgess = false;
             touchManager.SetInteractive(true);
+        }
+        if (cameraController.IsZoomedOut())
+        {
+            zoomedPainting?.ShowWhole(false);
         }
     }
 

@@ -17,9 +17,16 @@ public sealed class Drawing
     public bool paintedByUser;
     public LoadingStatus status;
 
+    /// <summary>For a drawing of the child's own: its file, whose whole picture is read for a look from close up.</summary>
+    public string? filePath;
+
+    /// <summary>The size of the picture in the file, when the texture keeps it smaller.</summary>
+    public (int Width, int Height)? pictureSize;
+
     public bool IsValid() => status == LoadingStatus.COMPLETE;
 
-    public float GetAspectRatio() => imageTexture is { } texture ? texture.Width / (float)texture.Height : 1;
+    public float GetAspectRatio() =>
+        pictureSize is var (width, height) ? width / (float)height : imageTexture is { } texture ? texture.Width / (float)texture.Height : 1;
 
     public string GetImageId() => drawingsApiData.imageId;
 

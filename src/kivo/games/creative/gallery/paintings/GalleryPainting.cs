@@ -34,6 +34,10 @@ public sealed class GalleryPainting : Component, ITouchBeginHandler, ITouchEndHa
     public int index;
     public float aspectRatio = 1;
 
+    Texture? hung;
+    Texture? whole;
+    string? wholePath;
+    Routine? showingWhole;
     Vector3 originalScale = Vector3.One;
     Vector3 pressedScale = Vector3.One;
     bool tapInProgress;
@@ -75,7 +79,10 @@ public sealed class GalleryPainting : Component, ITouchBeginHandler, ITouchEndHa
         drawingSkinnedMeshRenderer.Materials = [
             drawing.IsUserPainted() || frames.Length == 0 ? framesCollection.userDrawingframe : frames[Math.Abs(StableHash.Of(imageId) % frames.Length)],
             .. drawingSkinnedMeshRenderer.Materials.Skip(1)];
-        drawingSkinnedMeshRenderer.SlotProperties(CANVAS_MATERIAL_INDEX).MainTexture = drawing.GetTexture();
+        ShowWhole(false);
+        (hung, wholePath) = (drawing.GetTexture(), drawing.filePath);
+        hung?.Prefetch();
+        drawingSkinnedMeshRenderer.SlotProperties(CANVAS_MATERIAL_INDEX).MainTexture = hung;
         IsUserPainted = drawing.IsUserPainted();
 
         wrapping.ScaleByAspectRatio(aspectRatio);
@@ -83,6 +90,38 @@ public sealed class GalleryPainting : Component, ITouchBeginHandler, ITouchEndHa
         var (width, height) = BlendValues(aspectRatio);
         drawingSkinnedMeshRenderer.SetBlendShape(PAINTING_WIDTH_BLEND_INDEX, width);
         drawingSkinnedMeshRenderer.SetBlendShape(PAINTING_HEIGHT_BLEND_INDEX, height);
+    }
+
+    /// <summary>
+    /// For a look from close up, a drawing of the child's own shows its whole picture, once it has been read beside the frames; on the
+    /// wall, the smaller one again, and the whole one is let go.
+    /// </summary>
+    public void ShowWhole(bool shown)
+    {
+        StopRoutine(showingWhole);
+        showingWhole = null;
+        if (shown && wholePath is not null)
+        {
+            whole ??= LoadUserDrawing.LoadWholePicture(wholePath);
+            whole?.Prefetch();
+            showingWhole = whole is null ? null : StartRoutine(ShowWhenRead(whole));
+        }
+        else if (whole is not null)
+        {
+            drawingSkinnedMeshRenderer.SlotProperties(CANVAS_MATERIAL_INDEX).MainTexture = hung;
+            whole.Release();
+            whole = null;
+        }
+    }
+
+    IEnumerator ShowWhenRead(Texture picture)
+    {
+        while (Orvel.Engine.Drawing.Prefetches && !picture.IsReady)
+        {
+            yield return null;
+        }
+        drawingSkinnedMeshRenderer.SlotProperties(CANVAS_MATERIAL_INDEX).MainTexture = picture;
+        showingWhole = null;
     }
 
     public void Unwrap()

@@ -31,12 +31,15 @@ public sealed class LoadUserDrawing : Component
         }
     }
 
-    /// <summary>A texture that reads its file when it is first drawn; none for a file that is not a whole PNG or cannot be read.</summary>
-    public Texture? LoadTexture(string path)
+    /// <summary>
+    /// A drawing's picture as it hangs on the wall, kept at the size that a frame shows it, and its file's size; none for a file that
+    /// is not a whole PNG or cannot be read.
+    /// </summary>
+    public (Texture Texture, int Width, int Height)? LoadTexture(string path)
     {
         try
         {
-            return SavedDrawings.LoadTexture(path);
+            return SavedDrawings.LoadTexture(path, HungSide);
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
@@ -45,29 +48,68 @@ public sealed class LoadUserDrawing : Component
         }
     }
 
-    /// <summary>The saved drawings as records, newest first.</summary>
+    /// <summary>The whole picture, for a look from close up; read on another core when it is first drawn.</summary>
+    public static Texture? LoadWholePicture(string path)
+    {
+        try
+        {
+            return SavedDrawings.LoadTexture(path)?.Texture;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            LogManager.GetLogger(typeof(LoadUserDrawing)).Warn("Could not read the drawing {0}: {1}", path, exception.Message);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The saved drawings as records, newest first. The files are read side by side, each once; the pictures of those that hang are
+    /// decoded on other cores as they are hung.
+    /// </summary>
     public List<Drawing> LoadDrawings()
     {
+        var files = GetDrawingInfo();
+        var reads = Array.ConvertAll(files, file => Task.Run(() => Read(file.FullName)));
         var drawings = new List<Drawing>();
-        foreach (var file in GetDrawingInfo())
+        for (var i = 0; i < files.Length; i++)
         {
-            var drawing = new Drawing { paintedByUser = true, unboxed = true };
+            var (picture, problem) = reads[i].Result;
+            if (problem is not null)
+            {
+                logger.Warn("Could not read the drawing {0}: {1}", files[i].FullName, problem);
+            }
+            if (picture is not var (texture, width, height))
+            {
+                logger.Warn("Skipping the drawing {0}, which cannot be decoded.", files[i].FullName);
+                continue;
+            }
+            var drawing = new Drawing { paintedByUser = true, unboxed = true, filePath = files[i].FullName, pictureSize = (width, height) };
             drawing.SetDrawingsData(new DrawingsAPIData
             {
-                imageId = string.Format(CultureInfo.InvariantCulture, "user_painting_{0}", file.LastWriteTime.ToString(CultureInfo.CurrentCulture)),
+                imageId = string.Format(CultureInfo.InvariantCulture, "user_painting_{0}", files[i].LastWriteTime.ToString(CultureInfo.CurrentCulture)),
                 lastPublished = OWN_DRAWING_NUMBER,
                 articleId = OWN_DRAWING_NUMBER,
             });
-            if (LoadTexture(file.FullName) is not { } texture)
-            {
-                logger.Warn("Skipping the drawing {0}, which cannot be decoded.", file.FullName);
-                continue;
-            }
             drawing.SetTexture(texture);
             drawings.Insert(0, drawing);
         }
         return drawings;
+
+        static ((Texture, int, int)? Picture, string? Problem) Read(string path)
+        {
+            try
+            {
+                return (SavedDrawings.LoadTexture(path, HungSide), null);
+            }
+            catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+            {
+                return (null, exception.Message);
+            }
+        }
     }
+
+    /// <summary>The longest side kept of a hanging drawing: a frame shows it about 160 pixels wide at 1280×720, 240 at 1920×1080.</summary>
+    public const int HungSide = 320;
 
     protected override void OnCreate() => folderPath = drawGameConfig.FolderPath;
 }

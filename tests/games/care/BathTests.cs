@@ -24,6 +24,10 @@ public sealed class BathTests : IDisposable
         foreach (var theme in new[] { "JungleButton", "SnowButton", "LummerhavenButton", "SeaButton" })
         {
             game.ReplayFromEndPanel();
+
+            // The tub stays down through the choice, its tap with it.
+            game.Do($"until touchable {theme} 15");
+            Assert.DoesNotContain(game.Look(), spot => spot.Path.StartsWith("Bathtub/Body/"));
             Bathe(theme);
         }
         game.ReplayFromEndPanel();

@@ -59,14 +59,18 @@ static class Bathroom
     static Rect Grown(Rect frame, float margin, Vector2 offset, float scale) =>
         new((frame.X * scale) + offset.X - margin, (frame.Y * scale) + offset.Y - margin, (frame.Width * scale) + margin * 2, (frame.Height * scale) + margin * 2);
 
+    // The tap stands out beside the tub, and would be left on the floor when the tub has gone down.
+    const string SunkTap = "Body/Tap";
+
     /// <summary>The tub, which sinks out of the way when the dragon is clean.</summary>
     public static SceneObject Tub(SceneObject dragon, out Bathtub bathtub, out WaterSurface water, out SceneObject foamRing)
     {
         var tubGraph = AnimatorGraph.Named("Bathtub").Bools("Hidden")
-            .State(Clip.Named("Shown").Looping(1).Move("Body", Axis.Y, (0, 0))).To("Sinking", When.True("Hidden"))
-            .State(Clip.Named("Sinking").Move("Body", Axis.Y, (0, 0), (0.25f, 0.15f, Ease.OutQuad), (1.2f, -5.6f, Ease.InBack))).Then("Sunk")
-            .State(Clip.Named("Sunk").Looping(1).Move("Body", Axis.Y, (0, -5.6f))).To("Rising", When.False("Hidden"))
-            .State(Clip.Named("Rising").Move("Body", Axis.Y, (0, -5.6f), (0.8f, 0, Ease.OutBack))).Then("Shown");
+            .State(Clip.Named("Shown").Looping(1).Move("Body", Axis.Y, (0, 0)).Active(SunkTap, (0, true))).To("Sinking", When.True("Hidden"))
+            .State(Clip.Named("Sinking").Move("Body", Axis.Y, (0, 0), (0.25f, 0.15f, Ease.OutQuad), (1.2f, -5.6f, Ease.InBack))
+                .Active(SunkTap, (0, true), (1.2f, false))).Then("Sunk")
+            .State(Clip.Named("Sunk").Looping(1).Move("Body", Axis.Y, (0, -5.6f)).Active(SunkTap, (0, false))).To("Rising", When.False("Hidden"))
+            .State(Clip.Named("Rising").Move("Body", Axis.Y, (0, -5.6f), (0.8f, 0, Ease.OutBack)).Active(SunkTap, (0, true))).Then("Shown");
         var ring = Picture("FoamRing", Own.Tub.FoamRing, FoamRingOrder).At(0, WaterLine + 0.12f, 1.2f).Scaled(1.3f, 1);
         var body = Group("Body",
             Picture("TubBack", Own.Tub.TubBack, TubBackOrder).At(0, -1.1f, 6),

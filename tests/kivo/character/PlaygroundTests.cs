@@ -122,6 +122,40 @@ public sealed class PlaygroundTests : IDisposable
         }
     }
 
+    /// <summary>Wherever the dragon stops of its own accord, the decorations beside its way can still be tapped.</summary>
+    [Fact]
+    public void TheDragonNeverStopsInFrontOfADecoration()
+    {
+        game.Do("tap DragonModel", "wait 8");
+        List<string> stops = [];
+        for (var second = 0; second < 300; second++)
+        {
+            game.Do("wait 1");
+            var spots = game.Look();
+            if (game.Phase == "MoveToTransform" || spots.Find(spot => spot.Path.StartsWith("ApplicationManager/Dragon/")) is not { } dragon)
+            {
+                continue;
+            }
+            var position = game.Do("where Dragon/DragonModel")["position"]!.ToJsonString();
+            if (!stops.Contains(position))
+            {
+                stops.Add(position);
+            }
+            foreach (var decoration in spots.Where(spot => spot.Path.StartsWith("Decorations/") && spot.Path.EndsWith("/Tap")))
+            {
+                Assert.True(Overlap(dragon, decoration) < 0.05, $"Standing at {position}, the dragon covers {decoration.Path}.");
+            }
+        }
+        Assert.True(stops.Count >= 2, $"The dragon stopped only at {string.Join(", ", stops)}.");
+    }
+
+    /// <summary>The share of <paramref name="under"/>'s box that <paramref name="over"/>'s box covers.</summary>
+    static double Overlap(PlayThrough.Spot over, PlayThrough.Spot under)
+    {
+        double Span(int a, int sizeA, int b, int sizeB) => Math.Max(0, Math.Min(a + sizeA / 2.0, b + sizeB / 2.0) - Math.Max(a - sizeA / 2.0, b - sizeB / 2.0));
+        return Span(over.X, over.Width, under.X, under.Width) * Span(over.Y, over.Height, under.Y, under.Height) / (under.Width * under.Height);
+    }
+
     [Fact]
     public void ANewEggOpensInTheGardenFirst_ThenTheDragonIsFree()
     {

@@ -140,7 +140,7 @@ static class GardenLayout
             AwakeStart: Mark("Awake start", 1.5f, 1.6f, 180),
             Greeting: Mark("Greeting", 0, 0.8f, 180),
             Television: Mark("Television", 12.7f, 1.7f, 130),
-            Hangarounds: [Mark("By the mailbox", -7.4f, 2, 165), Mark("Under the tree", 5.4f, 3.4f, 195), Mark("East lawn", 19.5f, 1.8f, 180)],
+            Hangarounds: [Mark("By the mailbox", -7.4f, 2, 165), Mark("Under the tree", 3.0f, 3.4f, 195), Mark("East lawn", 19.5f, 1.8f, 180)],
             Idles: [Mark("West lawn", -15, 1.4f, 180), Mark("Middle", 9.8f, 0.8f, 170)],
             Lookouts: [Mark("West hill view", -11, 3.8f, 180), Mark("East hill view", 23, 3, 200)],
             EggWatch: watch);

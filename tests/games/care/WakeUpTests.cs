@@ -57,9 +57,16 @@ public sealed class WakeUpTests
     static void WakeTheDragon(PlayThrough game)
     {
         game.Journal.Clear();
-        for (var press = 0; press < 6; press++)
+        for (var press = 1; press <= 6; press++)
         {
+            var before = game.Journal.Count;
             game.Do("tap Button", "wait 2.2");
+            if (press < 6)
+            {
+                // One more horn each time, and each is heard, also while the last press's horns still sound.
+                var horns = game.Journal.Skip(before).Count(entry => (string?)entry["kind"] == "sound" && (string?)entry["source"] == "Game" && !((string)entry["name"]!).Contains("/lines/"));
+                Assert.True(horns == press, $"Press {press} blew {horns} horns.");
+            }
         }
         game.Do("until navigation EndNav 15");
         Assert.Equal(6, game.Sounds.Count(sound => sound == "games/care/wakeup/button-down"));

@@ -89,7 +89,19 @@ public sealed class MachineController : Component
             return;
         }
         prevWakeUpSoundIndex = RandomUtil.GetRandomExcept(0, wakeUpSoundClipSet.GetNoOfClips(), prevWakeUpSoundIndex);
-        PlaySound(wakeUpSoundClipSet, prevWakeUpSoundIndex, false);
+        Play(wakeUpSoundClipSet.GetClip(prevWakeUpSoundIndex), FreeVoice());
+    }
+
+    /// <summary>
+    /// Each horn its own voice, so that a child hears one more at each press: a silent source, or else the one that has sounded
+    /// longest, which an earlier press started.
+    /// </summary>
+    AudioSource FreeVoice()
+    {
+        var voice = audioSources.Find(source => !source.IsPlaying) ?? audioSources[0];
+        audioSources.Remove(voice);
+        audioSources.Add(voice);
+        return voice;
     }
 
     void HandleWakeUpSoundFinal()
@@ -97,21 +109,16 @@ public sealed class MachineController : Component
         audioSources.ForEach(source => source.Stop());
         for (var i = 0; wakeUpSoundFinalClipSet is not null && i < wakeUpSoundFinalClipSet.GetNoOfClips(); i++)
         {
-            PlaySound(wakeUpSoundFinalClipSet, i, true);
+            Play(wakeUpSoundFinalClipSet.GetClip(i), audioSources[i % numAudioSources]);
         }
     }
 
-    void PlaySound(WakeUpSoundClipSet clipSet, int index, bool overrideSound)
+    static void Play(WakeUpSoundClip clip, AudioSource source)
     {
-        var clip = clipSet.GetClip(index);
-        var source = audioSources[index % numAudioSources];
-        if (overrideSound || !source.IsPlaying)
-        {
-            source.Clip = clip.clip;
-            source.Pitch = clip.pitch;
-            source.Volume = clip.volume;
-            source.Play();
-        }
+        source.Clip = clip.clip;
+        source.Pitch = clip.pitch;
+        source.Volume = clip.volume;
+        source.Play();
     }
 
     void HandleWakeUpFinal()

@@ -110,8 +110,9 @@ public sealed class VideoDataRepository : Component
         videoDataCache.UpdateCategories(list);
     }
 
+    /// <summary>Whoever asked shows the failure; the list kept from before is not offered in its place.</summary>
     void HandleVideoListLoadedError(VideoService.FailureStatus status) =>
-        logger.Warn("Failed to fetch new video category info. Using existing cache.");
+        logger.Warn("Failed to fetch new video category info ({0}); the list is not shown.", status);
 
     /// <summary>An egg video that may be watched: its days have come, and it was opened or its egg is today's.</summary>
     static bool IsWatchableEggVideo(VideoData video)

@@ -40,6 +40,10 @@ public sealed class VideoSceneTests : IDisposable
         Assert.Equal("error", game.Phase);
         Assert.Equal("MenuOnly", game.Navigation);
         Assert.DoesNotContain(game.Look(), spot => spot.Name == "VideoListItem");
+        // The log says what the child sees.
+        var warnings = game.Entries("log").Select(entry => (string)entry["text"]!).ToList();
+        Assert.Contains(warnings, text => text.Contains("Failed to fetch new video category info (Error); the list is not shown."));
+        Assert.DoesNotContain(warnings, text => text.Contains("cache"));
         game.Do("read ErrorMessage");
         game.Do("mend api");
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);

@@ -20,9 +20,10 @@ public sealed class ParentalTests
             Assert.Equal(4, code.Length);
             Assert.DoesNotContain(-1, code);
 
-            // Three right digits and a wrong one: the lamps go out and a new code is drawn.
+            // Three right digits and a wrong one: the lamps go out, a new code is drawn, and the keys rest while it is read.
             game.TypeCode([.. code[..3], (code[3] + 1) % 10]);
             Assert.False(game.Try("until touchable TimerEntry 0.5"));
+            game.Do("until touchable \"Key 0\" 1");
             game.TypeCode(game.ReadCode());
             game.Do("until touchable TimerEntry 2");
             var opened = Assert.Single(game.Entries("event"), entry => (string)entry["name"]! == ParentalSettingsStatistics.CUSTOM_EVENT_NAME);
@@ -76,6 +77,35 @@ public sealed class ParentalTests
         game.Do("tap CloseParental", "wait 0.6", "until touchable ParentalButton 1", "tap ParentalButton", "wait 0.5");
         Assert.NotEqual(first, game.ReadCode());
         game.Do("tap CloseParental", "wait 0.6", "tap CloseMenuButton", "wait 1", "until touchable MenuButton 2");
+    }
+
+    [Fact]
+    public void OnlyALoneFingerTypes_AndAfterAWrongKeyTheKeysRestUntilTheScreenHasBeenLeftAloneForASecond()
+    {
+        using var game = new PlayThrough();
+        game.Do($"open {SceneNames.BALLOONS_SCENE}");
+        game.OpenMenu();
+        game.Do("tap ParentalButton", "until touchable \"Key 0\" 2", "wait 0.4");
+        var key = game.Look().Single(spot => spot.Name == "Key 1");
+        // A finger resting on the card, beside the code's words.
+        var beside = $"down 1 {key.X - 3 * key.Width} {key.Y}";
+
+        var code = game.ReadCode();
+        game.Do($"tap \"Key {(code[0] + 1) % 10}\"");
+        Assert.NotEqual(code, game.ReadCode());
+        Assert.False(game.Try("until touchable \"Key 0\" 0.8"), "the keys rest after a wrong key");
+        game.Do(beside, "wait 0.6", "up 1");
+        Assert.False(game.Try("until touchable \"Key 0\" 0.8"), "a finger on the screen begins the second of rest again");
+        game.Do("until touchable \"Key 0\" 0.5");
+
+        // A key pressed while another finger is down counts neither as a digit nor as a wrong key, and makes no click.
+        code = game.ReadCode();
+        game.Journal.Clear();
+        game.Do(beside, $"tap \"Key {code[0]}\"", "wait 0.1", $"tap \"Key {(code[0] + 1) % 10}\"", "up 1", "wait 0.2");
+        Assert.Equal(code, game.ReadCode());
+        Assert.DoesNotContain(game.Sounds, sound => sound.EndsWith("app/parental/key", StringComparison.Ordinal));
+        game.TypeCode(code);
+        game.Do("until touchable TimerEntry 2");
     }
 
     [Theory]

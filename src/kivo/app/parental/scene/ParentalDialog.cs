@@ -72,10 +72,11 @@ public static class ParentalDialog
         var panel = new CodePadPanelView { randomNumText = codeText };
         view = panel;
 
-        var keys = Grid("Keys", new Vector2(160, 112), 16, columns: 3);
+        var keys = Grid("Keys", new Vector2(160, 112), 16, columns: 3).With(new ControlGroup(), out var keyGroup);
+        var guard = new CodePadKeyGuard { keys = keyGroup };
         foreach (var digit in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, -1, 0, -1 })
         {
-            keys.Child(digit < 0 ? Panel("Gap") : Key(digit, panel));
+            keys.Child(digit < 0 ? Panel("Gap") : Key(digit, panel, guard));
         }
         var words = Column("Words", 26,
                 Label("Title", "För vuxna", 60, title, TextStyle.Bold).Sized(WordsWidth, 80),
@@ -85,17 +86,21 @@ public static class ParentalDialog
                 Paragraph("Why", "Så vet appen att det är en vuxen som trycker.", 28, soft).Sized(WordsWidth, 80))
             .Sized(WordsWidth, 560).Pinned(Anchor.Left, 80, 0);
         // The keys keep clear of the code's words, however wide they come out.
-        return Panel("CodePad", words, keys.Sized(512, 496).Pinned(Anchor.Right, -90, -10)).With(panel);
+        return Panel("CodePad", words, keys.Sized(512, 496).Pinned(Anchor.Right, -90, -10)).With(panel, guard);
     }
 
-    static SceneObject Key(int digit, CodePadPanelView pad)
+    /// <summary>A key that a finger among others presses gives no sound and no digit.</summary>
+    static SceneObject Key(int digit, CodePadPanelView pad, CodePadKeyGuard guard)
     {
         var click = new AudioSource { SkipsBus = true };
         return Plate($"Key {digit}", keyColor, 26).With(click)
             .OnClick(() =>
             {
-                click.PlayOneShot(Own.Key);
-                pad.NumpadPressed(digit);
+                if (guard.Counts())
+                {
+                    click.PlayOneShot(Own.Key);
+                    pad.NumpadPressed(digit);
+                }
             })
             .With(new ButtonPressEffect())
             .Child(Label("Digit", digit.ToString(CultureInfo.InvariantCulture), 60, title, TextStyle.Bold));

@@ -1,7 +1,7 @@
 namespace Kivolanda.Tests.Soak;
 
 /// <summary>A child who cannot read yet, with both hands, for a long while, in every scene, now and then putting the tablet away.</summary>
-public sealed class ToddlerTests
+public sealed partial class ToddlerTests
 {
     /// <summary>Seconds away from the game: a glance elsewhere, lunch, a night.</summary>
     static readonly int[] aways = [2, 40, 900, 4 * 3600, 86400];

@@ -8,6 +8,9 @@ sealed record Settings(bool Fullscreen, IReadOnlyDictionary<string, string> Host
 {
     const int MalformedExitCode = 2;
 
+    /// <summary>A few lines of settings; a file beyond this is not one.</summary>
+    const int MaxBytes = 1 << 20;
+
     /// <summary>The keys under "hosts" that hold the review server's credentials; all others hold addresses.</summary>
     static readonly string[] credentials = ["reviewUser", "reviewPassword"];
 
@@ -41,7 +44,9 @@ sealed record Settings(bool Fullscreen, IReadOnlyDictionary<string, string> Host
     {
         try
         {
-            return JsonDocument.Parse(File.ReadAllText(path));
+            var bytes = SafeFile.ReadWhole(path, MaxBytes) ?? throw Malformed(path, $"it is larger than {MaxBytes >> 10} KB");
+            using var text = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+            return JsonDocument.Parse(text.ReadToEnd());
         }
         catch (JsonException exception)
         {

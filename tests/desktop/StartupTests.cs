@@ -61,9 +61,11 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{"hosts": {"reviewPassword": hunter2}}""", "line 1")]
     [InlineData("""{"hosts": {"api": "https://example.org/api", "apj": "https://example.org/api"}}""", "\"hosts.apj\" is not a setting")]
     [InlineData("""{"hosts": {"reviewPasword": "hunter2"}}""", "\"hosts.reviewPasword\" is not a setting")]
-    public void MalformedSettingsAreNamedAndLeftAlone(string settings, string named)
+    [InlineData("""{"fullscreen": true}""", "it is larger than 1024 KB", 1 << 20)]
+    public void MalformedSettingsAreNamedAndLeftAlone(string settings, string named, int padding = 0)
     {
         var file = Path.Combine(Directory.CreateDirectory(home["Kivolanda"]).FullName, "settings.json");
+        settings += new string(' ', padding);
         File.WriteAllText(file, settings);
 
         var (exitCode, complaints) = DesktopApp.Start(home.Location, display: null).Outcome();

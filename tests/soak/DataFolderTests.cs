@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Kivolanda.Tests.Soak;
 
 /// <summary>A data folder that has been played in, then damaged in every file, or on a disk that is full: the game starts and plays.</summary>
-public sealed class DataFolderTests(PlayedDataFolder played) : IClassFixture<PlayedDataFolder>, IDisposable
+public sealed partial class DataFolderTests(PlayedDataFolder played) : IClassFixture<PlayedDataFolder>, IDisposable
 {
     /// <summary>What the game says, rightly, of the files that it finds damaged or cannot write.</summary>
     static readonly string[] complaints =
@@ -66,7 +66,7 @@ public sealed class DataFolderTests(PlayedDataFolder played) : IClassFixture<Pla
                 PlayedDataFolder.Day.AddDays(1).ToString("s"), copy]))
             {
                 game.ExpectedErrors.AddRange(complaints);
-                PlayedDataFolder.Play(game, saves: false);
+                PlayedDataFolder.Play(game);
                 AssertNoComponentFailed(game);
                 Assert.Contains(game.Entries("log"), entry => ((string)entry["text"]!).Contains("Could not save the drawing"));
             }
@@ -121,13 +121,15 @@ public sealed class PlayedDataFolder : IDisposable
         game.Do("tap ScenesEntry", "wait 0.3", "tap DanceFeatureToggle", "tap CloseParental", "wait 0.6", "tap CloseMenuButton", "wait 3");
     }
 
-    /// <summary>Starts, draws a picture into the gallery, and looks in at the eggs, the videos and the garden.</summary>
-    /// <param name="saves">False on a full disk, where the drawing stays on its easel.</param>
-    public static void Play(PlayThrough game, bool saves = true)
+    /// <summary>
+    /// Starts, draws a picture and goes on to the gallery, and looks in at the eggs, the videos and the garden. Where the disk will not
+    /// take the drawing, the forward button leads on all the same.
+    /// </summary>
+    public static void Play(PlayThrough game)
     {
         game.Do("until scene * 20", $"open {SceneNames.DRAW_SCENE}", "wait 0.5");
         game.UntilReadyToDraw();
-        game.Do("down 0 300 250", "move 0 700 350 0.4", "up 0", "tap ForwardButton", saves ? $"until scene {SceneNames.GALLERY_SCENE} 10" : "wait 2", "wait 3");
+        game.Do("down 0 300 250", "move 0 700 350 0.4", "up 0", "tap ForwardButton", $"until scene {SceneNames.GALLERY_SCENE} 10", "wait 3");
         game.Do("open EggScene", "wait 2", $"open {SceneNames.VIDEO_SCENE} categoryId=garden", "wait 3", $"open {SceneNames.PLAYGROUND_SCENE}", "mash 5");
     }
 

@@ -114,14 +114,17 @@ public sealed class KillTests : IDisposable
         var name = switches[random.Next(switches.Length)];
         var key = PreferenceKeys.FEATURE_ON_OFF_PROP + name;
 
-        // Until it is saved, a kill may leave the switch either way.
+        // Until the parent's tap is taken, a kill may leave the switch either way; from then on no kill may undo it.
         settings.Remove(key);
         game.Do($"open {SceneNames.BALLOONS_SCENE}");
         game.OpenParentalSettings();
-        game.Do("tap ScenesEntry", "wait 0.3", $"tap {name}FeatureToggle", "wait 0.2", "tap CloseParental", "wait 0.6", "tap CloseMenuButton", "wait 3");
+        game.Do("tap ScenesEntry", "wait 0.3");
+        var on = (bool)game.Do($"read {name}FeatureToggle")["on"]!;
+        game.Do($"tap {name}FeatureToggle");
         var saved = (int?)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))![key];
-        Assert.True(saved is not null, $"The switch {name} was not saved.");
+        Assert.True(saved == (on ? 0 : 1), $"The switch {name} was not saved at once.");
         settings[key] = saved.Value;
+        game.Do("wait 0.2", "tap CloseParental", "wait 0.6", "tap CloseMenuButton", "wait 3");
     }
 
     List<string> Drawings() => Directory.Exists(data["drawing"]) ? [.. Directory.GetFiles(data["drawing"], "*.png")] : [];

@@ -8,6 +8,9 @@ public static class Preferences
 {
     const float SaveDelay = 2;
 
+    /// <summary>Far more than all the values of a long life of the app; a file beyond it is damaged, however it came to be.</summary>
+    public const int MaxBytes = 16 << 20;
+
     static JsonObject values = [];
     static string? path;
     static float? changedAt;
@@ -22,8 +25,10 @@ public static class Preferences
         }
         try
         {
+            var bytes = SafeFile.ReadWhole(file, MaxBytes) ?? throw new JsonException($"It is larger than {MaxBytes >> 20} MB.");
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            values = JsonNode.Parse(File.ReadAllText(file), null, options) as JsonObject ?? throw new JsonException("It is not an object.");
+            using var text = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+            values = JsonNode.Parse(text.ReadToEnd(), null, options) as JsonObject ?? throw new JsonException("It is not an object.");
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskTrouble(exception))
         {

@@ -13,12 +13,18 @@ public static partial class SafeFile
     /// <summary>The folder's file system cannot flush a folder; its entries then go to the disk on their own.</summary>
     const int NotSupported = 22;
 
+    /// <summary>
+    /// Writes the whole file anew beside it and renames it into place, so that a link found at the path, or at the temporary file's,
+    /// is replaced and never followed to a file elsewhere.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> contents)
     {
         var temporary = path + ".tmp";
+        // A temporary file left by a kill goes first, and the new one must be new: a link in its place would be written through.
+        File.Delete(temporary);
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 file.Write(contents);
                 file.Flush(flushToDisk: true);
@@ -31,6 +37,35 @@ public static partial class SafeFile
             throw;
         }
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>
+    /// At most the first <paramref name="limit"/> bytes of a file, so that a file grown beyond all reason, by damage or on purpose, is
+    /// never read whole into memory; <paramref name="whole"/> tells whether that was all of it.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static byte[] ReadAtMost(string path, int limit, out bool whole)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+        var length = file.Length;
+        var bytes = new byte[Math.Min(length, limit)];
+        file.ReadExactly(bytes);
+        whole = length <= limit;
+        return bytes;
+    }
+
+    /// <summary>The whole file, or none, unread, when it is longer than <paramref name="limit"/>.</summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static byte[]? ReadWhole(string path, int limit)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+        if (file.Length > limit)
+        {
+            return null;
+        }
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     /// <summary>True for the failures that any file operation must expect.</summary>

@@ -31,6 +31,18 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged-1"));
     }
 
+    /// <summary>However well formed, a file beyond all reason is damaged, and is set aside without being read into memory.</summary>
+    [Fact]
+    public void AFileOverTheCapIsSetAsideUnread()
+    {
+        File.WriteAllText(FilePath, $"{{\"name\": \"{new string('a', Preferences.MaxBytes)}\"}}");
+        Preferences.Open(FilePath);
+
+        Assert.False(Preferences.Has("name"));
+        Assert.Contains("larger than 16 MB", Assert.Single(Logged, entry => entry.Kind == LogKind.Warning).ToString());
+        Assert.True(File.Exists(FilePath + ".damaged-1"));
+    }
+
     [Fact]
     public void AFailedSaveLeavesTheOldFile()
     {

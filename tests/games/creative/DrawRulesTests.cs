@@ -11,16 +11,75 @@ public sealed class DrawRulesTests : EngineTest
     static readonly string[] HashedNames = ["club-house", "user_painting_1"];
 
     [Fact]
-    public void ANameKeepsItsTwelveHourForm_AndATakenNameMovesOnASecondAtATime()
+    public void ANameHoldsTheHourOnTheTwentyFourHourClock_ReadsBack_AndATakenNameMovesOnASecondAtATime()
     {
         var config = new DrawGameConfig();
         var afternoon = new DateTime(2026, 5, 17, 15, 15, 22, DateTimeKind.Utc);
-        Assert.Equal("DrawGameUserPainting260517031522.png", SavedDrawings.FileName(config, afternoon));
+        Assert.Equal("DrawGameUserPainting260517151522.png", SavedDrawings.FileName(config, afternoon));
+        Assert.Equal(afternoon, SavedDrawings.TimeOf(config, "DrawGameUserPainting260517151522.png"));
+        Assert.Equal(new DateTime(2075, 1, 2, 3, 4, 5, DateTimeKind.Utc), SavedDrawings.TimeOf(config, "DrawGameUserPainting750102030405.png"));
+        Assert.Null(SavedDrawings.TimeOf(config, "DrawGameUserPainting26051715152.png"));
+        Assert.Null(SavedDrawings.TimeOf(config, "holiday.png"));
 
         var folder = Directory.CreateDirectory(Path.Combine(Platform.DataFolder, "drawing")).FullName;
-        File.WriteAllText(Path.Combine(folder, "DrawGameUserPainting260517031522.png"), "morning");
-        File.WriteAllText(Path.Combine(folder, "DrawGameUserPainting260517031523.png"), "morning");
-        Assert.EndsWith("DrawGameUserPainting260517031524.png", SavedDrawings.FreePath(config, folder, afternoon));
+        File.WriteAllText(Path.Combine(folder, "DrawGameUserPainting260517151522.png"), "morning");
+        File.WriteAllText(Path.Combine(folder, "DrawGameUserPainting260517151523.png"), "morning");
+        Assert.EndsWith("DrawGameUserPainting260517151524.png", SavedDrawings.FreePath(config, folder, afternoon));
+    }
+
+    /// <summary>
+    /// Twelve drawings a minute apart, then more saved: whatever the game's clock and the files' own times say, every new drawing
+    /// stays, the earliest named go to make room, and the gallery sees the new ones as the newest, in the order they were made.
+    /// </summary>
+    [Theory]
+    [InlineData("the clock set back a year, the old files written while it was ahead", "2027-03-01T08:00", -365 * 24 * 60, "ahead")]
+    [InlineData("restored from a backup that wrote the oldest drawing last", "2027-03-01T08:00", 60, "reversed")]
+    [InlineData("an afternoon after the morning's drawings", "2027-03-01T11:00", 109, "past")]
+    public void ASavedDrawingIsNeverTheOneThatGoes(string situation, string first, int clockMinutesAfterNewest, string fileTimes)
+    {
+        var config = new DrawGameConfig { drawRenderTexture = new RenderTexture(30, 20) };
+        var folder = Directory.CreateDirectory(config.FolderPath).FullName;
+        var start = DateTime.Parse(first, System.Globalization.CultureInfo.InvariantCulture).ToUniversalTime();
+        var older = Enumerable.Range(0, 12).Select(i => Path.Combine(folder, SavedDrawings.FileName(config, start.AddMinutes(i)))).ToList();
+        var now = DateTime.UtcNow;
+        for (var i = 0; i < older.Count; i++)
+        {
+            File.WriteAllBytes(older[i], Texture.Filled(Color32.White, 30, 20).EncodePng());
+            File.SetLastWriteTimeUtc(older[i], fileTimes switch
+            {
+                "ahead" => now.AddDays(1).AddMinutes(i),
+                "reversed" => now.AddMinutes(-i),
+                _ => now.AddDays(-1).AddMinutes(i),
+            });
+        }
+        Calendar.Advance(start.AddMinutes(11 + clockMinutesAfterNewest) - Clock.UtcNow);
+
+        var saver = Spawn(new SaveUserDrawing { gameConfig = config });
+        List<string> saved = [];
+        for (var save = 0; save < 2; save++)
+        {
+            Assert.NotNull(saver.SaveTexture());
+            saved.Add(saver.path);
+            Calendar.Advance(TimeSpan.FromSeconds(30));
+        }
+
+        var kept = SavedDrawings.List(config, folder).Select(file => file.FullName).ToList();
+        Assert.True(kept.SequenceEqual([.. older[2..], .. saved]), $"{situation}: kept {string.Join(", ", kept.Select(Path.GetFileName))}");
+    }
+
+    /// <summary>A drawings folder that is a link leads out of the data folder: the save fails there, and nothing in it is deleted.</summary>
+    [Fact]
+    public void ADrawingsFolderThatIsALinkIsNeitherWrittenToNorPruned()
+    {
+        var config = new DrawGameConfig { drawRenderTexture = new RenderTexture(30, 20) };
+        using var elsewhere = new TemporaryFolder();
+        var theirs = Enumerable.Range(0, 13).Select(i => elsewhere[$"photo{i}.png"]).ToList();
+        theirs.ForEach(photo => File.WriteAllText(photo, "theirs"));
+        Directory.CreateSymbolicLink(config.FolderPath, elsewhere.Location);
+
+        Assert.Null(Spawn(new SaveUserDrawing { gameConfig = config }).SaveTexture());
+        Assert.Contains("is a link", Assert.Single(TakeErrors()));
+        Assert.Equal(theirs.Order(StringComparer.Ordinal), Directory.GetFiles(elsewhere.Location).Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -75,17 +75,19 @@ public sealed class DrawTests : IDisposable
         Assert.True(File.Exists(Path.Combine(Drawings, "notes.txt")));
     }
 
+    /// <summary>The drawing cannot be kept, but the child is not left before a canvas that no longer paints: it goes on.</summary>
     [Fact]
-    public void AFolderThatCannotBeWrittenKeepsTheChildInTheStudio()
+    public void AFolderThatCannotBeWrittenStillLetsTheChildGoOnToTheGallery()
     {
         File.WriteAllText(Drawings, "not a folder");
         using var game = Open();
         game.ExpectedErrors.Add("Could not save the drawing");
         Paint(game);
-        game.Do("tap ForwardButton", "wait 3");
-        Assert.Equal(SceneNames.DRAW_SCENE, game.Scene);
-        Assert.Equal("MenuOnly", game.Navigation);
+        game.Do("tap ForwardButton", $"until scene {SceneNames.GALLERY_SCENE} 10");
+        Assert.Equal("intro.empty.started", game.Phase);
         Assert.Contains(game.Entries("log"), entry => ((string)entry["text"]!).Contains("Could not save the drawing"));
+        game.Do("until navigation ForwardEndNav 15");
+        Assert.Equal("not a folder", File.ReadAllText(Drawings));
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
     }
 

@@ -32,6 +32,41 @@ public sealed class EventBufferTests : EngineTest
         }
     }
 
+    /// <summary>The buffer's file is written as every other: a link there, to a file outside the data folder, is replaced.</summary>
+    [Theory]
+    [InlineData(BufferFileBinary.BUFFER_FILENAME)]
+    [InlineData(BufferFileText.BUFFER_FILENAME)]
+    public void ALinkedFileIsReplaced_AndWhatItLedToIsLeftAlone(string fileName)
+    {
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere["precious"], "precious");
+        var path = Path.Combine(Platform.DataFolder, fileName);
+        File.CreateSymbolicLink(path, elsewhere["precious"]);
+        IBuffer Open() => fileName == BufferFileBinary.BUFFER_FILENAME ? new BufferFileBinary(limits) : new BufferFileText(limits);
+
+        Open().Add(Named("a"));
+        TakeErrors();
+        Assert.Equal("precious", File.ReadAllText(elsewhere["precious"]));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(["a"], Batch(Open()));
+    }
+
+    /// <summary>Of a file grown past all reason only the beginning is read; the buffer then starts afresh, and tracking goes on.</summary>
+    [Fact]
+    public void AFileBeyondTheCapIsReadOnlyInPart()
+    {
+        var path = Path.Combine(Platform.DataFolder, BufferFileBinary.BUFFER_FILENAME);
+        using (var huge = File.Create(path))
+        {
+            huge.SetLength((2L << 30) + 1);
+        }
+        var buffer = new BufferFileBinary(limits);
+        Assert.Contains("larger than 16 MB", Assert.Single(TakeErrors()));
+        buffer.Add(Named("a"));
+        Assert.Equal(["a"], Batch(new BufferFileBinary(limits)));
+        Assert.True(new FileInfo(path).Length < 100);
+    }
+
     [Fact]
     public void ADamagedPreferenceLosesOnlyTheDamage()
     {

@@ -31,5 +31,7 @@ public sealed class FeatureOnOffStatus
     {
         isOn = on;
         Preferences.SetInt(prefsName, on ? 1 : 0);
+        // A parent's choice reaches the disk at once, so that no kill can undo it.
+        Preferences.Save();
     }
 }

@@ -21,6 +21,7 @@ public static class TimerPersistenceStatus
     {
         isOn = on;
         Preferences.SetInt(PreferenceKeys.TIMER_PERSISTSENCE_ON_OFF_PROP, on ? 1 : 0);
+        Preferences.Save();
     }
 
     public static int GetTimeInMinutes()
@@ -36,5 +37,6 @@ public static class TimerPersistenceStatus
     {
         setTimeInMinutes = minutes;
         Preferences.SetInt(PreferenceKeys.TIMER_PERSISTENCE_TIME, minutes);
+        Preferences.Save();
     }
 }

@@ -69,6 +69,8 @@ public sealed class VideoTitlesOnOffState : Singleton<VideoTitlesOnOffState>
         {
             Preferences.SetString(KEYS_PROP, JsonArrayHelper.ToJson(videoTitlesOnOffStatus.Keys.ToArray()));
             Preferences.SetString(VALUES_PROP, JsonArrayHelper.ToJson(videoTitlesOnOffStatus.Values.ToArray()));
+            // A parent's choice reaches the disk at once, so that no kill can undo it.
+            Preferences.Save();
         }
         catch (Exception e)
         {

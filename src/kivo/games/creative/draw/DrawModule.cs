@@ -20,12 +20,16 @@ public sealed class DrawModule : Module
     public bool paintingStarted;
     public bool runningEggOpening;
 
-    public void LoadGalleryScene()
+    public void LoadGalleryScene() => LoadGalleryScene(newDrawing: true);
+
+    /// <summary>The gallery, told of a new drawing when there is one to bring in.</summary>
+    void LoadGalleryScene(bool newDrawing)
     {
-        var parameters = new Dictionary<string, string>
+        var parameters = new Dictionary<string, string>();
+        if (newDrawing)
         {
-            [DrawGalleryParams.CUSTOM_DRAW_TO_GALLERY_PARAM] = DrawGalleryParams.CUSTOM_DRAW_NEW_DRAWING_VALUE,
-        };
+            parameters[DrawGalleryParams.CUSTOM_DRAW_TO_GALLERY_PARAM] = DrawGalleryParams.CUSTOM_DRAW_NEW_DRAWING_VALUE;
+        }
         DrawStatistics.SetPhase(DrawStatistics.STAT_GAME_PHASE_NAV_TO_GALLERY);
         AppSignals.LOAD_SCENE.Dispatch(SceneNames.GALLERY_SCENE, new LoadSceneContext(LoadSceneOrigin.SceneSpecific, loadParams: parameters));
     }
@@ -134,9 +138,8 @@ public sealed class DrawModule : Module
     {
         sceneNavigation.ToggleNavigation(SceneNavigationVariant.MenuOnly);
         drawGameController.MakeNonInteractive();
-        if (drawGameController.saveUserDrawing.SaveTexture() is not null)
-        {
-            LoadGalleryScene();
-        }
+        // A drawing that the disk will not take is lost, but the child goes on to the gallery all the same, rather than being left
+        // before a canvas that no longer paints.
+        LoadGalleryScene(newDrawing: drawGameController.saveUserDrawing.SaveTexture() is not null);
     }
 }

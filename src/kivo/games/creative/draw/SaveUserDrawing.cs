@@ -44,8 +44,8 @@ public sealed class SaveUserDrawing : Component
         return texture2D;
     }
 
-    /// <summary>Keeps the newest files; a file that will not go is logged and left.</summary>
-    public void DeleteOlderOverMaxNumber() => SavedDrawings.Prune(gameConfig, logger);
+    /// <summary>Keeps the newest files, by the moments in their names, and always the one just saved.</summary>
+    public void DeleteOlderOverMaxNumber() => SavedDrawings.Prune(gameConfig, path, logger);
 
     protected override void OnCreate() => logger = LogManager.GetLogger(typeof(SaveUserDrawing));
 }

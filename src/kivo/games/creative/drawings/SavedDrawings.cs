@@ -15,9 +15,20 @@ public static class SavedDrawings
     /// <summary>The sides of a picture beyond which a file is not taken for a drawing.</summary>
     public const int MaxSide = 8192;
 
-    /// <summary>"yyMMddhhmmss": the hour on the twelve-hour clock, as the name has always been written.</summary>
+    /// <summary>
+    /// "yyMMddHHmmss", the hour on the 24-hour clock, so that the names sort as the drawings were made. Older names have the hour on
+    /// the twelve-hour clock; they read the same way and sort among themselves as well as they can.
+    /// </summary>
     public static string FileName(DrawGameConfig config, DateTime utc) =>
-        config.drawingSaveName + utc.ToString("yyMMddhhmmss", CultureInfo.InvariantCulture) + config.fileExtension;
+        config.drawingSaveName + utc.ToString(TimeFormat, Names) + config.fileExtension;
+
+    /// <summary>The moment in a drawing's name, or none for a name that the drawing game did not give.</summary>
+    public static DateTime? TimeOf(DrawGameConfig config, string fileName) =>
+        fileName.StartsWith(config.drawingSaveName, StringComparison.Ordinal) && fileName.EndsWith(config.fileExtension, StringComparison.Ordinal)
+            && DateTime.TryParseExact(fileName[config.drawingSaveName.Length..^config.fileExtension.Length], TimeFormat, Names,
+                DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var time)
+            ? time
+            : null;
 
     /// <summary>The name for this moment, or for the first later second whose name is free.</summary>
     public static string FreePath(DrawGameConfig config, string folder, DateTime utc)
@@ -31,21 +42,33 @@ public static class SavedDrawings
         return candidate;
     }
 
-    /// <summary>The drawings in the folder, oldest first, by their last writing, the earlier name first on a tie; none when it is missing.</summary>
+    /// <summary>
+    /// The drawings in the folder, oldest first, by the moment in their names; a file named otherwise goes by its last writing, and
+    /// the earlier name comes first on a tie. None when the folder is missing.
+    /// </summary>
     /// <exception cref="IOException">The folder cannot be read.</exception>
     public static FileInfo[] List(DrawGameConfig config, string folder)
     {
         var directory = new DirectoryInfo(folder);
         return directory.Exists
-            ? [.. directory.GetFiles("*" + config.fileExtension).OrderBy(file => file.LastWriteTimeUtc).ThenBy(file => file.Name, StringComparer.Ordinal)]
+            ? [.. directory.GetFiles("*" + config.fileExtension).OrderBy(file => TimeOf(config, file.Name) ?? file.LastWriteTimeUtc)
+                .ThenBy(file => file.Name, StringComparer.Ordinal)]
             : [];
     }
 
-    /// <summary>Writes a new drawing under the name of this moment, creating the folder on the first save, and gives its path.</summary>
+    /// <summary>
+    /// Writes a new drawing and gives its path, creating the folder on the first save. Its name is this moment's, or, when the clock
+    /// has been set back below the newest drawing's, a second after that one, so that the drawing just made is always the newest.
+    /// </summary>
     /// <exception cref="IOException">The folder or the file cannot be written; nothing of the drawing is left behind.</exception>
     public static string Save(DrawGameConfig config, ReadOnlySpan<byte> png, DateTime utc, Logger logger)
     {
         var folder = config.FolderPath;
+        RefuseLink(folder);
+        if (List(config, folder) is [.., var newest] && TimeOf(config, newest.Name) is { } latest && latest >= utc && latest < LastNameable)
+        {
+            utc = latest.AddSeconds(1);
+        }
         var path = FreePath(config, folder, utc);
         if (!Directory.Exists(folder))
         {
@@ -56,13 +79,19 @@ public static class SavedDrawings
         return path;
     }
 
-    /// <summary>Keeps the newest drawings, as many as the settings say; a file that will not go is logged and left.</summary>
-    public static void Prune(DrawGameConfig config, Logger logger)
+    /// <summary>
+    /// Keeps the newest drawings, as many as the settings say, and always <paramref name="saved"/>, the one just made; a file that will
+    /// not go is logged and left.
+    /// </summary>
+    public static void Prune(DrawGameConfig config, string? saved, Logger logger)
     {
         try
         {
+            RefuseLink(config.FolderPath);
             var files = List(config, config.FolderPath);
-            foreach (var file in files.Take(Math.Max(0, files.Length - config.maxNumberOfSavedDrawings)))
+            var kept = string.IsNullOrEmpty(saved) ? null : Path.GetFullPath(saved);
+            var old = files.Where(file => file.FullName != kept).Take(Math.Max(0, files.Length - config.maxNumberOfSavedDrawings));
+            foreach (var file in old)
             {
                 try
                 {
@@ -81,6 +110,24 @@ public static class SavedDrawings
         }
     }
 
+    const string TimeFormat = "yyMMddHHmmss";
+
+    /// <summary>A drawings folder that is a link leads out of the data folder, where the drawing game must neither write nor delete.</summary>
+    /// <exception cref="IOException">It is a link.</exception>
+    static void RefuseLink(string folder)
+    {
+        if (new DirectoryInfo(folder).LinkTarget is not null)
+        {
+            throw new IOException($"The drawings folder {folder} is a link.");
+        }
+    }
+
+    /// <summary>Two-digit years of this century, also past 2049.</summary>
+    static readonly CultureInfo Names = TwoDigitYearsUpTo(2099);
+
+    /// <summary>The last moment that a two-digit year can name after the year 2000.</summary>
+    static readonly DateTime LastNameable = new(2099, 12, 31, 23, 59, 0, DateTimeKind.Utc);
+
     /// <summary>
     /// A drawing's picture, from a file that is read here once, whole: a file that is not a whole PNG is none, since one cut short, as
     /// by a full disk, lacks its closing chunk, and one damaged on the way fails a chunk's checksum, and either would hang as a blank
@@ -90,8 +137,8 @@ public static class SavedDrawings
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static (Texture Texture, int Width, int Height)? LoadTexture(string path, int longestSide = MaxSide)
     {
-        var bytes = File.ReadAllBytes(path);
-        if (PngFile.Measure(bytes) is not var (width, height) || width is <= 0 or > MaxSide || height is <= 0 or > MaxSide)
+        if (SafeFile.ReadWhole(path, MaxFileBytes) is not { } bytes || PngFile.Measure(bytes) is not var (width, height)
+            || width is <= 0 or > MaxSide || height is <= 0 or > MaxSide)
         {
             return null;
         }
@@ -102,5 +149,15 @@ public static class SavedDrawings
             ? Texture.FromFileShrunk(Path.GetFileName(path), width, height, longestSide, Read)
             : Texture.FromFile(Path.GetFileName(path), width, height, Read);
         return (texture, width, height);
+    }
+
+    /// <summary>Far more than a whole picture of the largest sides takes; a larger file is no drawing, and is never read whole.</summary>
+    public const int MaxFileBytes = 64 << 20;
+
+    static CultureInfo TwoDigitYearsUpTo(int year)
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.DateTimeFormat.Calendar.TwoDigitYearMax = year;
+        return culture;
     }
 }

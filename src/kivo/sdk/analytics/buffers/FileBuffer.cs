@@ -5,31 +5,34 @@ public abstract class FileBuffer(BufferLimits limits, string fileName, string ki
 {
     protected readonly string path = Path.Combine(Platform.DataFolder, fileName);
 
-    /// <summary>A write has failed, so the file may end in half an event and must not be added to.</summary>
-    bool fileIsBehind;
-
     protected abstract byte[] Encode(Event.Event message);
 
     protected abstract void Decode(byte[] stored);
+
+    /// <summary>Far more than the hard limit's worth of events; of a larger file only this much is read, and the rest dropped.</summary>
+    public const int MaxStoredBytes = 16 << 20;
 
     protected void Init()
     {
         if (!File.Exists(path))
         {
-            File.WriteAllBytes(path, []);
+            SafeFile.Replace(path, []);
             return;
         }
-        var stored = File.ReadAllBytes(path);
+        var stored = SafeFile.ReadAtMost(path, MaxStoredBytes, out var whole);
+        if (!whole)
+        {
+            Log.Error($"Unable to parse line from buffer, exception: the file is larger than {MaxStoredBytes >> 20} MB, and only its beginning is read");
+        }
         Decode(stored);
-        if (!stored.AsSpan().SequenceEqual(EncodeAll()))
+        if (!whole || !stored.AsSpan().SequenceEqual(EncodeAll()))
         {
             StoreAll();
         }
     }
 
-    protected override void StoreAdded(Event.Event message) => Write(
-        fileIsBehind ? Rewrite : () => File.AppendAllBytes(path, Encode(message)),
-        $"Unable to save event in {kind} file buffer, only saving in memory");
+    /// <summary>The whole file anew, as every other file of the data folder is written: a link in its place is replaced, not followed.</summary>
+    protected override void StoreAdded(Event.Event message) => Write(Rewrite, $"Unable to save event in {kind} file buffer, only saving in memory");
 
     protected override void StoreRemoved(int count) => Write(
         Rewrite,
@@ -39,28 +42,16 @@ public abstract class FileBuffer(BufferLimits limits, string fileName, string ki
 
     byte[] EncodeAll() => [.. entries.SelectMany(Encode)];
 
-    void Rewrite()
-    {
-        if (entries.Count == 0)
-        {
-            File.WriteAllBytes(path, []);
-        }
-        else
-        {
-            SafeFile.Replace(path, EncodeAll());
-        }
-    }
+    void Rewrite() => SafeFile.Replace(path, EncodeAll());
 
     void Write(Action write, string warning)
     {
         try
         {
             write();
-            fileIsBehind = false;
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
-            fileIsBehind = true;
             Log.Warning($"{warning}, exception: {exception.Message}");
         }
     }

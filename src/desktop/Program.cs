@@ -19,6 +19,8 @@ try
     StartupProfile.Start(StartupProfile.UserCacheFolder, "start.jitprofile");
     using var host = new GameHost(DataFolder.DefaultLocation, (1280, 720), offscreen: false, debug);
     host.Window.SetIcon(KivoApp.Icon);
+    // The start-up measurement of scripts/bench and scripts/package times the packaged game itself, so the shipped build keeps
+    // this one hook: it writes the time of the first picture to standard output and changes nothing else.
     host.Window.AnnouncesFirstPicture = Environment.GetEnvironmentVariable("KIVOLANDA_ANNOUNCE_FIRST_PICTURE") == "1";
     Play(host.Window);
     return 0;

@@ -45,7 +45,21 @@ static class KitchenDragonRig
 
     static AnimatorGraph BuildGraph()
     {
-        var graph = AnimatorGraph.Named("KitchenDragon")
+        var graph = Parameters();
+        Waiting(graph);
+        Eating(graph);
+        Tasting(graph);
+        Reactions(graph);
+        Tapped(graph);
+        Glancing(graph);
+        Filling(graph);
+        return graph.WithDragonLayers(looksWhile: "ExternalHeadControlRequested", looksUnless: "InternalHeadControlRequested").Build()
+            .WithClips((KitchenDragonAnimationProperties.CUSTOM_DRAGON_REACTION_ANIMATION_NAME, Tasty),
+                (KitchenDragonAnimationProperties.CUSTOM_DRAGON_SECONDARY_REACTION_ANIMATION_NAME, ConfirmStrong));
+    }
+
+    static GraphBuilder Parameters() =>
+        AnimatorGraph.Named("KitchenDragon")
             .Bools(FoodAvailable, GotFood, FoodConsumed, RefuseFlag, Full, "ExternalHeadControlRequested", "InternalHeadControlRequested",
                 "ClothesOnTorso", "AnimationOverrideWithNoClothesOnTorso", Reacting, NewFood)
             .Int(Taste).Int(FoodType).Int(Secondary, -1).Ints(Annoyed, AnnoyedVariation, Inactive, ReactionType, NewFoodType)
@@ -54,9 +68,12 @@ static class KitchenDragonRig
                 NewFoodTrigger, FoodThrownReaction.THROW_GOOD_FOOD_REACTION, FoodThrownReaction.THROW_BAD_FOOD_REACTION)
             .EachStateWith(() => new KitchenHeadControlStateMachineBehaviour());
 
+    /// <summary>Idle, from where food, a new food, a thrown food, the kitchen and a finger lead to their states.</summary>
+    static void Waiting(GraphBuilder graph)
+    {
         graph.State(Idle).With(() => new ChangeBoolBehaviour(GotFood, false, runOnEnter: true))
             .With(() => new ChangeBoolBehaviour(FoodConsumed, false, runOnEnter: true))
-            .To(FullState, When.True(Full), 0.2f)
+            .OrFull()
             .To(Sipping, When.True(FoodAvailable) & When.False(RefuseFlag) & When.Equal(FoodType, (int)FoodTypeAsset.Drinkable), 0.12f)
             .To(Biting, When.True(FoodAvailable) & When.False(RefuseFlag), 0.12f)
             .To(Refuse.Name, When.True(FoodAvailable) & When.True(RefuseFlag), 0.15f)
@@ -77,7 +94,11 @@ static class KitchenDragonRig
             .To(AnnoyedStomp.Name, When.Above(Annoyed, 3.5f) & When.Equal(AnnoyedVariation, 0), 0.2f)
             .To(AnnoyedTap.Name, When.Above(Annoyed, 3.5f), 0.2f)
             .To(Restless.Name, When.Above(Inactive, 3.5f), 0.25f);
+    }
 
+    /// <summary>A bite or a sip, then the taste of what it found.</summary>
+    static void Eating(GraphBuilder graph)
+    {
         // A bite that found nothing leaves the dragon waiting, a little more annoyed.
         foreach (var clip in new[] { Bite, Sip })
         {
@@ -89,9 +110,13 @@ static class KitchenDragonRig
             graph.Then(Odd.Name, When.True(GotFood) & When.Equal(Taste, EatFoodReaction.ODD_FOOD_TYPE), 0.1f, at: 0.85f)
                 .Then("CustomReaction", When.True(GotFood) & When.Equal(Taste, KitchenDragonAnimationProperties.CUSTOM_REACTION_INDEX), 0.1f, at: 0.85f)
                 .Then(Idling, When.False(GotFood), 0.2f)
-                .To(FullState, When.True(Full), 0.2f);
+                .OrFull();
         }
+    }
 
+    /// <summary>Each taste, and what may follow it.</summary>
+    static void Tasting(GraphBuilder graph)
+    {
         foreach (var (taste, clip) in tastes)
         {
             var (chance, types) = followUps[taste];
@@ -106,49 +131,66 @@ static class KitchenDragonRig
         AfterReaction(graph);
         foreach (var (type, clip) in secondaries)
         {
-            graph.State(clip()).With<ResetSecondaryFoodReactionBehaviour>().Then(Idling, fade: 0.2f).To(FullState, When.True(Full), 0.2f);
+            graph.State(clip()).With<ResetSecondaryFoodReactionBehaviour>().BackToIdle();
         }
         graph.State("CustomSecondaryReaction", Clip.Slot(KitchenDragonAnimationProperties.CUSTOM_DRAGON_SECONDARY_REACTION_ANIMATION_NAME))
-            .With<ResetSecondaryFoodReactionBehaviour>().Then(Idling, fade: 0.2f).To(FullState, When.True(Full), 0.2f);
+            .With<ResetSecondaryFoodReactionBehaviour>().BackToIdle();
+    }
 
+    /// <summary>The one-off reactions, which go back to idling at their end.</summary>
+    static void Reactions(GraphBuilder graph)
+    {
         foreach (var clip in new[] { Refuse, ThrowGood, ThrowBad, Restless, SniffCooking, PotOff, Shiver, Amused, DragonClips.ShakeOff, DragonClips.Giggle })
         {
-            graph.State(clip).Then(Idling, fade: 0.2f).To(FullState, When.True(Full), 0.2f);
+            graph.State(clip).BackToIdle();
             if (clip == Restless)
             {
                 graph.With(() => new SetIntegerBehaviour(Inactive, 0, runOnEnter: false));
             }
         }
-        graph.State(DragonClips.ScratchHead).Tagged(KitchenHeadControlStateMachineBehaviour.Tag).Then(Idling, fade: 0.2f).To(FullState, When.True(Full), 0.2f);
+        graph.State(DragonClips.ScratchHead).Tagged(KitchenHeadControlStateMachineBehaviour.Tag).BackToIdle();
         foreach (var clip in new[] { AnnoyedStomp, AnnoyedTap })
         {
-            graph.State(clip).With(() => new AnnoyedIntegerBehaviour(AnnoyedVariation, 0, 1)).Then(Idling, fade: 0.2f).To(FullState, When.True(Full), 0.2f);
+            graph.State(clip).With(() => new AnnoyedIntegerBehaviour(AnnoyedVariation, 0, 1)).BackToIdle();
         }
         foreach (var clip in new[] { NewFoodWow, NewFoodJump })
         {
-            graph.State(clip).With<ResetNewFoodReceivedPropertyStateMachineBehaviour>().Then(Idling, fade: 0.2f).To(FullState, When.True(Full), 0.2f);
+            graph.State(clip).With<ResetNewFoodReceivedPropertyStateMachineBehaviour>().BackToIdle();
         }
-        graph.State("Tap Head", Pokes("TapHeadVariation", DragonBodyPart.Head)).Then(Idling).To(FullState, When.True(Full), 0.2f);
-        graph.State("Tap Body", Pokes("TapBodyVariation", DragonBodyPart.Body)).Then(Idling).To(FullState, When.True(Full), 0.2f);
+    }
 
+    /// <summary>A poke on the head or the body.</summary>
+    static void Tapped(GraphBuilder graph)
+    {
+        graph.State("Tap Head", Pokes("TapHeadVariation", DragonBodyPart.Head)).BackToIdle(fade: null);
+        graph.State("Tap Body", Pokes("TapBodyVariation", DragonBodyPart.Body)).BackToIdle(fade: null);
+    }
+
+    /// <summary>A look at what happens in the kitchen, which may lead on to a reaction.</summary>
+    static void Glancing(GraphBuilder graph)
+    {
         graph.State(Look, BlendTree.Over("EnvironmentPositionX", "EnvironmentPositionY",
                 [.. KitchenDragonReactToEnvironment.eventLocationBlendTreePosition.Values.Distinct().Select(p => (p.X, p.Y, (Motion)Glance(p.X, p.Y)))]))
             .Tagged(KitchenHeadControlStateMachineBehaviour.Tag)
             .With(() => new ChangeBoolBehaviour(Reacting, false))
             .With(() => new KitchenDragonTriggerReactionOnEventTypes(EnvironmentEventTypes.Cold, EnvironmentEventTypes.TurnOn, EnvironmentEventTypes.TurnOff,
                 EnvironmentEventTypes.Happening))
-            .Then(Idling, fade: 0.2f).To(FullState, When.True(Full), 0.2f);
+            .BackToIdle();
+    }
 
-        // Full from wherever the dragon was; it leaves the state only through its outro.
+    /// <summary>Full from wherever the dragon was; it leaves the state only through its outro.</summary>
+    static void Filling(GraphBuilder graph)
+    {
         graph.State(KitchenDragonClips.Full).FromAny(When.Trigger("ResetTrigger") & When.True(Full), 0.25f)
             .With<DragonIgnoreClothesOffsetBehaviour>().With<KitchenDragonTriggerOutroBehaviour>()
             .Then(FullLoop, fade: 0.3f).To(Idling, When.False(Full), 0.3f);
         graph.State(FullIdle).To(Idling, When.False(Full), 0.3f);
-
-        return graph.WithDragonLayers(looksWhile: "ExternalHeadControlRequested", looksUnless: "InternalHeadControlRequested").Build()
-            .WithClips((KitchenDragonAnimationProperties.CUSTOM_DRAGON_REACTION_ANIMATION_NAME, Tasty),
-                (KitchenDragonAnimationProperties.CUSTOM_DRAGON_SECONDARY_REACTION_ANIMATION_NAME, ConfirmStrong));
     }
+
+    /// <summary>Back to idling at the end of the state, and to fullness as soon as the dragon is full.</summary>
+    static GraphBuilder BackToIdle(this GraphBuilder graph, float? fade = 0.2f) => graph.Then(Idling, fade: fade).OrFull();
+
+    static GraphBuilder OrFull(this GraphBuilder graph) => graph.To(FullState, When.True(Full), 0.2f);
 
     static string TasteState(TasteTypeAsset taste) => $"Taste{taste}";
 

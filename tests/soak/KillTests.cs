@@ -27,7 +27,7 @@ public sealed class KillTests : IDisposable
         {
             // Each start is a later day than the last one could have reached, so that a new egg may wait.
             var day = firstDay.AddDays(2 * kill);
-            using var game = new PlayThrough("--data", data.Location, "--seed", $"{kill}", "--now", day.ToString("s"));
+            using var game = PlayThrough.Own("--data", data.Location, "--seed", $"{kill}", "--now", day.ToString("s"));
             var killed = false;
 
             // An event being added to the analytics buffer as the kill came is dropped, and the rest kept.

@@ -10,7 +10,7 @@ public sealed class RoundsTests
     [Fact]
     public void AfterManyRoundsOfEveryScene_TheCountsAndTheMemoryAreAsAfterTheSecond()
     {
-        using var game = new PlayThrough();
+        using var game = PlayThrough.Own();
         var picture = Path.GetTempFileName();
         game.Do("until scene * 20");
         List<(JsonObject Counts, long Resident)> after = [];

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Orvel.Kivo.App;
@@ -5,35 +6,39 @@ using Orvel.Kivo.App;
 namespace Kivolanda.Tests;
 
 /// <summary>
-/// The real game in a process of its own, played one step at a time. A step that fails, or an error in the log
-/// that <see cref="ExpectedErrors"/> does not name, fails the test.
+/// The real game, played one step at a time. A step that fails, or an error in the log that <see cref="ExpectedErrors"/> does not
+/// name, fails the test. The game runs in a playtest process that plays one game after another, emptying the engine between them,
+/// so that the tests pay for starting the runtime once a process and not once a game; <see cref="Own"/> gives a process of its own
+/// to a test that looks at the process itself.
 /// </summary>
 public sealed class PlayThrough : IDisposable
 {
     static readonly TimeSpan patience = TimeSpan.FromMinutes(5);
 
-    readonly Process process;
-    readonly Task<string> diagnostics;
+    // Processes that have emptied the engine after their last game, waiting for the next.
+    static readonly ConcurrentBag<Player> idle = [];
+
+    readonly Player player;
+    readonly bool served;
 
     /// <param name="options">As on the playtest's command line: "--seed", "3".</param>
     public PlayThrough(params string[] options)
-        : this("dotnet", [Built.Program("Playtest", "playtest"), .. options])
     {
+        (player, served) = (idle.TryTake(out var waiting) && !waiting.Process.HasExited ? waiting : Player.Start("dotnet", [Program, "--serve"]), true);
+        player.Process.StandardInput.WriteLine(string.Join('\t', ["play", .. options]));
     }
 
-    PlayThrough(string program, string[] arguments)
-    {
-        process = Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        diagnostics = process.StandardError.ReadToEndAsync();
-    }
+    PlayThrough(string program, string[] arguments) => player = Player.Start(program, arguments);
+
+    static string Program => Built.Program("Playtest", "playtest");
+
+    /// <summary>The game in a process of its own, for a test that kills it, measures it or looks for its children.</summary>
+    public static PlayThrough Own(params string[] options) => new("dotnet", [Program, .. options]);
 
     /// <summary>The game started by a command of the test's own, such as one that first gives it a disk of its own.</summary>
     public static PlayThrough Wrapped(string[] command) => new(command[0], command[1..]);
+
+    Process OwnProcess => served ? throw new InvalidOperationException("A test that looks at the game's process asks for one of its own.") : player.Process;
 
     /// <summary>The game in the garden on a day's second start: the first start of the day greets, the next one opens the garden.</summary>
     public static PlayThrough InGarden(string data, string now)
@@ -56,7 +61,7 @@ public sealed class PlayThrough : IDisposable
     public JsonObject Last { get; private set; } = [];
 
     /// <summary>The game's process, whose children a test may look for.</summary>
-    public int ProcessId => process.Id;
+    public int ProcessId => OwnProcess.Id;
     public string? Scene => (string?)Last["scene"];
     public string? Phase => (string?)Last["phase"];
     public string? Navigation => (string?)Last["navigation"];
@@ -78,9 +83,9 @@ public sealed class PlayThrough : IDisposable
 
     public bool Try(string step)
     {
-        process.StandardInput.WriteLine(step);
-        var line = process.StandardOutput.ReadLineAsync().WaitAsync(patience).GetAwaiter().GetResult();
-        Last = JsonNode.Parse(line ?? throw new IOException($"The game died at '{step}': {diagnostics.Result}"))!.AsObject();
+        player.Process.StandardInput.WriteLine(step);
+        var line = player.Process.StandardOutput.ReadLineAsync().WaitAsync(patience).GetAwaiter().GetResult();
+        Last = JsonNode.Parse(line ?? throw new IOException($"The game died at '{step}': {player.Diagnostics.Result}"))!.AsObject();
         foreach (var entry in Last["journal"]!.AsArray().OfType<JsonObject>())
         {
             Journal.Add(entry);
@@ -114,8 +119,8 @@ public sealed class PlayThrough : IDisposable
     {
         try
         {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
+            OwnProcess.Kill(entireProcessTree: true);
+            OwnProcess.WaitForExit();
         }
         catch (InvalidOperationException)
         {
@@ -129,22 +134,65 @@ public sealed class PlayThrough : IDisposable
     public long PeakResidentBytes => Status("VmHWM");
 
     long Status(string field) =>
-        1024 * long.Parse(File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith(field + ':'))[(field.Length + 1)..^2].Trim());
+        1024 * long.Parse(File.ReadLines($"/proc/{OwnProcess.Id}/status").Single(line => line.StartsWith(field + ':'))[(field.Length + 1)..^2].Trim());
 
-    /// <summary>Quits the game in the ordinary way.</summary>
+    /// <summary>Quits the game in the ordinary way; a served process, once it has emptied the engine, waits for the next game.</summary>
     public void Dispose()
     {
-        if (process.HasExited)
+        if (served && !player.Process.HasExited && player.End())
         {
-            process.Dispose();
+            idle.Add(player);
             return;
         }
-        process.StandardInput.Close();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+        player.Quit();
+    }
+
+    /// <summary>A playtest process, and what it says on its error output.</summary>
+    sealed record Player(Process Process, Task<string> Diagnostics)
+    {
+        public static Player Start(string program, string[] arguments)
         {
-            process.Kill(entireProcessTree: true);
+            var process = Process.Start(new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            return new Player(process, process.StandardError.ReadToEndAsync());
         }
-        process.Dispose();
+
+        /// <summary>Ends the game being served; true once the engine is empty again.</summary>
+        public bool End()
+        {
+            try
+            {
+                Process.StandardInput.WriteLine("@end");
+                while (Process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)).GetAwaiter().GetResult() is { } line)
+                {
+                    if (JsonNode.Parse(line)?["ended"] is not null)
+                    {
+                        return true;
+                    }
+                }
+            }
+            catch (Exception exception) when (exception is IOException or TimeoutException or System.Text.Json.JsonException)
+            {
+            }
+            return false;
+        }
+
+        public void Quit()
+        {
+            if (!Process.HasExited)
+            {
+                Process.StandardInput.Close();
+                if (!Process.WaitForExit(TimeSpan.FromSeconds(30)))
+                {
+                    Process.Kill(entireProcessTree: true);
+                }
+            }
+            Process.Dispose();
+        }
     }
 
     /// <summary>Something touchable; X and Y are its middle, from the top left.</summary>

@@ -8,9 +8,11 @@ namespace Kivolanda.Playtest;
 /// <summary>Notes analytics in the journal at both ends: as the client takes them on, and as they reach the collector.</summary>
 static class AnalyticsProbe
 {
-    public static void Watch(Journal journal, BuiltInServices services)
+    /// <summary>Returns what stops the watch.</summary>
+    public static Action Watch(Journal journal, BuiltInServices services)
     {
-        DataClient.Tracking += tracked => journal.Note("event", Describe(tracked));
+        void Tracked(TrackingEvent tracked) => journal.Note("event", Describe(tracked));
+        DataClient.Tracking += Tracked;
         services.Received += request =>
         {
             if (request is { Method: "POST", Target: "/events" })
@@ -27,6 +29,7 @@ static class AnalyticsProbe
                 }));
             }
         };
+        return () => DataClient.Tracking -= Tracked;
     }
 
     /// <summary>An event as the collector decoded it, in the same form as one that the client took on.</summary>

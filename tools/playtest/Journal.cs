@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Kivolanda.Playtest;
 
 /// <summary>What has happened since the last answer.</summary>
-sealed class Journal
+sealed class Journal : IDisposable
 {
     readonly Lock gate = new();
     JsonArray entries = [];
@@ -11,8 +11,16 @@ sealed class Journal
     public Journal()
     {
         Log.Written += NoteLog;
-        Audio.Started += (clip, source) => Note("sound", new() { ["name"] = clip.Name, ["source"] = source.Owner.Path });
-        Http.Finished += request => Note("request", new() { ["method"] = request.Method, ["url"] = request.Url, ["status"] = request.Status });
+        Audio.Started += NoteSound;
+        Http.Finished += NoteRequest;
+    }
+
+    /// <summary>Stops listening, so that the next game in the same process has a journal of its own.</summary>
+    public void Dispose()
+    {
+        Log.Written -= NoteLog;
+        Audio.Started -= NoteSound;
+        Http.Finished -= NoteRequest;
     }
 
     public static double Time => Math.Round(Clock.PreciseTime, 3);
@@ -36,6 +44,11 @@ sealed class Journal
             return taken;
         }
     }
+
+    void NoteSound(AudioClip clip, AudioSource source) => Note("sound", new() { ["name"] = clip.Name, ["source"] = source.Owner.Path });
+
+    void NoteRequest(WebRequest request) =>
+        Note("request", new() { ["method"] = request.Method, ["url"] = request.Url, ["status"] = request.Status });
 
     void NoteLog(LogEntry entry)
     {

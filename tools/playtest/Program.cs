@@ -10,7 +10,7 @@ var plainText = new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRe
 
 try
 {
-    return Play(Options.Parse(args)) ? 0 : 1;
+    return args is ["--serve"] ? Serve() : Play(Options.Parse(args)) ? 0 : 1;
 }
 catch (FormatException exception)
 {
@@ -23,9 +23,31 @@ catch (StartupException exception)
     return exception.ExitCode;
 }
 
-bool Play(Options options)
+// Plays one game after another in this process, so that the tests pay for starting the runtime once: "play" and the options, one
+// to a tab, start a game; the lines up to "@end" are its steps; the engine is then emptied, and one line says that it is.
+int Serve()
 {
-    using var script = options.File is null ? Console.In : File.OpenText(options.File);
+    while (Console.In.ReadLine() is { } line)
+    {
+        if (line.Split('\t') is ["play", .. var arguments])
+        {
+            try
+            {
+                Play(Options.Parse(arguments), new UntilEnd(Console.In));
+            }
+            finally
+            {
+                Game.Reset();
+                output.WriteLine("{\"ok\":true,\"ended\":true}");
+            }
+        }
+    }
+    return 0;
+}
+
+bool Play(Options options, TextReader? served = null)
+{
+    using var script = served ?? (options.File is null ? Console.In : File.OpenText(options.File));
     using var stage = new Stage(options);
     var steps = new Steps(stage, options.Seed, options.Live);
     var allOk = true;
@@ -49,4 +71,20 @@ bool Play(Options options)
         output.WriteLine(meter.Report(stage.App.Scene).ToJsonString(plainText));
     }
     return allOk;
+}
+
+/// <summary>The lines of one game in a served run, up to its end; closing it leaves the run's input open.</summary>
+sealed class UntilEnd(TextReader input) : TextReader
+{
+    bool ended;
+
+    public override string? ReadLine()
+    {
+        if (ended || input.ReadLine() is not { } line || line == "@end")
+        {
+            ended = true;
+            return null;
+        }
+        return line;
+    }
 }

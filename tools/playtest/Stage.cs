@@ -12,6 +12,7 @@ sealed class Stage : IDisposable
 
     readonly string? temporaryData;
     readonly bool live;
+    readonly Action unwatch;
     TimeSpan slowestFrame;
 
     public Stage(Options options)
@@ -29,7 +30,7 @@ sealed class Stage : IDisposable
         Host = new GameHost(options.Data ?? temporaryData!, options.Size, offscreen: true, options.Debug);
         live = options.Live;
         Host.Video.WaitsForDecoder = !live;
-        AnalyticsProbe.Watch(Journal, Host.Services);
+        unwatch = AnalyticsProbe.Watch(Journal, Host.Services);
 
         // On a busy machine, the first request could otherwise outwait the clock's patience.
         Host.Services.Started.Wait();
@@ -97,7 +98,10 @@ sealed class Stage : IDisposable
 
     public void Dispose()
     {
+        unwatch();
+        Journal.Dispose();
         Host.Dispose();
+        Orvel.Kivo.MVC.ModuleRegistry.Unregister(App);
         if (temporaryData is not null)
         {
             Directory.Delete(temporaryData, recursive: true);

@@ -25,7 +25,7 @@ public sealed class HostFaultTests
     public void NoFrameWaitsForAHostThatHangsDropsFailsOrFloods(string fault, bool onlyAroundAVideo)
     {
         using var hosts = onlyAroundAVideo ? new BadHosts(fault, aroundAVideo) : new BadHosts(fault);
-        using var game = new PlayThrough("--live", "--data", hosts.Data);
+        using var game = PlayThrough.Own("--live", "--data", hosts.Data);
         game.ExpectedErrors.AddRange(["Unable to parse config json", "Failed to track event(s)", "Unable to parse text. JSON"]);
         List<string> slow = [];
         void Play(params string[] steps)

@@ -5,7 +5,7 @@ namespace Kivolanda.Tests;
 /// <summary>The video scene in the real game, with the real decoder over the built-in streams.</summary>
 public sealed class VideoSceneTests : IDisposable
 {
-    readonly PlayThrough game = new("--size", "1280x720");
+    readonly PlayThrough game = PlayThrough.Own("--size", "1280x720");
 
     public void Dispose() => game.Dispose();
 

@@ -11,6 +11,9 @@ const bool debug = false;
 using var stop = new CancellationTokenSource();
 using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+
+// The terminal or the session that started the game has gone: it ends as on any other request to quit.
+using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 Log.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry} {entry.Exception?.StackTrace}".TrimEnd());
 
 try

@@ -54,6 +54,22 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("Error:", complaints);
     }
 
+    /// <summary>As when the terminal that started the game is closed: the statistics go out and the preferences are saved.</summary>
+    [Fact]
+    public void AHangUpQuitsInOrder()
+    {
+        var statistics = home["Kivolanda/OrvelDataBuffer.bin"];
+        Repeat(until: () => CurrentView is not (null or "") && File.Exists(statistics) && new FileInfo(statistics).Length > 0, () => Thread.Sleep(200));
+
+        DesktopApp.Launch("sh", ["-c", $"kill -HUP {app.Id}"], display).Outcome();
+        var (exitCode, complaints) = app.Outcome();
+
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Error:", complaints);
+        Assert.Equal(0, new FileInfo(statistics).Length);
+        Assert.True(File.Exists(home["Kivolanda/preferences.json"]));
+    }
+
     public void Dispose()
     {
         foreach (var process in new[] { app, screen })

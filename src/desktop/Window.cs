@@ -34,6 +34,9 @@ sealed unsafe class Window : IDisposable
 
     public GlDevice Graphics { get; }
 
+    /// <summary>What SDL's events about this window carry.</summary>
+    public SDL_WindowID Id => SDL_GetWindowID(handle);
+
     public (int Width, int Height) PixelSize
     {
         get

@@ -4,13 +4,18 @@ using static SDL.SDL3;
 
 namespace Kivolanda.Desktop;
 
-/// <summary>Turns what happens to the window into fingers, pauses and the wish to quit.</summary>
+/// <summary>
+/// Turns what happens to the window into fingers, pauses and the wish to quit. The game is paused while the window is minimised,
+/// hidden or wholly covered, and resumes once it is seen again.
+/// </summary>
 sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
 {
     const int MouseFinger = 0;
 
     readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingerIds = [];
     bool mouseHeld;
+    bool minimised;
+    bool unseen;
 
     public bool CloseRequested { get; private set; }
 
@@ -33,7 +38,14 @@ sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
                 CloseRequested = true;
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                SetPaused(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                minimised = e.Type == SDL_EVENT_WINDOW_MINIMIZED;
+                SetPaused(minimised || unseen);
+                break;
+
+            // Wayland tells no program that its window is minimised: it is reported as covered, and as shown again once it is.
+            case SDL_EVENT_WINDOW_OCCLUDED or SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN:
+                unseen = e.Type is SDL_EVENT_WINDOW_OCCLUDED or SDL_EVENT_WINDOW_HIDDEN;
+                SetPaused(minimised || unseen);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Game.SetFocus(true);
@@ -62,7 +74,7 @@ sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
                 mouseHeld = false;
                 Touches.Release(MouseFinger);
                 break;
-            case SDL_EVENT_FINGER_DOWN when SDL_GetTouchDeviceType(e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
+            case SDL_EVENT_FINGER_DOWN when !IsTouchpad(e.tfinger.touchID):
                 Land(e.tfinger);
                 break;
             case SDL_EVENT_FINGER_MOTION when fingerIds.TryGetValue((e.tfinger.touchID, e.tfinger.fingerID), out var id):
@@ -76,6 +88,10 @@ sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
                 break;
         }
     }
+
+    /// <summary>A touchpad's fingers move the pointer; every other finger is on the screen.</summary>
+    static bool IsTouchpad(SDL_TouchID device) => SDL_GetTouchDeviceType(device)
+        is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
 
     static Key? EditingKey(SDL_Keycode code) => code switch
     {

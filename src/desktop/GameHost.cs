@@ -38,6 +38,7 @@ sealed class GameHost : IDisposable
 
         // A scripted run waits for the decoder as it waits for requests, so that the same steps show the same pictures.
         Video = new DesktopVideoActivity { WaitsForDecoder = offscreen };
+        Platform.MissingVideoProgram = StreamDecoder.Missing;
         VideoHostActivities.Register(AndroidVideoPlayerBridge.ACTIVITY_CLASS, Video);
         KivoApp.Start();
     }

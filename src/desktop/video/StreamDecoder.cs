@@ -45,6 +45,20 @@ sealed class StreamDecoder : IDisposable
     /// <summary>The name or path of the program; settable so that a missing one can be tried.</summary>
     public static string Program { get; set; } = "ffmpeg";
 
+    /// <summary>The decoder's name where it cannot be found as starting it would look for it, on the PATH; null where it is there.</summary>
+    public static string? Missing()
+    {
+        var program = Program;
+        var places = program.Contains(Path.DirectorySeparatorChar) ? [program]
+            : (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+                .Select(folder => Path.Combine(folder, program));
+        return places.Any(Runnable) ? null : program;
+    }
+
+    static bool Runnable(string file) =>
+        File.Exists(file) && (OperatingSystem.IsWindows()
+            || (File.GetUnixFileMode(file) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0);
+
     /// <summary>The decoders of this process that have not been disposed of.</summary>
     public static int[] LiveProcessIds
     {

@@ -20,4 +20,7 @@ public static class Platform
     public static bool IsNetworkReachable { get; set; } = true;
 
     public static bool ScreenMaySleep { get; set; } = true;
+
+    /// <summary>The program that films need and this machine lacks, asked anew each time; null where films can be played.</summary>
+    public static Func<string?> MissingVideoProgram { get; set; } = static () => null;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Orvel.Kivo.App;
 using Orvel.Kivo.Modules.ParentalSettings;
 
@@ -126,5 +127,33 @@ public sealed class ParentalTests
     [InlineData(70, 70, 8)]
     public void TheEggClockReadsMinutesClockwiseFromTheTop(float x, float y, int minutes) =>
         Assert.Equal(minutes, EggClockView.MinutesAt(new(x, y), default));
+
+    /// <summary>A machine without the decoder shows the films as a cloud; the grown-ups' video page says what they need.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVideoPageNamesTheProgramThatTheFilmsLack(bool decoderInstalled)
+    {
+        // The game's runtime alone is on the path of a machine without the decoder.
+        var dotnet = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../.."));
+        string[] command = decoderInstalled
+            ? ["dotnet", Built.Program("Playtest", "playtest")]
+            : ["env", $"PATH={dotnet}", Path.Combine(dotnet, "dotnet"), Built.Program("Playtest", "playtest")];
+        using var game = PlayThrough.Wrapped(command);
+        game.Do($"open {SceneNames.BALLOONS_SCENE}");
+        game.OpenParentalSettings();
+        game.Do("tap QualityEntry", "wait 0.3");
+
+        if (decoderInstalled)
+        {
+            Assert.False(game.Try("read MissingVideoProgram"));
+        }
+        else
+        {
+            Assert.Equal(
+                "Filmerna behöver programmet ffmpeg, som saknas på den här datorn. Installera ffmpeg, så kan filmerna spelas.",
+                (string)game.Do("read MissingVideoProgram")["text"]!);
+        }
+    }
 
 }

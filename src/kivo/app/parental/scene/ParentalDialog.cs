@@ -241,15 +241,17 @@ public static class ParentalDialog
             .Sized(PageWidth, 100);
         var notSupported = Paragraph("NotSupported", "Videokvaliteten kan inte väljas på den här enheten.", 30, soft)
             .Sized(PageWidth, 100).Inactive();
+        var missingProgram = Paragraph("MissingVideoProgram", "", 30, Palette.Berry).Sized(PageWidth, 100).Giving(out Text missingText).Inactive();
         panel = new VideoQualityPanelView
         {
             videoQualityRadioButtons = [.. choices.Select(choice => choice.Require<Toggle>())],
             infoText = info,
             notSupportedText = notSupported,
             radioButtonGroup = group,
+            missingProgramText = missingText,
         };
         view = panel;
-        return Page("VideoQuality", panel, Heading("Videokvalitet"), info, notSupported, group);
+        return Page("VideoQuality", panel, Heading("Videokvalitet"), missingProgram, info, notSupported, group);
     }
 
     static SceneObject TextPage(string name, string heading, string text, out BaseView view)

@@ -13,7 +13,19 @@ public sealed class VideoQualityPanelView : BaseView
     public required SceneObject notSupportedText;
     public required SceneObject radioButtonGroup;
 
+    /// <summary>Shown where the machine lacks the program that plays the films, and names it.</summary>
+    public required Text missingProgramText;
+
+    public const string MISSING_PROGRAM = "Filmerna behöver programmet {0}, som saknas på den här datorn. Installera {0}, så kan filmerna spelas.";
+
     public VideoQuality currentVideoQuality { get; private set; } = VideoQuality.unlimited;
+
+    protected override void OnEnable()
+    {
+        var missing = Platform.MissingVideoProgram();
+        missingProgramText.Value = missing is null ? "" : MISSING_PROGRAM.Replace("{0}", missing, StringComparison.Ordinal);
+        missingProgramText.Owner.SetActive(missing is not null);
+    }
 
     protected override void OnStart()
     {

@@ -16,6 +16,9 @@ public static class SoakLength
     /// <summary>Rounds of every scene; the last is held against the second.</summary>
     public static int Rounds => Math.Max(3, (int)Number("KIVOLANDA_SOAK_ROUNDS", 3));
 
+    /// <summary>Damaged bundles to read, each spoilt in one file by a seed of its own.</summary>
+    public static int Bundles => (int)Number("KIVOLANDA_SOAK_BUNDLES", 150);
+
     public static int Kills => (int)Number("KIVOLANDA_SOAK_KILLS", 3);
 
     /// <summary>The games that run at once, each in a process of its own.</summary>

@@ -89,6 +89,39 @@ public sealed class ContentLibrary
         return bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
     }
 
+    /// <summary>
+    /// Reads and decodes every asset of the index, and lets go of what it decoded. Throws an <see cref="InvalidDataException"/>
+    /// naming the first that is damaged, of a size other than its entry gives, or whose entry is malformed.
+    /// </summary>
+    public void Check()
+    {
+        foreach (var ((kind, name), entry) in index)
+        {
+            try
+            {
+                switch (kind)
+                {
+                    case AssetKind.Sprite:
+                        Sprite(name).Texture.CheckFile();
+                        break;
+                    case AssetKind.Sound:
+                        Sound(name).Check();
+                        break;
+                    case AssetKind.Model:
+                        Model(name).Check();
+                        break;
+                    default:
+                        Read(Text(entry, "file"));
+                        break;
+                }
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException and not InvalidDataException)
+            {
+                throw new InvalidDataException($"The {kind.ToString().ToLowerInvariant()} '{name}' cannot be read: {exception.Message}", exception);
+            }
+        }
+    }
+
     /// <summary>Frees the sounds that have not been played since the last call. Their handles stay good.</summary>
     public void ReleaseUnused()
     {

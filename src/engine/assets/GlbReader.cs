@@ -15,8 +15,9 @@ sealed class GlbReader(string modelName)
         var bytes = read();
         try
         {
+            GlbCheck.Check(bytes);
             var file = Gltf.ModelRoot.ParseGLB(bytes, new Gltf.ReadSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip });
-            return new GlbReader(name).ReadNodes(file.DefaultScene ?? file.LogicalScenes[0]);
+            return Checked(new GlbReader(name).ReadNodes(file.DefaultScene ?? file.LogicalScenes[0]));
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -25,6 +26,21 @@ sealed class GlbReader(string modelName)
     }
 
     static Vector3 Flip(Vector3 v) => v with { X = -v.X };
+
+    /// <summary>Parents come before their children, and bones and the weights on them name nodes and bones that are there.</summary>
+    static ModelNode[] Checked(ModelNode[] nodes)
+    {
+        foreach (var (i, node) in nodes.Index())
+        {
+            if (node.Parent >= i || node.Bones.Any(bone => (uint)bone >= nodes.Length)
+                || node.Mesh?.Skin?.Any(weights => Math.Max(Math.Max(weights.Bone0, weights.Bone1), Math.Max(weights.Bone2, weights.Bone3)) >= node.Bones.Length) == true
+                || node.Mesh is { Positions: null })
+            {
+                throw new InvalidDataException($"The node '{node.Name}' names a parent, a bone or a weight that is not there.");
+            }
+        }
+        return nodes;
+    }
 
     ModelNode[] ReadNodes(Gltf.Scene scene)
     {

@@ -48,6 +48,15 @@ public sealed class Model(string name, Func<byte[]>? read)
 
     public override string ToString() => name;
 
+    /// <summary>Reads the whole file, its pictures too. Throws an <see cref="InvalidDataException"/> when any of it is damaged.</summary>
+    public void Check()
+    {
+        foreach (var texture in nodes.Value.SelectMany(node => node.Materials).Select(material => material.MainTexture).OfType<Texture>().Distinct())
+        {
+            texture.CheckFile();
+        }
+    }
+
     ModelNode Part(string part) => nodes.Value.FirstOrDefault(node => node.Name == part && node.Mesh is not null)
         ?? throw new ArgumentException($"The model '{name}' has no mesh called '{part}'.");
 }

@@ -5,7 +5,7 @@ namespace Orvel.Engine;
 /// <summary>Between picture files, whose rows run downwards, and pixels, whose rows run upwards.</summary>
 static unsafe class ImageCodec
 {
-    const int LargestSide = 8192;
+    public const int LargestSide = 8192;
 
     static Color32[] scratch = [];
 

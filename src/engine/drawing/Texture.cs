@@ -133,6 +133,24 @@ public class Texture
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// For a picture from a file: reads and decodes it, and lets the pixels go again. Throws an <see cref="InvalidDataException"/>
+    /// when the file is not a whole PNG or JPEG of the size given for it.
+    /// </summary>
+    public void CheckFile()
+    {
+        if (readFile is null)
+        {
+            return;
+        }
+        if (Width is <= 0 or > ImageCodec.LargestSide || Height is <= 0 or > ImageCodec.LargestSide
+            || ImageCodec.DecodeBlock(readFile(), Width, Height, premultiply: false) is not { } block)
+        {
+            throw new InvalidDataException($"The picture '{Name}' is damaged, or not {Width}×{Height}.");
+        }
+        block.Dispose();
+    }
+
     internal static void DropPrefetched()
     {
         foreach (var texture in prefetched)

@@ -3,8 +3,35 @@ namespace Orvel.Engine;
 /// <summary>A recipe for a tree of objects, built anew for each instance.</summary>
 public sealed class Template(Func<SceneObject> build)
 {
+    bool broken;
+
     /// <summary>A draft that never comes to life, for asking what the instances will carry.</summary>
     public SceneObject Prototype => field ??= build();
+
+    /// <summary>
+    /// The prototype, or none when the recipe fails, as one of damaged downloaded data does. The failure is logged once, as an
+    /// error, and the caller leaves the thing out.
+    /// </summary>
+    public SceneObject? PrototypeOrNone
+    {
+        get
+        {
+            if (broken)
+            {
+                return null;
+            }
+            try
+            {
+                return Prototype;
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                broken = true;
+                Log.Error($"A template cannot be built, and what it makes is left out: {exception.Message}");
+                return null;
+            }
+        }
+    }
 
     public string Name => Prototype.Name;
 

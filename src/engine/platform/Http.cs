@@ -18,10 +18,14 @@ public static class Http
 
     internal static HttpClient Client => client.Value;
 
-    /// <summary>Blocks until new requests have their replies, so that a scripted run does not depend on the machine's speed.</summary>
+    /// <summary>
+    /// Blocks until new requests have their replies, and work in the background is done, so that a scripted run does not depend
+    /// on the machine's speed.
+    /// </summary>
     public static void AwaitNewRequests(TimeSpan limit)
     {
         var began = Stopwatch.GetTimestamp();
+        BackgroundWork.AwaitStarted(limit);
         foreach (var request in inFlight)
         {
             var left = limit - Stopwatch.GetElapsedTime(began);

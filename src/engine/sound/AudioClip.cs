@@ -40,6 +40,28 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Decodes the whole sound once, and lets the samples go again. Throws an <see cref="InvalidDataException"/> when it is damaged,
+    /// or lasts other than its stated length.
+    /// </summary>
+    public void Check()
+    {
+        Pcm pcm;
+        try
+        {
+            pcm = decode();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException and not InvalidDataException)
+        {
+            throw new InvalidDataException($"The sound '{Name}' cannot be read: {exception.Message}", exception);
+        }
+        var seconds = (float)pcm.Frames / pcm.Rate;
+        if (!float.IsFinite(Length) || MathF.Abs(seconds - Length) > 0.1f + (Length * 0.05f))
+        {
+            throw new InvalidDataException($"The sound '{Name}' lasts {seconds} s, not the {Length} s stated.");
+        }
+    }
+
     /// <summary>Frees the samples unless the clip was played since the last call.</summary>
     internal void UnloadIfIdle()
     {

@@ -8,6 +8,9 @@ internal sealed class Pcm(short[] samples, int channels, int rate)
 {
     public static readonly Pcm Silence = new([], 1, Audio.SampleRate);
 
+    /// <summary>The longest sound that is read.</summary>
+    const int MostSeconds = 600;
+
     public int Rate { get; } = rate;
     public int Frames { get; } = samples.Length / channels;
 
@@ -47,6 +50,7 @@ internal sealed class Pcm(short[] samples, int channels, int rate)
     static Pcm DecodeOgg(Stream file)
     {
         using var reader = new VorbisReader(file);
+        Sane(reader.Channels, reader.SampleRate, reader.TotalSamples);
         var samples = new short[reader.TotalSamples * reader.Channels];
         var block = new float[2048 * reader.Channels];
         var filled = 0;
@@ -68,15 +72,32 @@ internal sealed class Pcm(short[] samples, int channels, int rate)
             throw new InvalidDataException("only 16-bit WAV files are supported");
         }
 
-        var samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8)).ToArray();
-        return new Pcm(samples, BitConverter.ToInt16(format[2..]), BitConverter.ToInt32(format[4..]));
+        var (channels, rate) = (BitConverter.ToInt16(format[2..]), BitConverter.ToInt32(format[4..]));
+        var data = Chunk(file, "data"u8);
+        Sane(channels, rate, data.Length / 2 / Math.Max((int)channels, 1));
+        var samples = MemoryMarshal.Cast<byte, short>(data).ToArray();
+        return new Pcm(samples, channels, rate);
+    }
+
+    /// <summary>Mono or stereo at a rate that sound cards play, and no longer than a song.</summary>
+    static void Sane(int channels, int rate, long frames)
+    {
+        if (channels is < 1 or > 2 || rate is < 8000 or > 96000 || frames is < 0 or > MostSeconds * 96000L || frames > (long)MostSeconds * rate)
+        {
+            throw new InvalidDataException($"a sound of {channels} channels at {rate} Hz, {frames} frames long, is not one that is played");
+        }
     }
 
     static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
     {
         for (var at = 12; file.StartsWith("RIFF"u8) && at + 8 <= file.Length;)
         {
-            var length = (int)Math.Min(BitConverter.ToUInt32(file[(at + 4)..]), file.Length - at - 8);
+            var declared = BitConverter.ToUInt32(file[(at + 4)..]);
+            if (declared > file.Length - at - 8)
+            {
+                throw new InvalidDataException("a chunk of the WAV file is longer than the file");
+            }
+            var length = (int)declared;
             if (file[at..].StartsWith(id))
             {
                 return file.Slice(at + 8, length);

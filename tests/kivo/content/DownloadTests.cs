@@ -158,6 +158,17 @@ public sealed class DownloadTests : EngineTest
         Assert.Null(AssetBundleCache.Read("A", 2));
     }
 
+    [Fact]
+    public void ABundleWhosePictureDoesNotDecode_FailsEachParse_GivesNoContent_AndIsNotKept()
+    {
+        Serve("A", priority: 0, forge: files => files["picture.png"].AsSpan(40).Fill(7));
+        StartChain();
+        RunSeconds(400);
+        Assert.Equal(["failed A"], happened.Where(line => line.StartsWith("failed", StringComparison.Ordinal) || line.StartsWith("loaded", StringComparison.Ordinal)));
+        Assert.False(DynamicContentRepository.Instance.HasContent("A"));
+        Assert.Null(AssetBundleCache.Read("A", 1));
+    }
+
     public static TheoryData<string, Func<byte[], byte[]>> Refused => new()
     {
         { "cut short", bytes => bytes[..(bytes.Length / 2)] },
@@ -206,11 +217,11 @@ public sealed class DownloadTests : EngineTest
 
     void NoteFailed(string name, int version) => happened.Add($"failed {name}");
 
-    void Serve(string name, int priority, int version = 1, bool tamper = false)
+    void Serve(string name, int priority, int version = 1, bool tamper = false, Action<Dictionary<string, byte[]>>? forge = null)
     {
         var folder = Path.Combine(served, "served", "dynamic-content");
         Directory.CreateDirectory(folder);
-        var bytes = Bundle(name, version, priority);
+        var bytes = forge is null ? Bundle(name, version, priority) : Rezip(Bundle(name, version, priority), forge, sign: true);
         File.WriteAllBytes(Path.Combine(folder, name + ".zip"), tamper ? Rezip(bytes, files => files["picture.png"][20] ^= 1) : bytes);
     }
 

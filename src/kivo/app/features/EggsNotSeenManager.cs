@@ -140,7 +140,7 @@ public sealed class EggsNotSeenManager : Singleton<EggsNotSeenManager>
         ConsumablesNotSeenDataHandler.Instance.ResetNotBeenSeenList();
         foreach (var food in config.GetFoodItems())
         {
-            var consumable = food.itemTemplate?.Prototype.Get<ConsumableObjectAsset>();
+            var consumable = food.itemTemplate?.PrototypeOrNone?.Get<ConsumableObjectAsset>();
             if (consumable is null || !consumable.ValidateAssetIntegrity())
             {
                 logger.Debug("Not a valid consumable");

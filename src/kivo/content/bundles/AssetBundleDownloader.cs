@@ -2,7 +2,8 @@ namespace Orvel.Kivo.DynamicContent;
 
 /// <summary>
 /// Fetches one bundle version through the version-keyed cache: a cached copy of that version is used without a download. A bundle is
-/// checked against its own manifest before it is kept or used; one that fails counts as an empty reply.
+/// checked against its own manifest before it is used; one that fails counts as an empty reply. A download is kept in the cache only
+/// once the loader has parsed it.
 /// </summary>
 public sealed class AssetBundleDownloader(Component runner, DynamicContentConfig config)
 {
@@ -16,18 +17,21 @@ public sealed class AssetBundleDownloader(Component runner, DynamicContentConfig
     public bool aborted { get; private set; }
 
     public ContentBundle? assetBundle { get; private set; }
+
+    /// <summary>The bytes of a bundle that was downloaded rather than found in the cache, until it is kept.</summary>
+    public byte[]? downloadedData { get; private set; }
     public string bundleName { get; private set; } = "";
     public int bundleVersion { get; private set; }
 
     public Routine? Download(string name, int version)
     {
-        (bundleName, bundleVersion, success, assetBundle) = (name, version, false, null);
+        (bundleName, bundleVersion, success, assetBundle, downloadedData) = (name, version, false, null, null);
         return downloadRoutine = runner.StartRoutine(Fetch(name, version));
     }
 
     public void Stop()
     {
-        success = false;
+        (success, downloadedData) = (false, null);
         AbortOngoingRequest();
         StopDownloadRoutine();
     }
@@ -96,10 +100,7 @@ public sealed class AssetBundleDownloader(Component runner, DynamicContentConfig
         }
         if (data is not null && ContentBundle.Open(data, name, version, out fault) is { } bundle)
         {
-            if (!cached)
-            {
-                AssetBundleCache.Store(name, version, data);
-            }
+            downloadedData = cached ? null : data;
             HandleDownloadSuccess(bundle, began);
         }
         else

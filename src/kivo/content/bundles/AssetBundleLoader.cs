@@ -57,6 +57,7 @@ public sealed class AssetBundleLoader(Component runner, DynamicContentConfig con
             {
                 var (parseFrameTime, parseRealTime) = (Clock.Time, Clock.RealTime);
                 yield return parser.ParseBundle(downloader.assetBundle!, name, version);
+                KeepOrForget(name, version);
                 failures = HandleParseResult(name, version, downloadFrameTime, downloadRealTime, parseFrameTime, parseRealTime, failures);
             }
             else
@@ -71,6 +72,10 @@ public sealed class AssetBundleLoader(Component runner, DynamicContentConfig con
                 {
                     logger.Info("Using the cached bundle '{0}:{1}' until version {2} arrives.", name, olderVersion, version);
                     DynamicContentRepository.Instance.AddContent(parser.content!);
+                }
+                else
+                {
+                    AssetBundleCache.Remove(name, olderVersion);
                 }
             }
             if (!config.HasMoreRetryAttemptsForAssetBundle(failures))
@@ -88,6 +93,19 @@ public sealed class AssetBundleLoader(Component runner, DynamicContentConfig con
             DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.Dispatch(name, version);
         }
         loadRoutine = null;
+    }
+
+    /// <summary>A download that parsed goes into the cache; a cached copy that does not parse is forgotten, to be downloaded again.</summary>
+    void KeepOrForget(string name, int version)
+    {
+        if (parser.success && downloader.downloadedData is { } data)
+        {
+            AssetBundleCache.Store(name, version, data);
+        }
+        else if (!parser.success && downloader.downloadedData is null)
+        {
+            AssetBundleCache.Remove(name, version);
+        }
     }
 
     static (int version, ContentBundle bundle)? OlderCachedCopy(string name, int version)

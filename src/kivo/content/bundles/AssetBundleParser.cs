@@ -51,17 +51,18 @@ public sealed class AssetBundleParser(Component runner, DynamicContentConfig con
     }
 
     /// <summary>False for records that do not hold what their kind promises, which makes the attempt a failed parse.</summary>
-    static bool TryLoad(ContentBundle bundle, string name, out object? asset)
+    static bool TryLoad(ContentBundle bundle, string name, out object? asset, out string fault)
     {
+        fault = "";
         try
         {
             asset = bundle.LoadAsset(name);
             return true;
         }
         catch (Exception exception) when (exception is InvalidOperationException or FormatException or KeyNotFoundException
-            or ArgumentException or IOException or System.Text.Json.JsonException)
+            or ArgumentException or IOException or InvalidDataException or System.Text.Json.JsonException)
         {
-            asset = null;
+            (asset, fault) = (null, exception.Message);
             return false;
         }
     }
@@ -70,11 +71,22 @@ public sealed class AssetBundleParser(Component runner, DynamicContentConfig con
     {
         var bundleConfig = config.GetBundleConfig(bundleName) ?? new AssetBundleConfig { bundleName = bundleName };
         var read = new AssetBundleContent();
+
+        // Every file is decoded before anything of the bundle is handed out: one damaged file refuses it whole.
+        var checking = BackgroundWork.Run(assetBundle.CheckFiles);
+        yield return Wait.Until(() => checking.IsCompleted);
+        if (checking.Result is { } fault)
+        {
+            logger.Warn("The bundle '{0}:{1}' is refused: {2}", bundleName, version, fault);
+            assetBundle.Unload(true);
+            FinishParsing();
+            yield break;
+        }
         foreach (var name in bundleConfig.contentToLoad)
         {
-            if (!TryLoad(assetBundle, name, out var asset))
+            if (!TryLoad(assetBundle, name, out var asset, out var wrong))
             {
-                logger.Warn("The content '{0}' of bundle '{1}:{2}' cannot be read.", name, bundleName, version);
+                logger.Warn("The content '{0}' of bundle '{1}:{2}' cannot be read: {3}", name, bundleName, version, wrong);
                 assetBundle.Unload(true);
                 FinishParsing();
                 yield break;

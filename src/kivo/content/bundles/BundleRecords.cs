@@ -38,17 +38,41 @@ public static class BundleRecords
     public static IEnumerable<JsonElement> OfKind(this ContentBundle bundle, string kind) =>
         bundle.Records.Where(record => KindOf(record) == kind);
 
-    public static string? Text(this JsonElement record, string key) =>
-        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+    // A field may be left out, or null; one of another kind than its kind promises makes the whole bundle a failed parse.
+
+    public static string? Text(this JsonElement record, string key) => Field(record, key, JsonValueKind.String)?.GetString();
 
     public static bool Flag(this JsonElement record, string key) =>
-        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.True;
+        Field(record, key, JsonValueKind.True, JsonValueKind.False)?.ValueKind == JsonValueKind.True;
 
-    public static int Number(this JsonElement record, string key) =>
-        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : 0;
+    public static int Number(this JsonElement record, string key) => Field(record, key, JsonValueKind.Number) is { } value
+        ? value.TryGetInt32(out var number) ? number : throw Wrong(key, "a whole number")
+        : 0;
 
     public static IEnumerable<JsonElement> Items(this JsonElement record, string key) =>
-        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Array ? value.EnumerateArray() : [];
+        Field(record, key, JsonValueKind.Array)?.EnumerateArray() ?? [];
+
+    /// <summary>The items of a list that must all be objects.</summary>
+    public static IEnumerable<JsonElement> Objects(this JsonElement record, string key) =>
+        [.. record.Items(key).Select(item => item.ValueKind == JsonValueKind.Object ? item : throw Wrong(key, "a list of objects"))];
+
+    /// <summary>The items of a list that must all be texts.</summary>
+    public static IEnumerable<string> Texts(this JsonElement record, string key) =>
+        [.. record.Items(key).Select(item => item.ValueKind == JsonValueKind.String ? item.GetString()! : throw Wrong(key, "a list of texts"))];
+
+    /// <summary>An object, or none when it is left out.</summary>
+    public static JsonElement? Object(this JsonElement record, string key) => Field(record, key, JsonValueKind.Object);
+
+    static JsonElement? Field(JsonElement record, string key, params JsonValueKind[] kinds)
+    {
+        if (record.ValueKind != JsonValueKind.Object || !record.TryGetProperty(key, out var value) || value.ValueKind == JsonValueKind.Null)
+        {
+            return null;
+        }
+        return kinds.Contains(value.ValueKind) ? value : throw Wrong(key, string.Join(" or ", kinds).ToLowerInvariant());
+    }
+
+    static InvalidDataException Wrong(string key, string kind) => new($"The field '{key}' of a record is not {kind}.");
 
     /// <summary>A picture of the bundle by its baked name; a missing one is a warning, and none.</summary>
     public static Sprite? Sprite(this ContentBundle bundle, string? name) =>

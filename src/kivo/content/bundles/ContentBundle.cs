@@ -79,6 +79,23 @@ public sealed class ContentBundle : IContentSource
         return made;
     }
 
+    /// <summary>
+    /// Decodes every picture, sound and model of the bundle, so that one damaged file refuses it whole; none, or what is wrong.
+    /// It takes a while, and is meant for a worker thread, before the assets are handed out.
+    /// </summary>
+    public string? CheckFiles()
+    {
+        try
+        {
+            Library.Check();
+            return null;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return exception.Message;
+        }
+    }
+
     /// <summary>What the bundle holds of the material of that name; its records never describe one.</summary>
     public Material? LoadMaterial(string materialName) => null;
 

@@ -34,7 +34,7 @@ public sealed class GarmentAsset : IAsset
 
     public bool ValidateAssetIntegrity()
     {
-        var model = garment3dModelPrefab?.Prototype.Get<Garment3dModelAsset>();
+        var model = garment3dModelPrefab?.PrototypeOrNone?.Get<Garment3dModelAsset>();
         return Check(!string.IsNullOrEmpty(statisticsId), "statisticsId is missing")
             & Check(image is not null, "image is missing")
             & (Check(garment3dModelPrefab is not null, "garment3dModelPrefab is missing")
@@ -53,6 +53,6 @@ public sealed class GarmentAsset : IAsset
             Log.Error("[GarmentAsset] The garment3dModelPrefab was null! "
                 + "Maybe you need to build the asset bundle so you get the local-assets bundle in the shipped content?");
         }
-        return cachedModel ??= garment3dModelPrefab?.Prototype.Get<Garment3dModelAsset>();
+        return cachedModel ??= garment3dModelPrefab?.PrototypeOrNone?.Get<Garment3dModelAsset>();
     }
 }

@@ -41,7 +41,7 @@ public sealed class DecorationModule : Module, ICameraVisibilityHandler
         }
         decorationId = config.statisticsId;
         logger.Debug($"Creating decoration '{decorationId}' from prefab");
-        var prototype = config.decorationPrefab!.Prototype.Get<DecorationAsset>();
+        var prototype = config.decorationPrefab!.PrototypeOrNone?.Get<DecorationAsset>();
         if (prototype?.ValidateAssetIntegrity() != true)
         {
             Log.Warning($"Could not create deocration '{decorationId}'. It did not validate.");

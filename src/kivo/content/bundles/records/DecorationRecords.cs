@@ -23,8 +23,8 @@ public static class DecorationRecords
         var name = record.Text("name") ?? "";
         var body = bundle.Sprite(record.Text("body"));
         var puff = bundle.Sprite(record.Text("puff"));
-        AudioClip[] sounds = [.. record.Items("sounds").Select(item => bundle.Sound(item.GetString())).OfType<AudioClip>()];
-        var face = record.TryGetProperty("face", out var found) && found.ValueKind == JsonValueKind.Object ? found : default;
+        AudioClip[] sounds = [.. record.Texts("sounds").Select(bundle.Sound).OfType<AudioClip>()];
+        var face = record.Object("face") ?? default;
         return new DecorationConfigAsset
         {
             name = name,
@@ -39,8 +39,10 @@ public static class DecorationRecords
     }
 
     static float Size(JsonElement record, string key, float otherwise) =>
-        record.ValueKind == JsonValueKind.Object && record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number
-            ? value.GetSingle() : otherwise;
+        record.ValueKind == JsonValueKind.Object && record.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null
+            ? value.ValueKind == JsonValueKind.Number && float.IsFinite(value.GetSingle()) ? value.GetSingle()
+                : throw new InvalidDataException($"The field '{key}' of a decoration is not a number.")
+            : otherwise;
 
     static Color Colour(string? hex) =>
         hex is ['#', .. var digits] && digits.Length == 6 && uint.TryParse(digits, System.Globalization.NumberStyles.HexNumber, null, out var rgb)

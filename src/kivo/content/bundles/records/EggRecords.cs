@@ -25,7 +25,7 @@ public static class EggRecords
 
     static DynamicEggAsset Build(ContentBundle bundle, JsonElement record)
     {
-        Sprite[] pictures = [.. record.Items("pictures").Select(item => bundle.Sprite(item.GetString())).OfType<Sprite>()];
+        Sprite[] pictures = [.. record.Texts("pictures").Select(bundle.Sprite).OfType<Sprite>()];
         return new DynamicEggAsset
         {
             name = record.Text("name") ?? "",

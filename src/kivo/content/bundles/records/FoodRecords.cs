@@ -25,9 +25,7 @@ public static class FoodRecords
         var name = record.Text("name") ?? "";
         var egg = record.Text("egg") is { } eggName ? EggRecords.Egg(bundle, eggName) : null;
         var model = bundle.Model(record.Text("model"));
-        Vector2[] outline = [.. record.Items("outline").Where(point => point.ValueKind == JsonValueKind.Array && point.GetArrayLength() == 2
-                && point[0].ValueKind == JsonValueKind.Number && point[1].ValueKind == JsonValueKind.Number)
-            .Select(point => new Vector2(point[0].GetSingle(), point[1].GetSingle()))];
+        Vector2[] outline = [.. record.Items("outline").Select(Point)];
         if (model is null || outline.Length < 3)
         {
             Log.Warning($"The food '{name}' of the bundle '{bundle.Name}' has no model or no outline of three points or more");
@@ -39,7 +37,7 @@ public static class FoodRecords
             Colour(record.Text("inside")))
         {
             Kind = Enum.TryParse<FoodTypeAsset>(record.Text("type") ?? "Eatable", out var kind) ? kind : FoodTypeAsset.Eatable,
-            Descriptions = [.. record.Items("descriptions").Select(item => bundle.Sound(item.GetString())).OfType<AudioClip>()],
+            Descriptions = [.. record.Texts("descriptions").Select(bundle.Sound).OfType<AudioClip>()],
             Bites = record.Number("bites") is > 0 and var bites ? bites : 2,
             Reactions = [.. Clips(bundle, record, "reactions")],
             SecondaryReactions = [.. Clips(bundle, record, "secondaryReactions")],
@@ -50,7 +48,14 @@ public static class FoodRecords
     }
 
     static IEnumerable<Clip> Clips(ContentBundle bundle, JsonElement record, string key) =>
-        record.Items(key).Where(item => item.ValueKind == JsonValueKind.Object).Select(item => DragonPoseWords.Clip(item, bundle.Sound));
+        record.Objects(key).Select(item => DragonPoseWords.Clip(item, bundle.Sound));
+
+    static Vector2 Point(JsonElement point) =>
+        point.ValueKind == JsonValueKind.Array && point.GetArrayLength() == 2 && point.EnumerateArray().All(IsNumber)
+            ? new Vector2(point[0].GetSingle(), point[1].GetSingle())
+            : throw new InvalidDataException("A point of a food's outline is not two numbers.");
+
+    static bool IsNumber(JsonElement value) => value.ValueKind == JsonValueKind.Number && float.IsFinite(value.GetSingle());
 
     static Color Colour(string? hex) =>
         hex is { Length: 7 } && hex[0] == '#' && uint.TryParse(hex[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value)

@@ -22,14 +22,14 @@ public static class MemoryRecords
     static MemoryDeckAsset Deck(ContentBundle bundle, JsonElement record)
     {
         var face = bundle.Sprite(record.Text("face"));
-        Sprite[] selector = [.. record.Items("selector").Select(item => bundle.Sprite(item.GetString())).OfType<Sprite>()];
+        Sprite[] selector = [.. record.Texts("selector").Select(bundle.Sprite).OfType<Sprite>()];
         return new MemoryDeckAsset
         {
             name = record.Text("name") ?? "",
             statisticsId = record.Text("statisticsId") ?? "",
             egg = record.Text("egg") is { } egg ? EggRecords.Egg(bundle, egg) : null,
             cardBacksideImage = bundle.Sprite(record.Text("back")),
-            cardPairs = [.. record.Items("pairs").Where(item => item.ValueKind == JsonValueKind.Object).Select(item => Pair(bundle, item, face))],
+            cardPairs = [.. record.Objects("pairs").Select(item => Pair(bundle, item, face))],
             themeSelectorItem = selector.Length == 0 ? null : new(() => MemoryDeckPictures.Selector(selector)),
         };
     }

@@ -33,7 +33,7 @@ public static class OutfitRecords
     };
 
     static List<GarmentAsset?> Garments(ContentBundle bundle, JsonElement record, string key) =>
-        [.. record.Items(key).Where(item => item.ValueKind == JsonValueKind.Object).Select(item => Garment(bundle, item))];
+        [.. record.Objects(key).Select(item => Garment(bundle, item))];
 
     static GarmentAsset? Garment(ContentBundle bundle, JsonElement record)
     {
@@ -41,8 +41,10 @@ public static class OutfitRecords
         {
             return null;
         }
-        var covers = record.Items("covers").Select(part => part.GetString()).ToHashSet();
-        var spikes = record.Items("flattensSpikes").Where(n => n.ValueKind == JsonValueKind.Number).Select(n => n.GetInt32()).ToArray();
+        var covers = record.Texts("covers").ToHashSet();
+        var spikes = record.Items("flattensSpikes")
+            .Select(n => n.ValueKind == JsonValueKind.Number && n.TryGetInt32(out var spike) ? spike : throw new InvalidDataException("A spike of a garment is not a whole number."))
+            .ToArray();
         return Wardrobe.Garment(
             id,
             model,

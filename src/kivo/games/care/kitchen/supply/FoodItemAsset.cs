@@ -9,7 +9,7 @@ public sealed class FoodItemAsset : IAsset
     public Template? itemTemplate { get; init; }
     public DynamicEggAsset? egg;
 
-    public ConsumableObjectAsset? Consumable => itemTemplate?.Prototype.Get<ConsumableObjectAsset>();
+    public ConsumableObjectAsset? Consumable => itemTemplate?.PrototypeOrNone?.Get<ConsumableObjectAsset>();
 
     public bool ValidateAssetIntegrity()
     {

@@ -23,8 +23,13 @@ public sealed class MailPackageConfigAsset : IAsset
             Log.Warning($"[MaiboxPackageConfigAsset] missing item template, package name: {name}", this);
             valid = false;
         }
+        else if (itemTemplate.PrototypeOrNone is not { } prototype)
+        {
+            Log.Warning($"[MaiboxPackageConfigAsset] the item template cannot be built, package name: {name}", this);
+            valid = false;
+        }
         // A toy that cannot be animated would leave the unwrapping waiting for ever, so such a parcel is dropped.
-        else if (!MailToys.Carries(itemTemplate) && itemTemplate.Prototype.Get<ItemAnimationAsset>() is null)
+        else if (!MailToys.Carries(itemTemplate) && prototype.Get<ItemAnimationAsset>() is null)
         {
             Log.Warning($"[MaiboxPackageConfigAsset] item template '{itemTemplate.Name}' has no ItemAnimationAsset, package name: {name}", this);
             valid = false;

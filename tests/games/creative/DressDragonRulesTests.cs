@@ -40,6 +40,30 @@ public sealed class DressDragonRulesTests : EngineTest
         Assert.Contains(Logged, entry => entry.Text == "[GarmentRepository] Not a valid garment config asset. Asset: null");
     }
 
+    /// <summary>What a bundle's damaged model did: the closet read every garment's place at once, and lost all of them to one.</summary>
+    [Fact]
+    public void ADownloadedGarmentWhoseModelCannotBeBuiltIsLeftOutAlone_WithOneError_AndTheClosetStaysWhole()
+    {
+        var builtIn = Repository();
+        builtIn.AddGarmentsAndOutfitsFromConfig(Wardrobe.Config);
+        var noise = new byte[4096];
+        new Random(1).NextBytes(noise);
+        var broken = Wardrobe.Garment("broken-hat", new Model("broken-hat", () => noise), new Sprite(Texture.White), Head);
+        var good = Garment("good-scarf", Torso);
+        var repository = Repository();
+
+        repository.AddGarmentsAndOutfitsFromConfig(Wardrobe.Config);
+        repository.AddGarmentsAndOutfitsFromConfig(new GarmentConfigAsset { name = "Downloaded", outfits = [Outfit("broken", [broken, good], [], Opened)] });
+
+        foreach (var place in Enum.GetValues<GarmentBodyLocationAsset>().Where(place => place != Torso))
+        {
+            Assert.Equal(builtIn.GetDisplayGarmentsForPosition(place).Count, repository.GetDisplayGarmentsForPosition(place).Count);
+        }
+        Assert.Equal(builtIn.GetDisplayGarmentsForPosition(Torso).Count + 1, repository.GetDisplayGarmentsForPosition(Torso).Count);
+        Assert.Null(repository.GetDisplayGarment(broken));
+        Assert.Single(TakeErrors());
+    }
+
     [Fact]
     public void AnEggOutfitIsNewOnlyWhileItsEggIsTheLatestAndUnseen()
     {

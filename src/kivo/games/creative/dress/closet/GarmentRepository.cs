@@ -100,6 +100,12 @@ public sealed class GarmentRepository : Component
 
     bool IsGarmentValid(GarmentAsset garment)
     {
+        // One garment whose model cannot be built is left out, and the rest of the closet stays whole.
+        if (garment.garment3dModelPrefab?.PrototypeOrNone is null)
+        {
+            Log.Warning("[GarmentRepository] Skipping garment since its model cannot be built: " + garment.statisticsId);
+            return false;
+        }
         if (usedGarmentStatisticsIds.Contains(garment.statisticsId ?? ""))
         {
             Log.Warning("[GarmentRepository] Skipping garment since there is already a garment with statistics id " + garment.statisticsId);

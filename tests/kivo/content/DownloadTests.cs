@@ -169,6 +169,31 @@ public sealed class DownloadTests : EngineTest
         Assert.Null(AssetBundleCache.Read("A", 1));
     }
 
+    [Fact]
+    public void ABundleOfAVersionBelowZeroIsNeitherDownloadedNorKept()
+    {
+        Serve("A", priority: 0, version: -5);
+        StartChain();
+        RunFrames(10);
+        Assert.Equal(["0 versions.json"], Requested());
+        Assert.False(DynamicContentRepository.Instance.HasContent("A"));
+        Assert.False(Directory.Exists(Path.Combine(Platform.DataFolder, "bundles")) && Directory.EnumerateFiles(Path.Combine(Platform.DataFolder, "bundles")).Any());
+    }
+
+    [Fact]
+    public void AtStart_OnlyTheNewestCopyOfEachBundleStaysOnDisk()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Platform.DataFolder, "bundles")).FullName;
+        string[] left = ["A.1.zip", "A.3.zip", "A.10.zip", "A.-5.zip", "A.x.zip", "A.3.zip.tmp", "B.7.zip", "AB.2.zip"];
+        foreach (var name in left)
+        {
+            File.WriteAllBytes(Path.Combine(folder, name), [1]);
+        }
+        services.Fail("api", 0);
+        StartChain();
+        Assert.Equal(["A.10.zip", "AB.2.zip", "B.7.zip"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
     public static TheoryData<string, Func<byte[], byte[]>> Refused => new()
     {
         { "cut short", bytes => bytes[..(bytes.Length / 2)] },

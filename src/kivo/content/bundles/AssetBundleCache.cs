@@ -17,10 +17,13 @@ public static partial class AssetBundleCache
 
     public static bool IsSafeName(string bundleName) => SafeName().IsMatch(bundleName) && !bundleName.Contains("..");
 
+    /// <summary>A version that names a copy on disk: none below 0, whose file name no listing would read back.</summary>
+    static bool IsSafe(string bundleName, int version) => IsSafeName(bundleName) && version >= 0;
+
     /// <summary>The bytes of that version, if they are here.</summary>
     public static byte[]? Read(string bundleName, int version)
     {
-        if (!IsSafeName(bundleName))
+        if (!IsSafe(bundleName, version))
         {
             return null;
         }
@@ -58,7 +61,7 @@ public static partial class AssetBundleCache
     /// <summary>Keeps this version in place of any other of the bundle.</summary>
     public static void Store(string bundleName, int version, byte[] data)
     {
-        if (!IsSafeName(bundleName))
+        if (!IsSafe(bundleName, version))
         {
             return;
         }
@@ -80,7 +83,7 @@ public static partial class AssetBundleCache
     /// <summary>Forgets a damaged copy, so that the next attempt downloads it again.</summary>
     public static void Remove(string bundleName, int version)
     {
-        if (IsSafeName(bundleName))
+        if (IsSafe(bundleName, version))
         {
             try
             {
@@ -91,6 +94,52 @@ public static partial class AssetBundleCache
                 Log.Warning($"The cached bundle '{bundleName}:{version}' cannot be removed: {exception.Message}");
             }
         }
+    }
+
+    /// <summary>
+    /// Keeps the newest copy of each bundle and removes every other file of the folder: older copies, files under a version that
+    /// is no version, and what a write cut short left behind. Done at start, so that old versions do not pile up unseen.
+    /// </summary>
+    public static void KeepNewest()
+    {
+        var folder = Path.Combine(Platform.DataFolder, Folder);
+        try
+        {
+            if (!Directory.Exists(folder))
+            {
+                return;
+            }
+            var files = Directory.GetFiles(folder);
+            HashSet<string> newest =
+            [
+                .. files.Select(path => (path, copy: CopyOf(Path.GetFileName(path))))
+                    .Where(file => file.copy is not null)
+                    .GroupBy(file => file.copy!.Value.Name, StringComparer.Ordinal)
+                    .Select(copies => copies.MaxBy(file => file.copy!.Value.Version).path),
+            ];
+            foreach (var path in files.Where(path => !newest.Contains(path)))
+            {
+                File.Delete(path);
+            }
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            Log.Warning($"The cached bundles cannot be tidied: {exception.Message}");
+        }
+    }
+
+    /// <summary>The bundle and version of a file name such as "eggs.12.zip"; none for any other name.</summary>
+    static (string Name, int Version)? CopyOf(string fileName)
+    {
+        if (!fileName.EndsWith(".zip", StringComparison.Ordinal) || fileName.LastIndexOf('.', fileName.Length - 5) is not (> 0 and var dot))
+        {
+            return null;
+        }
+        var name = fileName[..dot];
+        return IsSafeName(name) && int.TryParse(fileName[(dot + 1)..^4], System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out var version)
+            ? (name, version)
+            : null;
     }
 
     /// <summary>The copies of this bundle on disk, and not those of a bundle whose name merely begins with its name.</summary>

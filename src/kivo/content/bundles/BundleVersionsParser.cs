@@ -25,7 +25,11 @@ public sealed class BundleVersionsParser
                 return null;
             }
             collection.AssetBundles ??= [];
-            collection.AssetBundles = Array.FindAll(collection.AssetBundles, entry => entry is not null);
+            foreach (var below in collection.AssetBundles.Where(entry => entry is { Version: < 0 }))
+            {
+                logger.Warn("The versions file gives the bundle '{0}' the version {1}, below 0; it is left out.", below.Name, below.Version);
+            }
+            collection.AssetBundles = Array.FindAll(collection.AssetBundles, entry => entry is { Version: >= 0 });
             logger.Debug("Successfully parsed versions.json text.");
             return collection;
         }

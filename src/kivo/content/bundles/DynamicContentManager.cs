@@ -79,6 +79,7 @@ public sealed class DynamicContentManager : Component
         }
         Instance = this;
         Owner.KeepAcrossScenes();
+        AssetBundleCache.KeepNewest();
     }
 
     protected override void OnEnable() => Listen(true);

@@ -65,8 +65,11 @@ public sealed class BakerTests : EngineTest
         Write("art/a/user.svg", """<svg viewBox="0 0 9 9" data-include="kept.svg"><circle r="5"/></svg>""");
         Write("art/eggs/bundle/hat.svg", Square);
         RunBaker();
+        var written = WriteTimes();
         RunBaker();
         Assert.Equal("", log);
+        Assert.Equal(written, WriteTimes()); // nothing rewritten, not even an index or the bundle
+
 
         Write("art/a/kept.svg", Square.Replace("red", "blue"));
         File.Delete(At("art/a/gone.svg"));
@@ -80,6 +83,9 @@ public sealed class BakerTests : EngineTest
         Assert.DoesNotContain("Hat", names);
         Assert.ThrowsAny<IOException>(() => Library("bundle").Read("../a/kept.png"));
     }
+
+    static Dictionary<string, DateTime> WriteTimes() =>
+        Directory.GetFiles(At("content"), "*", SearchOption.AllDirectories).ToDictionary(file => file, File.GetLastWriteTimeUtc);
 
     [Theory]
     [InlineData("bad.svg", "<svg viewBox='0 0 9 9'><g></svg>", "Line 1")]

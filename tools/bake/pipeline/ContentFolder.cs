@@ -68,8 +68,14 @@ internal sealed class ContentFolder(string folder)
                 .OrderBy(entry => entry.File, StringComparer.Ordinal)
                 .Select(entry => JsonSerializer.Serialize(entry, Json));
             var index = new FileInfo(Path.Combine(folder, library, IndexFile));
-            index.Directory!.Create();
-            File.WriteAllText(index.FullName, $"[\n{string.Join(",\n", rows)}\n]\n");
+            var text = $"[\n{string.Join(",\n", rows)}\n]\n";
+            // Left alone when the same: a bake that changes nothing then writes nothing, so a game reading the folder at the
+            // time never meets a half-written index, and the bundle's version, taken from its newest file, stays as it was.
+            if (!index.Exists || File.ReadAllText(index.FullName) != text)
+            {
+                index.Directory!.Create();
+                File.WriteAllText(index.FullName, text);
+            }
             wanted.Add(index.FullName);
         }
 

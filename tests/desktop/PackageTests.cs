@@ -2,12 +2,19 @@ using System.Diagnostics;
 
 namespace Kivolanda.Tests.Desktop;
 
-/// <summary>The folder package, as a desktop and its menu use it.</summary>
+/// <summary>The Debian package and the folder package, as a desktop and its menu use them.</summary>
 public sealed class PackageTests : IDisposable
 {
     static readonly string checkout = FindCheckout();
 
     readonly TemporaryFolder home = new();
+
+    [Fact]
+    public void TheDebianPackageInstallsValidatesStartsToItsFirstPictureAndIsRemovedWithoutTrace()
+    {
+        var (exitCode, output) = Run(Path.Combine(checkout, "tests", "desktop", "check-package"), []);
+        Assert.True(exitCode == 0, output);
+    }
 
     [Theory]
     [InlineData("Kivolanda for the children")]

@@ -9,12 +9,14 @@ internal static class Program
     {
         if (args is ["preview", .. var rest])
             return PreviewCommand.Run(rest, new JobFinder("art", Path.Combine("tools", "bake")).Find(typeof(Program).Assembly.GetTypes()));
+        if (args is ["icons", .. var iconArgs])
+            return IconsCommand.Run(iconArgs);
 
         var root = Path.GetFullPath(args.Length > 0 ? args[0] : ".");
         var toolFolder = Path.Combine(root, "tools", "bake");
         if (!Directory.Exists(toolFolder))
         {
-            Console.Error.WriteLine("usage: bake [CHECKOUT] | bake preview NAME OUT.png");
+            Console.Error.WriteLine("usage: bake [CHECKOUT] | bake preview NAME OUT.png | bake icons DRAWING.svg OUT-FOLDER SIZE...");
             return 2;
         }
 

@@ -15,9 +15,10 @@ public static partial class SafeFile
 
     /// <summary>
     /// Writes the whole file anew beside it and renames it into place, so that a link found at the path, or at the temporary file's,
-    /// is replaced and never followed to a file elsewhere.
+    /// is replaced and never followed to a file elsewhere. A file that need outlast only a kill, not a power cut, may go without
+    /// <paramref name="durable"/>'s two waits for the disk.
     /// </summary>
-    public static void Replace(string path, ReadOnlySpan<byte> contents)
+    public static void Replace(string path, ReadOnlySpan<byte> contents, bool durable = true)
     {
         var temporary = path + ".tmp";
         // A temporary file left by a kill goes first, and the new one must be new: a link in its place would be written through.
@@ -27,7 +28,7 @@ public static partial class SafeFile
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 file.Write(contents);
-                file.Flush(flushToDisk: true);
+                file.Flush(flushToDisk: durable);
             }
             File.Move(temporary, path, overwrite: true);
         }
@@ -36,7 +37,10 @@ public static partial class SafeFile
             File.Delete(temporary);
             throw;
         }
-        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (durable)
+        {
+            FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
     }
 
     /// <summary>

@@ -42,7 +42,8 @@ public abstract class FileBuffer(BufferLimits limits, string fileName, string ki
 
     byte[] EncodeAll() => [.. entries.SelectMany(Encode)];
 
-    void Rewrite() => SafeFile.Replace(path, EncodeAll());
+    /// <summary>Events left unsent by a power cut are no loss worth the disk's wait at every event.</summary>
+    void Rewrite() => SafeFile.Replace(path, EncodeAll(), durable: false);
 
     void Write(Action write, string warning)
     {

@@ -30,6 +30,28 @@ public sealed class SceneLoadingTests : AppTest
     }
 
     [Fact]
+    public void WhatALeftSceneStillAsksTheNarratorToSay_IsNotHeardOverTheNext()
+    {
+        LaunchToPlayground();
+        var narrator = ApplicationManager.GetSpeaker().GetVoice();
+        var before = narrator.PlayAudio(narrator.DragonSleeping);
+        RunFrames();
+        Assert.True(before.IsRunning());
+
+        Ask(KITCHEN_SCENE);
+        RunFrames();
+        Assert.False(before.IsRunning());
+        var late = narrator.PlayAudio(narrator.EggCanYouOpen);
+        RunFrames();
+        Assert.False(late.IsRunning());
+
+        RunUntilShown();
+        var next = narrator.PlayAudio(narrator.EggCanYouOpen);
+        RunFrames();
+        Assert.True(next.IsRunning());
+    }
+
+    [Fact]
     public void TheOverlayLetsGoOfItsOwnPicturesOnceItHasGone_AndReadsThemAgainForTheNextScene()
     {
         var device = new ReleaseRecorder();

@@ -80,6 +80,7 @@ public sealed class KivoSceneManager : Component
         ApplicationManager.GetScreenResolutionManager().UpdateResolution(sceneName);
         SendFrameRateStatistics();
         ModuleManager.SetSceneVisible(false);
+        HushNarrator(true);
         context.skipBounce |= context.loadSceneOrigin == LoadSceneOrigin.EndNavigation;
         ResolveBounceStatistics(sceneName, context);
         if (enableSceneSplash)
@@ -92,6 +93,18 @@ public sealed class KivoSceneManager : Component
             // The lock screen must not be replaced by a game that was already on its way.
             sceneSplashScreenController.Dismiss();
             DoLoadScene(sceneName, context);
+        }
+    }
+
+    /// <summary>
+    /// The narrator outlives every scene: from the moment one is left until it is gone, what it still asks the narrator to say
+    /// would be heard over the next one, and is dropped.
+    /// </summary>
+    static void HushNarrator(bool hushed)
+    {
+        if (ApplicationManager.Instance is not null)
+        {
+            ApplicationManager.GetSpeaker().GetVoice().Hushed = hushed;
         }
     }
 
@@ -120,6 +133,7 @@ public sealed class KivoSceneManager : Component
         Modal.Reset();
         CurrentGameState.ResetState();
         Scenes.Load(sceneName, context.additive);
+        HushNarrator(false);
         startLoadingSceneTimeInSec = Clock.RealTime;
         sceneState.LoadScene(sceneName, context.loadSceneOrigin, context.loadParams);
     }

@@ -34,6 +34,10 @@ public sealed class HideAndSeekTests : IDisposable
         game.ReplayFromEndPanel();
         Assert.Equal("replay", game.Phase);
         game.Journal.Clear();
+
+        // Behind the choice, the garden is only to be looked at.
+        game.Do("until touchable Place2", "wait 0.5", "tap Wheelbarrow", "tap Daisy", "wait 0.6");
+        Assert.DoesNotContain(game.Entries("sound"), sound => ((string)sound["source"]!).Contains("/Hideouts/") || ((string)sound["source"]!).Contains("/Things/"));
         var again = Search("Place2");
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
 

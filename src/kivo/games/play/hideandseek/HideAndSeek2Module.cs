@@ -57,6 +57,9 @@ public sealed class HideAndSeek2Module : Module
     public override void OnRestartScene()
     {
         logger.Debug("OnRestartScene");
+
+        // The place just played stays in sight behind the choice, as still as before the first choice, until a place is chosen.
+        genericTouchManager.Enabled = false;
         navigationController.ShowNavigation();
         currentActiveTheme?.RunRestart();
         CurrentGameState.gamePhase = STAT_GAME_PHASE_REPLAY;

@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 namespace Kivolanda.Playtest;
 
 /// <summary>Something on screen that has a live collider or control, and a point near its middle where a finger would find it.</summary>
-sealed record Touchable(SceneObject Object, Rect Area, Vector2 Point)
+/// <param name="Whole">All of its screen bounds, which may reach past the edges where <paramref name="Area"/> is cut at them.</param>
+sealed record Touchable(SceneObject Object, Rect Area, Vector2 Point, Rect Whole)
 {
     static readonly float[] shares = [0.5f, 0.35f, 0.65f, 0.2f, 0.8f, 0.05f, 0.95f];
 
@@ -27,11 +28,14 @@ sealed record Touchable(SceneObject Object, Rect Area, Vector2 Point)
         ["y"] = (int)(Screen.Height - Point.Y),
         ["width"] = (int)Area.Width,
         ["height"] = (int)Area.Height,
+        ["bounds"] = new JsonArray(
+            (int)MathF.Floor(Whole.Min.X), (int)MathF.Floor(Screen.Height - Whole.Max.Y),
+            (int)MathF.Ceiling(Whole.Max.X), (int)MathF.Ceiling(Screen.Height - Whole.Min.Y)),
     };
 
     static List<Touchable> Matching(Func<SceneObject, bool> wanted) =>
     [
-        .. Pointers.Reachable().Where(control => wanted(control.Object)).Select(c => new Touchable(c.Object, c.ScreenRect, c.Point)),
+        .. Pointers.Reachable().Where(control => wanted(control.Object)).Select(c => new Touchable(c.Object, c.ScreenRect, c.Point, c.ScreenRect)),
         .. Collider.Live.Where(collider => wanted(collider.Owner)).Select(Locate).OfType<Touchable>(),
     ];
 
@@ -43,7 +47,8 @@ sealed record Touchable(SceneObject Object, Rect Area, Vector2 Point)
         {
             return null;
         }
-        var area = OnScreen(collider.Bounds, eye);
+        var whole = Projected(collider.Bounds, eye);
+        var area = whole.Intersect(Rect.Between(default, Screen.Size));
         var hits = probes.Select(share => area.Min + area.Size * share)
             .Where(point => Pointers.HitTest(point) is null && collider.Raycast(eye.ScreenToRay(point), out _)).ToList();
         if (area.IsEmpty || hits.Count == 0)
@@ -51,17 +56,18 @@ sealed record Touchable(SceneObject Object, Rect Area, Vector2 Point)
             return null;
         }
         var uncovered = hits.FindIndex(point => IsFirstHit(collider, eye.ScreenToRay(point)));
-        return new Touchable(collider.Owner, area, hits[Math.Max(0, uncovered)]);
+        return new Touchable(collider.Owner, area, hits[Math.Max(0, uncovered)], whole);
     }
 
     static bool IsFirstHit(Collider collider, Ray ray) =>
         collider.Raycast(ray, out var own) && !Collider.Live.Any(other => other.Raycast(ray, out var hit) && hit.Distance < own.Distance);
 
-    static Rect OnScreen(Bounds box, Camera eye)
+    /// <summary>The box's screen bounds, uncut; a box reaching behind the eye counts as the whole screen.</summary>
+    static Rect Projected(Bounds box, Camera eye)
     {
         Vector3[] corners =
             [.. Enumerable.Range(0, 8).Select(i => eye.WorldToScreen(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2)))];
-        var (screen, seen) = (Rect.Between(default, Screen.Size), Bounds.Around(corners));
-        return seen.Min.Z <= 0 ? screen : Rect.Between(seen.Min.XY(), seen.Max.XY()).Intersect(screen);
+        var seen = Bounds.Around(corners);
+        return seen.Min.Z <= 0 ? Rect.Between(default, Screen.Size) : Rect.Between(seen.Min.XY(), seen.Max.XY());
     }
 }

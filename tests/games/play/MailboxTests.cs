@@ -86,18 +86,17 @@ public sealed class MailboxTests : IDisposable
     }
 
     [Fact]
-    public void OnANarrowerScreen_TheMailboxWaitsShutUntilASwipeBringsItIntoView()
+    public void OnANarrowerScreen_TheMailboxIsInViewFromTheStart_AndOpensThere_AndASwipeTakesItAway()
     {
-        // Where the dragon sleeps, out of the splash, the mailbox is a swipe away to the left.
+        // A 4:3 screen shows as much of the garden's width as a 16:9 one, so the mailbox stands in view where the dragon sleeps.
         using var elsewhere = new TemporaryFolder();
         using var narrow = new PlayThrough("--data", elsewhere.Location, "--now", Today, "--size", "960x720");
         narrow.Do($"open {SceneNames.PLAYGROUND_SCENE}", "wait 4");
-        Assert.DoesNotContain(narrow.Look(), spot => spot.Name == "Mailbox");
-        Assert.DoesNotContain("games/play/mailbox/lid-clank", narrow.Sounds);
-
-        narrow.Do("down 0 300 600", "move 0 700 600 0.5", "up 0", "wait 1.5");
         Assert.Contains(narrow.Look(), spot => spot.Name == "Mailbox");
         Assert.Contains("games/play/mailbox/lid-clank", narrow.Sounds);
+
+        narrow.Do("down 0 800 600", "move 0 100 600 0.5", "up 0", "wait 1.5");
+        Assert.DoesNotContain(narrow.Look(), spot => spot.Name == "Mailbox");
     }
 
     [Fact]

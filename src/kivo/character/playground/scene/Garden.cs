@@ -14,6 +14,9 @@ static class GardenLayout
     /// <summary>The height of the ground that the dragon stands on.</summary>
     public const float Ground = -2.4f;
 
+    /// <summary>Where the mailbox stands: near enough the middle that a narrow screen shows it whole from the start.</summary>
+    const float MailboxX = -4.8f;
+
     /// <summary>The walkable ground runs this far either way, a little past where the camera can go.</summary>
     const float WestEnd = -21;
     const float EastEnd = 25;
@@ -49,7 +52,7 @@ static class GardenLayout
         }
         garden.Child(
             Standing("Tree", Tree, 7.5f, 6.4f, 1, 4.2f).Child(Group("Hole").At(0.1f, 3, 0).As(out var hole)),
-            mailbox.At(-5.6f, Ground, 3.2f),
+            mailbox.At(MailboxX, Ground, 3.2f),
             Standing("Television", Television, 14.6f, 1.1f, 0.8f, 1.6f).Child(Group("Screen").At(-0.2f, 1.4f, 0).As(out var screen)),
             BushAt(-19, 6.6f, 1.1f), BushAt(-1.8f, 6.8f, 0.8f), BushAt(21.5f, 6.5f, 1.2f), BushAt(29, 6.8f, 0.9f));
         garden.Child(
@@ -74,7 +77,7 @@ static class GardenLayout
         var targets = Group("Egg targets");
         foreach (var (type, x, y, z, online) in (ReadOnlySpan<(EggContentTypeAsset, float, float, float, bool)>)[
             (EggContentTypeAsset.Garment, 0, 0, 1.2f, false), (EggContentTypeAsset.Video, 14.4f, -0.8f, 1, true),
-            (EggContentTypeAsset.MailboxPackage, -5.6f, 0, 3.1f, false),
+            (EggContentTypeAsset.MailboxPackage, MailboxX, 0, 3.1f, false),
             (EggContentTypeAsset.Food, -14.5f, -1.4f, 1.4f, false), (EggContentTypeAsset.Memory, 20, -1.4f, 1.6f, false)])
         {
             var place = Group(type + " target", EggContentHighlight(out var highlight)).At(x, y, z);

@@ -20,7 +20,7 @@ public sealed class PlaygroundScene : ISceneBuilder
     {
         var cameraObject = DeepCamera(out var camera, HalfHeight).With(new CameraManager(), out var cameraManager)
             // The shake wakes before the camera's memory and stops before it, so a shake cut short is never remembered.
-            .With(new PerlinShake(), new MnemonicPlaygroundCamera(), new CameraVisibilityMonitor());
+            .With(new PerlinShake(), new MnemonicPlaygroundCamera(), new CameraVisibilityMonitor(), new KeepsWidthOnNarrowScreens());
         camera.CullingMask = LayerMask.AllBut(LayerNames.EGG);
         camera.Background = Palette.Sky;
         GardenLayout.PinSky(cameraObject, -cameraObject.Position.Z);

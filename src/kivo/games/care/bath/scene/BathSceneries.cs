@@ -56,8 +56,8 @@ static class BathSceneries
         var pages = Group("Layers",
                 Group("Far", Picture($"{look.Name}Far", look.Far, BackOrder + 20).At(0, 0, 11.6f)),
                 Group("Middle", Picture($"{look.Name}Middle", look.Middle, BackOrder + 24).At(0, look.MiddleY, 11.2f)),
-                Group("Left", Picture($"{look.Name}Left", look.Left, NearOrder).At(-8.1f, -5.4f, 0.4f)),
-                Group("Right", Swapping(look)).At(7.2f, -1.6f, 10.5f),
+                Group("Left", Picture($"{look.Name}Left", look.Left, NearOrder).At(Narrow ? -6.6f : -8.1f, -5.4f, 0.4f)),
+                Group("Right", Swapping(look)).At(Narrow ? 5.0f : 7.2f, -1.6f, 10.5f),
                 Group("Things",
                     Group($"{look.Name}Item", items)
                         .At(-5.5f, -2.8f, 0.8f).Touchable2D(Box2D(new Rect(-1.1f, -0.1f, 2.2f, 2.1f))).OnLayer(PropLayer)
@@ -73,10 +73,9 @@ static class BathSceneries
                             sourceLocation = ReactionSourceLocation.Left,
                         }),
                     Prop($"{look.Name}Prop", Picture(look.Prop, BackOrder + 30), look.PropSound, sway: true, location: ReactionSourceLocation.TopRight)
-                        .At(look.PropAt.X, look.PropAt.Y, 10)))
+                        .At(Narrow ? look.PropAt.X - 1.7f : look.PropAt.X, look.PropAt.Y, 10)))
             .Animated(Pages, out var pageAnimator);
         scenery.optionalThemeAnimator = pageAnimator;
-        scenery.disableOverMaxAspectRatioObjects = [pages.Find("Left")!];
         var ambience = Group("Ambience",
                 Looping("Music", look.Music, output: group),
                 Looping("Sounds", look.Ambience, output: group))

@@ -17,20 +17,28 @@ static class Bathroom
     public const int BackOrder = -100, TubBackOrder = -20, WaterBackOrder = -18, DragonOrder = 0, WaterFrontOrder = 10, ToyOrder = 14,
         FoamRingOrder = 18, TubFrontOrder = 20, NearOrder = 30;
 
+    /// <summary>
+    /// A screen narrower than 3:2 shows a quarter less to either side; what stands near the edges comes in towards the tub there, so that
+    /// all that a child may touch is in view from the start.
+    /// </summary>
+    public static bool Narrow => Screen.Aspect < 1.5f;
+
+    static float Side(float wide, float narrow) => Narrow ? narrow : wide;
+
     public static SceneObject Environment(out Room room)
     {
         var environment = Group("Environment",
             Picture("Wall", Own.Room.Wall, BackOrder).At(0, 0, 12),
-            Picture("Window", Own.Room.Window, BackOrder + 2).At(-5.6f, 2.2f, 11).Scaled(0.95f),
-            Prop("Lamp", Picture(Own.Room.Lamp, BackOrder + 4).At(0, 5.4f, 0), Own.Release, sway: true, location: ReactionSourceLocation.TopRight).At(3.4f, 0, 11),
-            Picture("Shelf", Own.Room.Shelf, BackOrder + 3).At(6.4f, 1.2f, 11),
-            Prop("ShelfDuck", Picture(Own.Room.ShelfDuck, BackOrder + 5), Own.Bounce, reaction: ReactionEventType.Funny, location: ReactionSourceLocation.BackgroundRight).At(5.6f, 1.4f, 10.5f),
-            Prop("BlueJar", Picture(Own.Room.JarBlue, BackOrder + 5), Own.Land, location: ReactionSourceLocation.BackgroundRight).At(6.6f, 1.4f, 10.5f),
-            Prop("LilacJar", Picture(Own.Room.JarLilac, BackOrder + 5), Own.Land, location: ReactionSourceLocation.Right).At(7.4f, 1.4f, 10.5f),
-            Prop("Towel", Picture(Own.Room.Towel, BackOrder + 3).At(0, -0.4f, 0), Own.Release, sway: true, location: ReactionSourceLocation.BackgroundLeft).At(-8.3f, 1.3f, 11),
+            Picture("Window", Own.Room.Window, BackOrder + 2).At(Side(-5.6f, -4.5f), 2.2f, 11).Scaled(0.95f),
+            Prop("Lamp", Picture(Own.Room.Lamp, BackOrder + 4).At(0, 5.4f, 0), Own.Release, sway: true, location: ReactionSourceLocation.TopRight).At(Side(3.4f, 2.6f), 0, 11),
+            Picture("Shelf", Own.Room.Shelf, BackOrder + 3).At(Side(6.4f, 5.1f), 1.2f, 11),
+            Prop("ShelfDuck", Picture(Own.Room.ShelfDuck, BackOrder + 5), Own.Bounce, reaction: ReactionEventType.Funny, location: ReactionSourceLocation.BackgroundRight).At(Side(5.6f, 4.1f), 1.4f, 10.5f),
+            Prop("BlueJar", Picture(Own.Room.JarBlue, BackOrder + 5), Own.Land, location: ReactionSourceLocation.BackgroundRight).At(Side(6.6f, 5.1f), 1.4f, 10.5f),
+            Prop("LilacJar", Picture(Own.Room.JarLilac, BackOrder + 5), Own.Land, location: ReactionSourceLocation.Right).At(Side(7.4f, 5.9f), 1.4f, 10.5f),
+            Prop("Towel", Picture(Own.Room.Towel, BackOrder + 3).At(0, -0.4f, 0), Own.Release, sway: true, location: ReactionSourceLocation.BackgroundLeft).At(Side(-8.1f, -5.5f), 1.3f, 11),
             Picture("Mat", Own.Room.Mat, BackOrder + 6).At(6.2f, -4.6f, 10),
-            Prop("Plant", Picture(Own.Room.Plant, BackOrder + 7), Own.Release, sway: true, location: ReactionSourceLocation.Left).At(-7.4f, -3.2f, 10),
-            FloorShadow(3).At(-7.4f, -3.2f, 10.2f));
+            Prop("Plant", Picture(Own.Room.Plant, BackOrder + 7), Own.Release, sway: true, location: ReactionSourceLocation.Left).At(Side(-7.4f, -5.1f), -3.2f, 10),
+            FloorShadow(3).At(Side(-7.4f, -5.1f), -3.2f, 10.2f));
         room = new Room { environment = environment };
         return Group("Room", environment).With(room);
     }

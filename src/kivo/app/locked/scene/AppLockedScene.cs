@@ -20,7 +20,7 @@ public sealed class AppLockedScene : ISceneBuilder
                 Label("Adult", AdultText, 36, Palette.Cream.WithAlpha(0.85f)).Sized(1100, 100))
             .Sized(1300, 220).Pinned(Anchor.Top, 0, -330).IgnoringTouches();
         var infoCanvas = ScreenCanvas("LockedInfoCanvas", 50, info).Inactive();
-        var position = Group("DragonPosition").At(1.6f, -2.45f, 0).Turned(0, 180);
+        var position = Group("DragonPosition").At(1.6f, -2.22f, 0).Turned(0, 180);
         var hide = new AudioSource { Clip = Own.Hide };
 
         scene.Add(

@@ -21,6 +21,7 @@ public sealed class ShortcutMenuVideoButtonsManager : Component
     bool categoriesLoaded;
     bool apiLoadError;
     bool eggCategoryCreated;
+    MenuVideoCategoryLinkButton? eggButton;
 
     static ShortcutMenuVideoButtonsManager() => Game.Resetting += () => lastCategoryCount = -1;
 
@@ -48,6 +49,7 @@ public sealed class ShortcutMenuVideoButtonsManager : Component
         CheckOnOffStatusForCategories();
         placeholderButtons.ForEach(button => button.Hide());
         placeholderButtons.Clear();
+        Arrange();
 
         videoDataRepository.LoadCategoryImages(categories, HandleImageLoaded, HandleImageLoadingFailed);
         if (categories.Count > 0)
@@ -146,13 +148,26 @@ public sealed class ShortcutMenuVideoButtonsManager : Component
             button.SetApiLoadFailure();
         }
         eggCategoryCreated = true;
+        eggButton = button;
+        if (categoriesLoaded)
+        {
+            Arrange();
+        }
     }
+
+    /// <summary>Once the list is in, the shown buttons are laid out again, the egg's first; before it, the placeholders keep their deal.</summary>
+    void Arrange() =>
+        buttonsContainer.Arrange([.. categoryButtons.Where(button => button == eggButton), .. categoryButtons.Where(button => button != eggButton)]);
 
     void CheckOnOffStatusForCategories()
     {
         foreach (var button in categoryButtons)
         {
             button.Owner.SetActive(button.categoryData!.videos.Any(video => VideoTitlesOnOffState.Instance.IsOn(video.programTitle)));
+        }
+        if (categoriesLoaded)
+        {
+            Arrange();
         }
     }
 

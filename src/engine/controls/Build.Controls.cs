@@ -46,8 +46,18 @@ public static partial class Build
         Panel(name).With(new GridLayout { CellSize = cell, Spacing = new Vector2(spacing), Columns = columns, Rows = rows });
 
     /// <summary>A clipped panel in which the content scrolls up and down. Content with a layout gets the height that it needs.</summary>
-    public static SceneObject ScrollsDown(string name, SceneObject content) =>
-        Scrolling(name, content.Along(Anchor.Top, RectOf(content).ExtraSize.Y), vertical: true);
+    /// <summary>A list that a finger slides up and down; with <paramref name="cue"/>, an arrow at its foot shows while more lies below.</summary>
+    public static SceneObject ScrollsDown(string name, SceneObject content, bool cue = false)
+    {
+        var scroll = Scrolling(name, content.Along(Anchor.Top, RectOf(content).ExtraSize.Y), vertical: true);
+        if (!cue)
+        {
+            return scroll;
+        }
+        var more = Plate("More", ControlArt.Accent, 26).Sized(52, 52).Pinned(Anchor.BottomRight, -8, 8).IgnoringTouches()
+            .Child(Icon("Arrow", ControlArt.Arrow).Sized(30, 30).IgnoringTouches());
+        return scroll.Child(more.With(new ScrollCue { View = scroll.Require<ScrollView>() }));
+    }
 
     public static SceneObject ScrollsSideways(string name, SceneObject content) =>
         Scrolling(name, content.Along(Anchor.Left, RectOf(content).ExtraSize.X), vertical: false);

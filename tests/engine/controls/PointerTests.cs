@@ -55,6 +55,23 @@ public sealed class PointerTests : EngineTest
     }
 
     [Theory]
+    [InlineData(10, true)]
+    [InlineData(2, false)]
+    public void AListThatGoesOnBelowShowsAnArrowAtItsFoot_UntilItsEndIsInView(int rows, bool longer)
+    {
+        var column = Column("Column", 0, [.. Enumerable.Range(0, rows).Select(i => Panel($"{i}").Sized(600, 100))]).Sized(600, 0).Fitted(width: false);
+        ScreenCanvas("Canvas", 0, ScrollsDown("List", column, cue: true).Sized(600, 450).Giving(out ScrollView view)).Spawn();
+        var arrow = view.Owner.Find("More")!.Require<Image>();
+        RunSeconds(0.5f);
+        Assert.Equal(longer ? 1 : 0, arrow.Color.A, 2);
+
+        view.VerticalPosition = 0;
+        RunSeconds(0.5f);
+        Assert.Equal(0, arrow.Color.A, 2);
+        Assert.DoesNotContain(Pointers.Reachable(), each => each.Object.Name is "More" or "Arrow");
+    }
+
+    [Theory]
     [InlineData(CanvasSpace.Screen)]
     [InlineData(CanvasSpace.Camera)]
     [InlineData(CanvasSpace.World)]

@@ -258,7 +258,7 @@ public static class ParentalDialog
     {
         view = new BaseView();
         return Page(name, view, Heading(heading),
-            ScrollsDown("Scroll", Paragraph("Text", text, 30, title).Sized(PageWidth - 30, 0).Fitted(width: false)).Sized(PageWidth, 700));
+            ScrollsDown("Scroll", Paragraph("Text", text, 30, title).Sized(PageWidth - 30, 0).Fitted(width: false), cue: true).Sized(PageWidth, 700));
     }
 
     static SceneObject FeaturesPanel(out FeaturesOnOffPanelView view)
@@ -274,7 +274,7 @@ public static class ParentalDialog
         return Page("Scenes", view, Heading("Spel och scener"),
             Paragraph("Help", "Det som är avstängt visas grått i menyn och föreslås inte när ett spel är slut.", 28, soft)
                 .Sized(PageWidth, 80),
-            ScrollsDown("Scroll", rows).Sized(PageWidth, 620));
+            ScrollsDown("Scroll", rows, cue: true).Sized(PageWidth, 580));
     }
 
     static SceneObject ProgrammesPanel(out VideoTitlesOnOffPanelView view)
@@ -293,7 +293,7 @@ public static class ParentalDialog
             Paragraph("Help", "Stäng av program som barnet inte ska se. Listan fylls när filmerna har hämtats.", 28, soft)
                 .Sized(PageWidth, 80),
             all, Plate("Divider", ControlArt.Line).Sized(PageWidth - 30, 3),
-            ScrollsDown("Scroll", titles).Sized(PageWidth, 520));
+            ScrollsDown("Scroll", titles, cue: true).Sized(PageWidth, 520));
     }
 
     static Template SwitchRow(Func<Toggle, Text, Component> behaviour) => new(() =>

@@ -67,6 +67,24 @@ public sealed class HideAndSeekLummerhavenTests : IDisposable
     }
 
     [Fact]
+    public void AChildWhoOnlyWatches_SeesTheGladeLive_AndHearsAHintEveryFewSeconds()
+    {
+        // From three seconds into the game to twenty, fireflies drift and the lanterns breathe.
+        game.Do("wait 2.5");
+        var early = game.Shot();
+        game.Journal.Clear();
+        game.Do("wait 17");
+        Assert.True(SceneLifeTests.Changed(early, game.Shot()) > 0.0005, "The glade is the same picture at 3 s and at 20 s.");
+
+        // After the two start lines, a child who does nothing is told again that Lumme hid and how to look, with the quiet growing.
+        var lines = game.Entries("sound").Where(entry => ((string)entry["name"]!).StartsWith(Line, StringComparison.Ordinal)).ToList();
+        Assert.Contains(lines, entry => (string)entry["name"]! == $"{Line}it-hid" && (double)entry["time"]! > game.Time - 12);
+        game.Journal.Clear();
+        game.Do("wait 30");
+        Assert.Equal([$"{Line}it-hid-2", $"{Line}it-hid"], game.Sounds.Where(sound => sound.StartsWith(Line, StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AToddlerCannotBreakIt() => game.Do("mash 60");
 
     public void Dispose() => game.Dispose();

@@ -126,6 +126,7 @@ public sealed class HideAndSeekLummerhavenModule : Module
         CurrentGameState.gamePhase = STAT_GAME_PHASE_STARTED;
         hideoutsController.HideCharacter();
         yield return speaker.PlayStartSeeking(restart);
+        yield return speaker.HintWhileWaiting(hideoutsController.IsCharacterHidden);
     }
 
     IEnumerator CharacterWasFoundRoutine(Hideout hideout)

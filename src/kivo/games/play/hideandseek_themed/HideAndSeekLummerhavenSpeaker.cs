@@ -8,6 +8,9 @@ public sealed class HideAndSeekLummerhavenSpeaker : Component
     const float FoundLineDelay = 1;
     const float AfterFoundLine = 2;
 
+    // A child who waits hears a hint after this long without a tap, and each later one waits a little longer.
+    const float FirstHintAfter = 6, HintDelayGrowth = 2;
+
     public AudioClip[] NotFoundAudio = [];
     public required AudioClip NotFoundAgainAudio;
     public required AudioClip FoundAudio;
@@ -38,10 +41,34 @@ public sealed class HideAndSeekLummerhavenSpeaker : Component
         }
     }
 
+    /// <summary>
+    /// While Lumme stays hidden, a stretch without a judged tap brings a hint, the two start lines in turn: that Lumme has hidden, and how
+    /// to look. The quiet is counted from the last tap or line, so a child busy searching is not talked over.
+    /// </summary>
+    public IEnumerator HintWhileWaiting(Func<bool> stillHidden)
+    {
+        var (hints, wait) = (0, FirstHintAfter);
+        lastHeard = Clock.Time;
+        while (stillHidden())
+        {
+            if (Clock.Time - lastHeard >= wait && voice.Owner.Get<AudioSource>() is not { IsPlaying: true })
+            {
+                yield return Say(hints++ % 2 == 0 ? speakerItHidAudio : speakerItHid2Audio).WaitForCompletion();
+                (lastHeard, wait) = (Clock.Time, wait + HintDelayGrowth);
+                continue;
+            }
+            yield return null;
+        }
+    }
+
+    float lastHeard;
+
     public IEnumerator PlayNotFoundAudioClip(bool subsequentCheck)
     {
         playerStartedSearching = true;
+        lastHeard = Clock.Time;
         yield return Say(GetNotFoundAudioClip(subsequentCheck)).WaitForCompletion();
+        lastHeard = Clock.Time;
     }
 
     public AudioClip GetNotFoundAudioClip(bool subsequentCheck)

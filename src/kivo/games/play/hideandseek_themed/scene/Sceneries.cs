@@ -32,9 +32,62 @@ static class Sceneries
     {
         var setA = Set("SetA", scenery.SetA, spotsA, out var a);
         var setB = Set("SetB", scenery.SetB, spotsB, out var b);
-        return Group(scenery.Name, Picture($"{scenery.Name}Far", scenery.Far, -100).At(0, 0, 20), setA, setB)
+        return Group(scenery.Name, Picture($"{scenery.Name}Far", scenery.Far, -100).At(0, 0, 20), Life(scenery.Name), setA, setB)
             .With(new HideAndSeekTheme { hideoutSets = [a, b] }, out theme);
     }
+
+    /// <summary>
+    /// What moves in a scenery while the child looks: fireflies and breathing lantern light in the wood, seeds on the wind over the
+    /// meadow, the sun glinting on the bay. All of it is under way within the first second.
+    /// </summary>
+    static SceneObject Life(string scenery) => scenery switch
+    {
+        "Lanternwood" => Group("Life",
+            Drift("Fireflies", Own.Lanternwood.Glow, new ParticleEmitter
+            {
+                Rate = 5,
+                Shape = EmitterShape.Box(18, 3),
+                Speed = (0.05f, 0.25f),
+                Flutter = 0.5f,
+                Lifetime = (3, 5),
+                Size = (0.3f, 0.55f),
+            }).At(0, -2.6f, 10),
+            Group("Lanterns", [.. new[] { -9.75f, -3.25f, 3.25f, 9.75f }.Select((x, i) => Halo(i).At(x, -1.2f, 12))])),
+        "Meadow" => Drift("Seeds", Own.Meadow.Seed, new ParticleEmitter
+        {
+            Rate = 2.5f,
+            Shape = EmitterShape.Box(4, 20),
+            Speed = (0.3f, 0.6f),
+            Flutter = 0.35f,
+            Gravity = -0.01f,
+            Lifetime = (5, 8),
+            Size = (0.25f, 0.4f),
+            Spin = (-40, 40),
+        }).At(0, 1.2f, 10).Turned(0, 0, -90),
+        _ => Drift("Glints", Own.Harbour.Glint, new ParticleEmitter
+        {
+            Rate = 9,
+            Shape = EmitterShape.Box(18, 1.2f),
+            Speed = 0,
+            Lifetime = (0.5f, 1.1f),
+            Size = (0.3f, 0.55f),
+            SizeOverLife = Curve.Lines((0, 0), (0.4f, 1), (1, 0)),
+        }).At(0, -0.9f, 10),
+    };
+
+    static SceneObject Drift(string name, Sprite sprite, ParticleEmitter emitter)
+    {
+        emitter.Sprites = [sprite];
+        emitter.Looping = emitter.PlaysOnEnable = true;
+        emitter.ColorOverLife ??= Gradient.FadeInOut(Color.White);
+        return Group(name).With(emitter).Sorted(-70);
+    }
+
+    /// <summary>The light round a lantern, swelling and settling like a slow breath; each lantern keeps its own time.</summary>
+    static SceneObject Halo(int index) => Picture($"Halo{index + 1}", Own.Lanternwood.Halo, -90)
+        .Animated(Clip.Named($"Glow{index + 1}").Looping(2.6f + index * 0.3f)
+            .Alpha("", (0, 0.45f), ((2.6f + index * 0.3f) / 2, 1), (2.6f + index * 0.3f, 0.45f))
+            .Stretch("", (0, 1), ((2.6f + index * 0.3f) / 2, 1.12f), (2.6f + index * 0.3f, 1)));
 
     static SceneObject Set(string name, Look[] looks, (float X, float Y, float Size)[] spots, out HideoutSet set)
     {

@@ -93,7 +93,8 @@ public sealed class PaintLetterScene : ISceneBuilder
 
     static SceneObject Chest(out TreasureChest chest)
     {
-        var lidClosed = Picture(Own.Props.ChestLidClosed, 2).At(0, 1.9f);
+        // The shut lid lifts a hair now and then, as if something inside were breathing: the chest waits to be filled.
+        var lidClosed = Picture(Own.Props.ChestLidClosed, 2).At(0, 1.9f).Bobbing(0.06f, 2.2f);
         var lidOpen = Picture(Own.Props.ChestLidOpen, 0).At(0, 1.9f).Inactive();
         var body = Picture(Own.Props.ChestBody, 1);
         var glow = Picture(Own.Props.TreasureGlow, -1).At(0, 2.4f).Scaled(1.15f).Swaying(6, 5).Inactive();

@@ -32,4 +32,28 @@ public sealed class NarrowScreenTests
             Assert.True(left >= 0 && right <= 960, $"{end} in {scene} reaches from {left} to {right} px on a 960-wide screen");
         }
     }
+
+    [Fact]
+    public void At4To3_TheEndPanelsButtonsStayOnScreen_AllTheWhileTheyScaleIn()
+    {
+        using var game = new PlayThrough("--size", "960x720");
+        game.Do("until scene * 20", "wait 1");
+        // With the video list in, the row holds films too, whose frames are the widest buttons.
+        game.OpenMenu();
+        game.Do("wait 2", "tap CloseMenuButton", "wait 1", "open BalloonsScene", "wait 4");
+        foreach (var number in Enumerable.Range(1, 10))
+        {
+            game.Do($"until touchable Balloon{number}", "wait 1", $"tap Balloon{number}", "wait 0.2");
+        }
+        game.Do("until navigation EndNav 30");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            foreach (var button in game.Do("look")["touchable"]!.AsArray().OfType<JsonObject>().Where(t => ((string)t["path"]!).Contains("/Suggestions/")))
+            {
+                var (left, right) = ((int)button["bounds"]![0]!, (int)button["bounds"]![2]!);
+                Assert.True(left >= 0 && right <= 960, $"{button["name"]} reaches from {left} to {right} px at frame {frame} of the scale-in");
+            }
+            game.Do("wait 0.034");
+        }
+    }
 }

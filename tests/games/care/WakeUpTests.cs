@@ -76,4 +76,32 @@ public sealed class WakeUpTests
         Assert.Contains("games/care/wakeup/lines/dragon-awake", game.Sounds);
         game.Journal.Clear();
     }
+
+    [Fact]
+    public void AsleepUnderTheQuilt_NoSpikeOfTheTailShowsOnTheSheetBesideIt()
+    {
+        using var game = new PlayThrough();
+        game.Do($"open {SceneNames.WAKE_UP_SCENE}", "wait 1");
+        List<string> seen = [];
+        for (var moment = 0; moment < 12; moment++)
+        {
+            // The white sheet left of the dragon's arm, between the pillow and the quilt: only the dozing tail's tip could show there.
+            var shot = game.Shot();
+            var teal = 0;
+            for (var y = 498; y < 532; y++)
+            {
+                for (var x = 395; x < 458; x++)
+                {
+                    var pixel = shot.GetPixel(x, shot.Height - 1 - y);
+                    teal += pixel.R < 110 && pixel.G > 140 && pixel.B > 130 && pixel.G - pixel.R > 60 ? 1 : 0;
+                }
+            }
+            if (teal > 0)
+            {
+                seen.Add($"{teal} px at {game.Time:0.0} s");
+            }
+            game.Do(moment == 5 ? "tap Button" : "wait 0.7");
+        }
+        Assert.Empty(seen);
+    }
 }

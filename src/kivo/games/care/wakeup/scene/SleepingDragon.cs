@@ -21,7 +21,7 @@ static class SleepingDragon
     const string Landing = nameof(WakeUpDragonAnimator.DragonLandingAnimHook);
     const string Done = nameof(WakeUpDragonAnimator.EndAnimationDoneAnimHook);
 
-    static Pose Dozing => field ??= Sitting.HandOnBelly(Side.Both).Lean(7).LeanSideways(6).BowHead(12).TiltHead(14).WagTail(60).Asleep();
+    static Pose Dozing => field ??= Sitting.HandOnBelly(Side.Both).Lean(7).LeanSideways(6).BowHead(12).TiltHead(14).WagTail(20).Asleep();
 
     static Pose Drowsy => field ??= Dozing.Asleep(0.6f);
 

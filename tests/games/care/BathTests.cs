@@ -68,6 +68,17 @@ public sealed class BathTests : IDisposable
         game.Do("mash 60");
     }
 
+    [Theory]
+    [InlineData("SeaButton", true)]
+    [InlineData("JungleButton", false)]
+    [InlineData("SnowButton", false)]
+    [InlineData("LummerhavenButton", false)]
+    public void OnlyTheSeasBoatSitsInARingOfWater(string theme, bool ring)
+    {
+        game.Do($"open {SceneNames.BATH_SCENE}", $"until touchable {theme} 12", "wait 1", $"tap {theme}", "wait 6");
+        Assert.Equal(ring, game.Try("where Right/Swapper/Ripple"));
+    }
+
     public void Dispose() => game.Dispose();
 
     /// <summary>Picks the theme and rubs where mud is left until the dragon is clean; gives the seconds of rubbing that it took.</summary>

@@ -86,17 +86,18 @@ static class BathSceneries
     static SceneObject Swapping(BathThemes.Look look)
     {
         SceneObject[] variants = [Picture($"{look.Name}Right", look.Right, BackOrder + 28), Picture($"{look.Name}Other", look.RightOther, BackOrder + 28).Inactive()];
-        var ripple = Picture("Ripple", Own.Marks.Ripple, BackOrder + 27).At(0, 0.1f, 0).Scaled(1.6f);
+        // Only the boat floats: elsewhere a ring of water would hang in the air.
+        SceneObject[] ripple = look.Name == "Sea" ? [Picture("Ripple", Own.Marks.Ripple, BackOrder + 27).At(0, 0.1f, 0).Scaled(1.6f)] : [];
         var shown = Group("Shown", variants).With(new NoiseEffect { rotateZ = true, rotationSpeed = 0.6f, rotationMagnitude = 6 });
         var animator = new Animator { Graph = Swapper };
         var source = new AudioSource();
-        return Group("Swapper", shown, ripple).Touchable2D(Box2D(new Rect(-1.6f, -0.2f, 3.2f, 2.6f))).OnLayer(PropLayer)
+        return Group("Swapper", [shown, .. ripple]).Touchable2D(Box2D(new Rect(-1.6f, -0.2f, 3.2f, 2.6f))).OnLayer(PropLayer)
             .With(animator, source, new ThemeBackgroundObjectAnimation
             {
                 objectAnimator = animator,
                 effectsAudioSource = source,
                 switchableObjects = variants,
-                hiddenWhileAnimating = [ripple],
+                hiddenWhileAnimating = ripple,
                 reactionEventType = ReactionEventType.Startled,
                 reactionSourceLocation = ReactionSourceLocation.BackgroundRight,
                 triggerEnvironmentEventOnRelease = true,

@@ -179,6 +179,7 @@ public sealed class KivoSceneManager : Component
 
     void SetSceneVisible()
     {
+        HushNarrator(false);
         ApplicationManager.MUTE_AUDIO.Dispatch(false);
         ModuleManager.SetSceneVisible(true);
         sceneState.SetSceneLoadedTime();

@@ -36,7 +36,7 @@ public sealed class LummerhavenHideoutView : BaseView, ITapBeginHandler, ITapEnd
 
     public void HandleTapBegin()
     {
-        if (showing)
+        if (showing && !model.found)
         {
             hideout.TapStart(model.gameActive);
         }
@@ -48,7 +48,7 @@ public sealed class LummerhavenHideoutView : BaseView, ITapBeginHandler, ITapEnd
 
     void Check()
     {
-        if (showing)
+        if (showing && !model.found)
         {
             HideAndSeekSignals.CHECK_HIDEOUT_SIGNAL.Dispatch(hideout);
         }

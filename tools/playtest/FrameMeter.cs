@@ -31,16 +31,18 @@ sealed class FrameMeter
 
     public void RunFrame()
     {
-        var (allocated, drawn, began) = (GC.GetAllocatedBytesForCurrentThread(), window.Graphics.Drawn, Stopwatch.GetTimestamp());
+        var (allocated, drawn, cpu, began) =
+            (GC.GetAllocatedBytesForCurrentThread(), window.Graphics.Drawn, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         Game.RunFrame(1.0 / Stage.FramesPerSecond);
         var logicMs = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         Drawing.DrawScreen();
         window.Present();
         window.Graphics.Finish();
         var frameMs = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        var cpuMs = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var now = window.Graphics.Drawn;
-        samples.Add(new Sample(logicMs, frameMs, allocated, now.Triangles - drawn.Triangles, now.DrawCalls - drawn.DrawCalls));
+        samples.Add(new Sample(logicMs, frameMs, cpuMs, allocated, now.Triangles - drawn.Triangles, now.DrawCalls - drawn.DrawCalls));
         loadMs = sceneLoaded ? frameMs : loadMs;
         sceneLoaded = false;
     }
@@ -55,6 +57,8 @@ sealed class FrameMeter
             ["frameMsMedian"] = Percentile(sample => sample.FrameMs, 50),
             ["frameMsP99"] = Percentile(sample => sample.FrameMs, 99),
             ["floorMs"] = 0,
+            ["cpuMsMedian"] = Percentile(sample => sample.CpuMs, 50),
+            ["floorCpuMs"] = 0,
             ["allocBytesPerFrame"] = (long)samples.Average(sample => sample.Allocated),
             ["triangles"] = samples.Max(sample => sample.Triangles),
             ["drawCalls"] = samples.Max(sample => sample.DrawCalls),
@@ -64,12 +68,12 @@ sealed class FrameMeter
         {
             report["rssGrowthMb"] = SettledMb() - atStart;
         }
-        report["floorMs"] = MeasureFloor();
+        (report["floorMs"], report["floorCpuMs"]) = MeasureFloor();
         return report;
     }
 
-    /// <summary>Replaces the scene with one ordinary full-screen picture.</summary>
-    double MeasureFloor()
+    /// <summary>Replaces the scene with one ordinary full-screen picture: its median frame, in time and in processor time.</summary>
+    (double Ms, double CpuMs) MeasureFloor()
     {
         Scenes.AllObjects().FindAll(o => o.Parent is null).ForEach(o => o.SetActive(false));
         var picture = new Sprite(Texture.Filled(Color.Hex(0x7CCBF0), (int)(1080 * Screen.Aspect), 1080));
@@ -79,7 +83,7 @@ sealed class FrameMeter
         {
             RunFrame();
         }
-        return Percentile(sample => sample.FrameMs, 50);
+        return (Percentile(sample => sample.FrameMs, 50), Percentile(sample => sample.CpuMs, 50));
     }
 
     /// <summary>Resident memory once the garbage is collected, so that only what is still held counts.</summary>
@@ -94,5 +98,7 @@ sealed class FrameMeter
     double Percentile(Func<Sample, double> figure, int percent) =>
         Math.Round(samples.Select(figure).Order().ElementAt((samples.Count - 1) * percent / 100), 2);
 
-    readonly record struct Sample(double LogicMs, double FrameMs, long Allocated, long Triangles, long DrawCalls);
+    /// <param name="CpuMs">The processor time of all the process's threads, the drawing's among them: on a machine that other work
+    /// keeps busy, a steadier measure of a frame's work than its time.</param>
+    readonly record struct Sample(double LogicMs, double FrameMs, double CpuMs, long Allocated, long Triangles, long DrawCalls);
 }

@@ -63,18 +63,18 @@ sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
             case SDL_EVENT_TEXT_INPUT:
                 Keyboard.Type(e.text.GetText() ?? "");
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !Touches.IsHeld(MouseFinger):
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT && IsMouse(e.button.which) && !Touches.IsHeld(MouseFinger):
                 mouseHeld = true;
                 Touches.Press(MouseFinger, FromMouse(e.button.x, e.button.y));
                 break;
-            case SDL_EVENT_MOUSE_MOTION when mouseHeld:
+            case SDL_EVENT_MOUSE_MOTION when mouseHeld && IsMouse(e.motion.which):
                 Touches.Move(MouseFinger, FromMouse(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT && mouseHeld:
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT && mouseHeld && IsMouse(e.button.which):
                 mouseHeld = false;
                 Touches.Release(MouseFinger);
                 break;
-            case SDL_EVENT_FINGER_DOWN when !IsTouchpad(e.tfinger.touchID):
+            case SDL_EVENT_FINGER_DOWN when IsOnTheScreen(e.tfinger.touchID):
                 Land(e.tfinger);
                 break;
             case SDL_EVENT_FINGER_MOTION when fingerIds.TryGetValue((e.tfinger.touchID, e.tfinger.fingerID), out var id):
@@ -89,9 +89,14 @@ sealed unsafe class WindowEvents(Window window, SoundDevice? sound)
         }
     }
 
+    // SDL passes a pen on as a mouse and as a finger at once, and may pass a finger on as a mouse or the mouse as a finger, for
+    // programs that know only one of the two. A pen and a finger are taken as fingers, the mouse as the mouse, each once.
+
+    static bool IsMouse(SDL_MouseID mouse) => mouse != SDL_PEN_MOUSEID && mouse != SDL_TOUCH_MOUSEID;
+
     /// <summary>A touchpad's fingers move the pointer; every other finger is on the screen.</summary>
-    static bool IsTouchpad(SDL_TouchID device) => SDL_GetTouchDeviceType(device)
-        is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
+    static bool IsOnTheScreen(SDL_TouchID device) => device != SDL_MOUSE_TOUCHID && SDL_GetTouchDeviceType(device)
+        is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
 
     static Key? EditingKey(SDL_Keycode code) => code switch
     {

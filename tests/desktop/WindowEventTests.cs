@@ -15,6 +15,9 @@ public sealed unsafe partial class WindowEventTests : EngineTest
     /// <summary>No touch screen is plugged into the virtual display: the fingers come from one that SDL has not been told of.</summary>
     const ulong TouchScreen = 7;
 
+    /// <summary>The one that the virtual display has.</summary>
+    static readonly SDL_MouseID RealMouse = (SDL_MouseID)1;
+
     readonly Process screen = DesktopApp.Launch("Xvfb", ["-displayfd", "1", "-screen", "0", "1400x900x24", "-noreset"], display: null);
     readonly Window window;
     readonly WindowEvents events;
@@ -82,6 +85,44 @@ public sealed unsafe partial class WindowEventTests : EngineTest
         Assert.Equal([(0, TouchPhase.Began, new Vector2(640, 360))], Fingers());
     }
 
+    /// <summary>
+    /// SDL passes a pen on the screen on twice, as a mouse and as a finger, and may do the same for a finger or the mouse, for
+    /// programs that know only one of them. Each is one finger all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("pen")]
+    [InlineData("finger")]
+    [InlineData("mouse, also as a finger")]
+    public void EachHandOnTheScreenIsOneFinger(string hand)
+    {
+        var (mouse, touch) = hand switch
+        {
+            "mouse" => (RealMouse, null),
+            "pen" => (SDL_PEN_MOUSEID, SDL_PEN_TOUCHID),
+            "finger" => (SDL_TOUCH_MOUSEID, (SDL_TouchID?)TouchScreen),
+            _ => (RealMouse, SDL_MOUSE_TOUCHID),
+        };
+        void Put(SDL_EventType button, SDL_EventType finger, float x, float y)
+        {
+            Push(Mouse(button, mouse, x, y));
+            if (touch is { } device)
+            {
+                Push(Finger(finger, 101, x, y, device));
+            }
+        }
+
+        Put(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EventType.SDL_EVENT_FINGER_DOWN, 0.25f, 0.5f);
+        Frame();
+        Assert.Equal([(0, TouchPhase.Began, new Vector2(320, 360))], Fingers());
+        Put(SDL_EventType.SDL_EVENT_MOUSE_MOTION, SDL_EventType.SDL_EVENT_FINGER_MOTION, 0.5f, 0.5f);
+        Frame();
+        Assert.Equal([(0, TouchPhase.Moved, new Vector2(640, 360))], Fingers());
+        Put(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, SDL_EventType.SDL_EVENT_FINGER_UP, 0.5f, 0.5f);
+        Frame();
+        Assert.Equal([(0, TouchPhase.Ended, new Vector2(640, 360))], Fingers());
+    }
+
     /// <summary>The game stands still for as long as the window cannot be seen, however the system puts it.</summary>
     [Theory]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, SDL_EventType.SDL_EVENT_WINDOW_RESTORED)]
@@ -144,14 +185,35 @@ public sealed unsafe partial class WindowEventTests : EngineTest
         return fingers;
     }
 
-    SDL_Event Finger(SDL_EventType type, ulong finger, float x, float y)
+    SDL_Event Finger(SDL_EventType type, ulong finger, float x, float y, SDL_TouchID? device = null)
     {
         var e = new SDL_Event();
         e.tfinger.type = type;
-        e.tfinger.touchID = (SDL_TouchID)TouchScreen;
+        e.tfinger.touchID = device ?? (SDL_TouchID)TouchScreen;
         e.tfinger.fingerID = (SDL_FingerID)finger;
         (e.tfinger.x, e.tfinger.y, e.tfinger.pressure) = (x, y, 1);
         e.tfinger.windowID = window.Id;
+        return e;
+    }
+
+    /// <summary>At a place given as the fingers' are, as parts of the window's width and height.</summary>
+    SDL_Event Mouse(SDL_EventType type, SDL_MouseID mouse, float x, float y)
+    {
+        var e = new SDL_Event();
+        var (width, height) = window.PixelSize;
+        if (type == SDL_EventType.SDL_EVENT_MOUSE_MOTION)
+        {
+            e.motion.type = type;
+            (e.motion.which, e.motion.windowID, e.motion.state) = (mouse, window.Id, SDL_MouseButtonFlags.SDL_BUTTON_LMASK);
+            (e.motion.x, e.motion.y) = (x * width / window.PixelDensity, y * height / window.PixelDensity);
+        }
+        else
+        {
+            e.button.type = type;
+            (e.button.which, e.button.windowID, e.button.button, e.button.clicks) = (mouse, window.Id, (byte)SDLButton.SDL_BUTTON_LEFT, 1);
+            (e.button.x, e.button.y) = (x * width / window.PixelDensity, y * height / window.PixelDensity);
+            e.button.down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+        }
         return e;
     }
 

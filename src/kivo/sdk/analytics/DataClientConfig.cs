@@ -16,6 +16,12 @@ public sealed class DataClientConfig
     public int bufferSeconds = 30;
     public int bufferHardLimit = 1000;
     public int bufferHardLimitRemoveEvents = 100;
+
+    /// <summary>
+    /// Real seconds that a post may take: a batch of half a megabyte at most, over a slow link. A collector that does not answer
+    /// in time fails the post, whose buffered events stay for the next one, instead of holding all posting for the rest of the run.
+    /// </summary>
+    public int postTimeoutSeconds = 30;
     public int automaticHeartbeatSeconds = 300;
 
     /// <summary>For a developer's own debug build: posts are dry runs, unless the two switches below say otherwise.</summary>

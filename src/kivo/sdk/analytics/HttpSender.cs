@@ -174,6 +174,7 @@ public sealed class HttpSender
 
         // The collector's reply is a status, with at most a line of text.
         request.MaxReplyBytes = 64 << 10;
+        request.Timeout = config.postTimeoutSeconds;
         inFlight.Add(request);
         yield return request.Send();
         HandleReply(request);

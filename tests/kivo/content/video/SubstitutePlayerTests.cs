@@ -55,6 +55,29 @@ public sealed class SubstitutePlayerTests : ServicesTest
         Assert.Equal("LOADERROR a", states[^1]);
     }
 
+    /// <summary>A host that takes the request and never answers gives a load error at the request's time-out, not a wait for ever.</summary>
+    [Theory]
+    [InlineData("description")]
+    [InlineData("playlist")]
+    public void ADescriptionOrPlaylistThatNeverComesIsALoadError_AtItsTimeOut(string hanging)
+    {
+        using var silent = new BadHosts("hanging", "videoDescriptions");
+        var address = silent.Hosts["videoDescriptions"];
+        if (hanging == "playlist")
+        {
+            Services.Fail("videoDescriptions", 200, Description.Replace("URL", address + "/a.m3u8", StringComparison.Ordinal));
+        }
+        else
+        {
+            Platform.Hosts = new Dictionary<string, string>(Platform.Hosts) { ["videoDescriptions"] = address };
+        }
+        player.Load(new VideoModel { videoId = "a" }, autoPlay: true);
+        RunSeconds(0.7f);
+        player.Play();
+        RunSeconds(BrenkoEditorVideoPlayer.REQUEST_TIMEOUT + 1);
+        Assert.Equal("LOADERROR a", states[^1]);
+    }
+
     [Theory]
     [InlineData(".")]
     [InlineData("..")]

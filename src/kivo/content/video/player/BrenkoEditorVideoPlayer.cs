@@ -11,6 +11,9 @@ public sealed class BrenkoEditorVideoPlayer : VideoPlayer
 {
     public const float PLAY_SECONDS = 30;
 
+    /// <summary>Real seconds for a description or a playlist, a few kilobytes each, as long as the video list is given.</summary>
+    public const int REQUEST_TIMEOUT = 20;
+
     static readonly JsonSerializerOptions json = new() { IncludeFields = true };
     static readonly Color Idle = new(1, 0, 1, 1);
     static readonly Color Playing = new(0, 1, 1, 1);
@@ -126,6 +129,7 @@ public sealed class BrenkoEditorVideoPlayer : VideoPlayer
         logger.Debug("Loading video from url: {0}", url);
         using var description = WebRequest.Get(url);
         description.MaxReplyBytes = 1 << 20;
+        description.Timeout = REQUEST_TIMEOUT;
         yield return description.Send();
         if (delayInSecs > 0)
         {
@@ -159,6 +163,7 @@ public sealed class BrenkoEditorVideoPlayer : VideoPlayer
         logger.Debug("Playing HLS video from manifest: {0}", reference.url);
         using var manifest = WebRequest.Get(reference.url!);
         manifest.MaxReplyBytes = 1 << 20;
+        manifest.Timeout = REQUEST_TIMEOUT;
         yield return manifest.Send();
         if (manifest.Result is WebResult.ConnectionError or WebResult.ProtocolError)
         {

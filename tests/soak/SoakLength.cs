@@ -19,6 +19,11 @@ public static class SoakLength
     /// <summary>Damaged bundles to read, each spoilt in one file by a seed of its own.</summary>
     public static int Bundles => (int)Number("KIVOLANDA_SOAK_BUNDLES", 150);
 
+    /// <summary>How many of the ways that hosts go wrong are played through every scene, and for how long each scene is mashed.</summary>
+    public static int HostFaults => Math.Clamp((int)Number("KIVOLANDA_SOAK_HOST_FAULTS", 2), 1, 10);
+
+    public static double HostFaultMashSeconds => Number("KIVOLANDA_SOAK_HOST_MASH", 1);
+
     public static int Kills => (int)Number("KIVOLANDA_SOAK_KILLS", 3);
 
     /// <summary>The games that run at once, each in a process of its own.</summary>

@@ -16,6 +16,21 @@ public sealed class BadHosts : IDisposable
 
     static readonly byte[] nonsense = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat("[{\"app\": [0.5, ", 1 << 16)));
 
+    /// <summary>Half a megabyte that a reader who inflates it would find to be a gigabyte of nonsense.</summary>
+    static readonly Lazy<byte[]> bomb = new(() =>
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionLevel.SmallestSize, leaveOpen: true))
+        {
+            var zeros = new byte[1 << 20];
+            for (var i = 0; i < 1024; i++)
+            {
+                gzip.Write(zeros);
+            }
+        }
+        return packed.ToArray();
+    });
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly List<Socket> held = [];
     readonly CancellationTokenSource stop = new();
@@ -23,7 +38,9 @@ public sealed class BadHosts : IDisposable
 
     /// <param name="fault">
     /// "unreachable", "hanging" (they take the request and never answer), "failing" (500), "garbled", "dropping" (the connection
-    /// goes, now before the reply, now in the middle of its body) or "huge" (an endless body of nonsense).
+    /// goes, now before the reply, now in the middle of its body), "huge" (an endless body of nonsense), "inflating" (a small
+    /// body that says it is compressed, and inflates to a gigabyte), "dripping" (a byte a second of a long body), "stalling"
+    /// (the head of a reply, and then nothing) or "lying" (a reply whose length says two gigabytes, and which ends at once).
     /// </param>
     /// <param name="only">The hosts to break, when not every one; the built-in services stand in for the rest.</param>
     public BadHosts(string fault, params string[] only)
@@ -67,6 +84,10 @@ public sealed class BadHosts : IDisposable
             "garbled" => "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: 12\r\nConnection: close\r\n\r\n\u0001{\"app\": [}~",
             "dropping" => "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: 4000\r\n\r\n{\"app\": {\"novelty\": [1, 2",
             "huge" => "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n\r\n",
+            "inflating" => $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Encoding: gzip\r\nContent-Length: {bomb.Value.Length}\r\nConnection: close\r\n\r\n",
+            "dripping" => "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: 100000\r\nConnection: close\r\n\r\n",
+            "stalling" => "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: 4000\r\n\r\n",
+            "lying" => "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: 2147483648\r\nConnection: close\r\n\r\n{}",
             _ => "",
         });
         try
@@ -108,6 +129,18 @@ public sealed class BadHosts : IDisposable
             await socket.SendAsync(reply, stop.Token);
             while (fault == "huge" && await socket.SendAsync(nonsense, stop.Token) > 0)
             {
+            }
+            if (fault == "inflating")
+            {
+                await socket.SendAsync(bomb.Value, stop.Token);
+            }
+            for (var dripped = 0; fault == "dripping" && dripped < 100000 && await socket.SendAsync("["u8.ToArray(), stop.Token) > 0; dripped++)
+            {
+                await Task.Delay(1000, stop.Token);
+            }
+            if (fault == "stalling")
+            {
+                await Task.Delay(Timeout.Infinite, stop.Token);
             }
             if (fault == "dropping")
             {

@@ -18,11 +18,15 @@ public sealed class HostFaultTests
     [InlineData("huge", false)]
     [InlineData("garbled", false)]
     [InlineData("failing", false)]
+    [InlineData("inflating", false)]
+    [InlineData("dripping", false)]
+    [InlineData("stalling", false)]
+    [InlineData("lying", false)]
     [InlineData("hanging", true)]
     [InlineData("dropping", true)]
     [InlineData("huge", true)]
     [InlineData("garbled", true)]
-    public void NoFrameWaitsForAHostThatHangsDropsFailsOrFloods(string fault, bool onlyAroundAVideo)
+    public void NoFrameWaitsForAHostThatHangsDropsFailsFloodsOrLies(string fault, bool onlyAroundAVideo)
     {
         using var hosts = onlyAroundAVideo ? new BadHosts(fault, aroundAVideo) : new BadHosts(fault);
         using var game = PlayThrough.Own("--live", "--data", hosts.Data);
@@ -56,13 +60,34 @@ public sealed class HostFaultTests
     }
 
     /// <summary>
+    /// A collector that takes each post and never answers: the post is given up on at its time-out, with its events kept, rather
+    /// than holding all posting for the rest of the run.
+    /// </summary>
+    [Fact]
+    public void ACollectorThatNeverAnswersIsGivenUpOnInTime()
+    {
+        using var hosts = new BadHosts("hanging", "collector");
+        using var game = new PlayThrough("--data", hosts.Data);
+        game.ExpectedErrors.Add("Failed to track event(s)");
+        var ended = 0;
+        foreach (var step in (string[])["until scene * 20", "wait 40", "tap 640 360", "wait 40"])
+        {
+            ended += game.Do(step)["journal"]!.AsArray().Count(entry => (string?)entry!["kind"] == "request"
+                && ((string?)entry["url"])!.StartsWith(hosts.Hosts["collector"], StringComparison.Ordinal));
+        }
+        Assert.True(ended >= 1, "No post to the collector ever ended");
+    }
+
+    /// <summary>
     /// Each picture of the programme list floods; what was read of them is garbage as soon as each is cut off, and not kept in a pool
     /// for a reply that large to come again.
     /// </summary>
-    [Fact]
-    public void AFloodIsCutOffAtEachRequestsCap_AndItsMemoryIsLetGo()
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("inflating")]
+    public void AFloodIsCutOffAtEachRequestsCap_AndItsMemoryIsLetGo(string fault)
     {
-        using var hosts = new BadHosts("huge", "images", "videoDescriptions");
+        using var hosts = new BadHosts(fault, "images", "videoDescriptions");
         using var game = new PlayThrough("--live", "--data", hosts.Data);
         game.Do("until scene * 20", "wait 2", $"open {SceneNames.KITCHEN_SCENE}", "wait 3");
         var before = (long)game.Do("count")["heapBytes"]!;

@@ -44,8 +44,8 @@ public sealed class GalleryScene : ISceneBuilder
                 .Child(IntroVignette(out var vignette)),
             Shot("StandardCameraWide", out var wide).At(0, 0.3f, -20.15f),
             Shot("StandardCamera43", out var narrow).At(0, 0.3f, -21.2f),
-            Shot("IntroCloseWide", out var closeWide, priority: 0).At(0, -1.4f, -11),
-            Shot("IntroClose43", out var close43, priority: 0).At(0, -1.4f, -12),
+            Shot("IntroCloseWide", out var closeWide, priority: 0).At(0, -1.75f, -11.8f),
+            Shot("IntroClose43", out var close43, priority: 0).At(0, -1.75f, -12.8f),
             TouchDispatcher(camera, TouchCollisionType.Collision3d).Giving(out GenericTouchManager touches),
             Group("BlendWatch").With(new CheckForCameraBlending { blender = blender }));
         foreach (var shot in new[] { wide, narrow, closeWide, close43 })

@@ -133,6 +133,9 @@ sealed class Steps(Stage stage, int seed, bool live)
         var found = Scenes.AllObjects().Find(o => $"/{o.Path}".EndsWith($"/{name}", StringComparison.Ordinal))
             ?? throw new StepFailure("No active object has that name.");
         answer["position"] = new JsonArray(found.Position.X, found.Position.Y, found.Position.Z);
+        answer["sprites"] = new JsonArray([.. found.GetAllInChildren<SpriteRenderer>()
+            .Where(renderer => renderer.Enabled && renderer.Owner.ActiveInHierarchy && renderer.Sprite is not null)
+            .Select(renderer => JsonValue.Create(renderer.Sprite!.Name))]);
     }
 
     static void Read(string name, JsonObject answer)

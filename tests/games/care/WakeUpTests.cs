@@ -11,6 +11,11 @@ public sealed class WakeUpTests
     {
         using var game = new PlayThrough();
         game.Do($"open {SceneNames.WAKE_UP_SCENE}", "wait 7");
+
+        // The room's things answer a finger with a sound of their own.
+        game.Do("tap Stool", "wait 1", "tap FlowerPot", "wait 1");
+        Assert.Contains("games/care/wakeup/tap", game.Sounds);
+        Assert.Contains("games/care/wakeup/spring", game.Sounds);
         WakeTheDragon(game);
 
         game.ReplayFromEndPanel();

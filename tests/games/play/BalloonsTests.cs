@@ -6,6 +6,7 @@ public sealed class BalloonsTests : IDisposable
 {
     const string InOrder = "games/play/balloons/in-order";
     const string AnyOrder = "games/play/balloons/all-popped";
+    const string Bang = "games/play/balloons/bang";
 
     readonly PlayThrough game = new();
 
@@ -57,14 +58,22 @@ public sealed class BalloonsTests : IDisposable
 
     List<PlayThrough.Spot> Flying() => game.Look().FindAll(spot => spot.Name.StartsWith("Balloon"));
 
+    /// <summary>Each balloon shows its own number, and bursts with a bang.</summary>
     void Pop(IEnumerable<int> numbers)
     {
         game.Do("wait 6");
         foreach (var number in numbers)
         {
-            game.Do($"until touchable Balloon{number}", "wait 1", $"tap Balloon{number}", "wait 0.2");
+            game.Do($"until touchable Balloon{number}", "wait 1");
+            var shown = game.Do($"where Balloon{number}")["sprites"]!.AsArray().Select(sprite => (string)sprite!).ToList();
+            Assert.Equal($"{number}".Select(Digit), shown.Where(sprite => sprite.Contains("/digit")));
+            var bangs = game.Sounds.Count(sound => sound == Bang);
+            game.Do($"tap Balloon{number}", "wait 0.2");
+            Assert.Equal(bangs + 1, game.Sounds.Count(sound => sound == Bang));
         }
     }
+
+    static string Digit(char digit) => $"games/play/balloons/digit/digit-{digit}";
 
     void AssertCelebration(string expected)
     {

@@ -6,6 +6,7 @@ namespace Kivolanda.Tests.Games;
 public sealed class HideAndSeekTests : IDisposable
 {
     const string PopOut = "games/play/hideandseek/pop-out";
+    const string Press = "games/play/hideandseek/hideout-press";
     const string Line = "games/play/hideandseek/lines/";
 
     static readonly Dictionary<string, string[]> hideouts = new()
@@ -92,7 +93,10 @@ public sealed class HideAndSeekTests : IDisposable
         var taps = 0;
         foreach (var hideout in hideouts[place])
         {
+            // Each hideout answers a tap, whether the dragon is in it or not.
+            var pressed = game.Sounds.Count(sound => sound == Press);
             game.Do($"tap {hideout}", "wait 1.3");
+            Assert.Equal(pressed + 1, game.Sounds.Count(sound => sound == Press));
             taps++;
             if (game.Sounds.Contains(PopOut))
             {

@@ -20,8 +20,11 @@ public sealed class MemoryTests : IDisposable
         Assert.Equal(12, cards.Count);
         Assert.Equal(6, cards.Select(PairOf).Distinct().Count());
 
-        // A miss: both cards turn back by themselves, and can be opened again.
-        game.Do($"tap \"{First(cards, 0)}\"", "wait 0.5", $"tap \"{First(cards, 1)}\"", "wait 0.4");
+        // A miss: both cards turn back by themselves, and can be opened again. A turned card shows its own picture, with a sound.
+        game.Do($"tap \"{First(cards, 0)}\"", "wait 0.5");
+        Assert.Equal(["games/play/memory/turn"], game.Sounds.Where(sound => sound.EndsWith("/turn")));
+        Assert.Contains(Shown(First(cards, 0)), sprite => sprite.Contains(KindOf(First(cards, 0)), StringComparison.Ordinal));
+        game.Do($"tap \"{First(cards, 1)}\"", "wait 0.4");
         Assert.Contains("games/play/memory/miss", game.Sounds);
         game.Do("wait 2.5");
         Assert.Equal(12, Cards().Count);
@@ -91,6 +94,11 @@ public sealed class MemoryTests : IDisposable
     List<string> Cards() => [.. game.Look().Where(spot => spot.Path.StartsWith("Cards/")).Select(spot => spot.Name)];
 
     static string PairOf(string card) => card[..card.LastIndexOf('_')];
+
+    /// <summary>What a card is a picture of: "apple" for "0_apple_1".</summary>
+    static string KindOf(string card) => PairOf(card)[(card.IndexOf('_') + 1)..];
+
+    List<string> Shown(string card) => [.. game.Do($"where \"{card}\"")["sprites"]!.AsArray().Select(sprite => (string)sprite!)];
 
     static string First(List<string> cards, int pair) => cards.First(card => card.StartsWith($"{pair}_") && card.EndsWith("_1"));
 

@@ -133,9 +133,10 @@ sealed class Steps(Stage stage, int seed, bool live)
         var found = Scenes.AllObjects().Find(o => $"/{o.Path}".EndsWith($"/{name}", StringComparison.Ordinal))
             ?? throw new StepFailure("No active object has that name.");
         answer["position"] = new JsonArray(found.Position.X, found.Position.Y, found.Position.Z);
-        answer["sprites"] = new JsonArray([.. found.GetAllInChildren<SpriteRenderer>()
-            .Where(renderer => renderer.Enabled && renderer.Owner.ActiveInHierarchy && renderer.Sprite is not null)
-            .Select(renderer => JsonValue.Create(renderer.Sprite!.Name))]);
+        var pictures = found.GetAllInChildren<SpriteRenderer>().Where(renderer => renderer.Enabled && renderer.Owner.ActiveInHierarchy)
+            .Select(renderer => renderer.Sprite)
+            .Concat(found.GetAllInChildren<Image>().Where(image => image.Enabled && image.Owner.ActiveInHierarchy).Select(image => image.Sprite));
+        answer["sprites"] = new JsonArray([.. pictures.OfType<Sprite>().Select(sprite => JsonValue.Create(sprite.Name))]);
     }
 
     static void Read(string name, JsonObject answer)

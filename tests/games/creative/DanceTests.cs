@@ -108,5 +108,11 @@ public sealed class DanceTests : IDisposable
 
     List<string> Choices() => [.. game.Events.Where(name => name.StartsWith("studio.selected") || name.StartsWith("stage.") && name.EndsWith("ended"))];
 
-    void Pick(int button) => game.Do($"tap MoveButton{button}", "wait 1");
+    /// <summary>Taps a move button, which clicks under the finger.</summary>
+    void Pick(int button)
+    {
+        var clicks = game.Sounds.Count(sound => sound == "games/creative/dance/button-down");
+        game.Do($"tap MoveButton{button}", "wait 1");
+        Assert.Equal(clicks + 1, game.Sounds.Count(sound => sound == "games/creative/dance/button-down"));
+    }
 }

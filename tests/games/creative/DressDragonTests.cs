@@ -25,7 +25,10 @@ public sealed class DressDragonTests : IDisposable
         var dragon = game.Look().Single(spot => spot.Name == "DragonArea");
         foreach (var stack in Stacks)
         {
-            DragOnto(Garment(stack), dragon);
+            // Each stack shows the picture of the garment on top of it.
+            var garment = Garment(stack);
+            Assert.Contains(game.Do($"where {garment.Path}")["sprites"]!.AsArray(), sprite => ((string)sprite!).EndsWith("-icon", StringComparison.Ordinal));
+            DragOnto(garment, dragon);
         }
         Assert.Equal(5, game.Sounds.Count(sound => sound == Attach));
         Assert.Equal("ForwardGeneric", game.Navigation);

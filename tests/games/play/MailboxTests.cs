@@ -28,6 +28,7 @@ public sealed class MailboxTests : IDisposable
                 game.Do("tap Mailbox", "wait 1.2");
             }
             Assert.Contains("games/play/mailbox/lid-clank", game.Sounds);
+            Assert.Contains(game.Do("where Parcel")["sprites"]!.AsArray(), sprite => ((string)sprite!).EndsWith("-closed", StringComparison.Ordinal));
             game.Do("tap Unwrap panel", "wait 2.4");
             Assert.Contains("games/play/mailbox/paper-tear", game.Sounds);
             Assert.Contains(Lines + "what-is-it", game.Sounds);

@@ -23,29 +23,16 @@ public sealed class KitchenScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        var mixer = new AudioMixer("Kitchen");
-        var music = mixer.Group("Music");
-        var gameMix = mixer.Snapshot("Game", (music, 0.8f));
-        var introMix = mixer.Snapshot("IntroOutro", (music, 0.45f));
-        var endMix = mixer.Snapshot("End", (music, 0.35f));
-        var potMixer = new AudioMixer("Pot");
-        var boil = potMixer.Group("Boil");
-        var potOff = potMixer.Snapshot("Off", (boil, 0));
-        var potOn = potMixer.Snapshot("On", (boil, 1));
-
-        var cameraObject = FlatCamera(out var camera, HalfHeight).At(0, 0, -20)
-            .With(new CameraAspectRationAdjuster { customCameraSettings = new(new Vector3(-0.5f, 0.1f, -20), 1.5f) });
-        camera.CullingMask = LayerMask.AllBut(LayerNames.EGG);
+        var (music, gameMix, introMix, endMix) = Mixes();
         var dragonRoot = KitchenDragonRig.Create(out var dragon, out var animation, out var sceneDragon)
             .At(0, -4.6f, 2.5f).Scaled(KitchenDragonRig.Size);
-        var speakerObject = Group("Speaker").With(new AudioSource(), new KitchenSpeaker());
-        var speaker = speakerObject.Require<KitchenSpeaker>();
-        sceneDragon.Model.Add(new KitchenSpeakerAnimation { speaker = speaker, speakerOopsSounds = [Own.Lines.Oops1, Own.Lines.Oops2, Own.Lines.Oops3] });
+        var speakerObject = Speaker(sceneDragon, out var speaker);
         sceneDragon.Model.Add(new KitchenDragonLookAtHandler { bitOrigin = animation.bitOrigin, kitchenDragonController = dragon });
         var gaze = Group("Gaze").With(new LookTargetFollowWithDrag { target = animation.bitOrigin, smoothTime = 0.15f, distanceBeforeFollow = 0.1f, Enabled = false }, out var gazeFollower);
         dragon.gaze = gazeFollower;
 
         var shadowProjector = Group("ShadowProjector").At(-9, 9, -2);
+        var cameraObject = KitchenCamera(out var camera);
         var touchesObject = TouchDispatcher(camera, TouchCollisionType.Collision2d3d,
             LayerMask.Of(KitchenRoom.PropLayer, KitchenFoods.Layer, KitchenDragonRig.TouchLayer)).Giving(out GenericTouchManager touches);
         var kitchenTouches = new KitchenTouchManager
@@ -66,7 +53,7 @@ public sealed class KitchenScene : ISceneBuilder
             dragonRoot,
             gaze,
             KitchenRoom.Bench(camera),
-            KitchenRoom.Pot(potOff, potOn, boil),
+            BoilingPot(),
             KitchenRoom.KillZone(),
             shadowProjector,
             Looping("Music", Own.Music, output: music),
@@ -80,16 +67,7 @@ public sealed class KitchenScene : ISceneBuilder
             .With(new KitchenCelebrationView { ExcitementTemplate = Excitement, celebration = Own.Celebration, duration = 2.5f }, out var celebrationView);
         var food = Group("Food").At(0, 0, 0);
         var repository = new FoodRepository { foodConfig = KitchenFoods.BuiltIn, eggBundleConfig = ContentSettings.EggBundle, container = food };
-        List<FoodGenerator> generators = [];
-        var bench = Group("Places");
-        foreach (var (x, location) in places)
-        {
-            var sparkle = Group("NewFood", Twinkles(1.1f, 16)).Inactive();
-            var generator = new FoodGenerator { foodRepository = repository };
-            bench.Child(Group($"Place{generators.Count + 1}", sparkle).At(x, KitchenRoom.BenchTop + 0.75f, 0)
-                .With(new AudioSource { Clip = Own.Appear }, new FoodSpawnPoint { eventLocation = location, newEggContentEffect = sparkle }, generator));
-            generators.Add(generator);
-        }
+        var bench = Places(repository, out var generators);
         var controller = new KitchenGameController
         {
             foodGenerators = generators,
@@ -122,6 +100,55 @@ public sealed class KitchenScene : ISceneBuilder
                 eggOpeningScreen = eggScreen,
             });
         scene.Add(Group("Game", food, bench).With(repository, controller), celebration);
+    }
+
+    /// <summary>The music's group, and its loudness in play, in the intro and outro, and at the end.</summary>
+    static (AudioMixerGroup Music, AudioMixerSnapshot Game, AudioMixerSnapshot Intro, AudioMixerSnapshot End) Mixes()
+    {
+        var mixer = new AudioMixer("Kitchen");
+        var music = mixer.Group("Music");
+        return (music, mixer.Snapshot("Game", (music, 0.8f)), mixer.Snapshot("IntroOutro", (music, 0.45f)), mixer.Snapshot("End", (music, 0.35f)));
+    }
+
+    /// <summary>The pot on the stove, whose bubbling a tap turns on and off.</summary>
+    static SceneObject BoilingPot()
+    {
+        var mixer = new AudioMixer("Pot");
+        var boil = mixer.Group("Boil");
+        return KitchenRoom.Pot(mixer.Snapshot("Off", (boil, 0)), mixer.Snapshot("On", (boil, 1)), boil);
+    }
+
+    static SceneObject KitchenCamera(out Camera camera)
+    {
+        var cameraObject = FlatCamera(out camera, HalfHeight).At(0, 0, -20)
+            .With(new CameraAspectRationAdjuster { customCameraSettings = new(new Vector3(-0.5f, 0.1f, -20), 1.5f) });
+        camera.CullingMask = LayerMask.AllBut(LayerNames.EGG);
+        return cameraObject;
+    }
+
+    /// <summary>The narrator, whose oops the dragon's stumbles call for.</summary>
+    static SceneObject Speaker(SceneDragon dragon, out KitchenSpeaker speaker)
+    {
+        var speakerObject = Group("Speaker").With(new AudioSource(), new KitchenSpeaker());
+        speaker = speakerObject.Require<KitchenSpeaker>();
+        dragon.Model.Add(new KitchenSpeakerAnimation { speaker = speaker, speakerOopsSounds = [Own.Lines.Oops1, Own.Lines.Oops2, Own.Lines.Oops3] });
+        return speakerObject;
+    }
+
+    /// <summary>The places on the bench where food appears, each with its sparkle for a new food and the sound of its coming.</summary>
+    static SceneObject Places(FoodRepository repository, out List<FoodGenerator> generators)
+    {
+        generators = [];
+        var bench = Group("Places");
+        foreach (var (x, location) in places)
+        {
+            var sparkle = Group("NewFood", Twinkles(1.1f, 16)).Inactive();
+            var generator = new FoodGenerator { foodRepository = repository };
+            bench.Child(Group($"Place{generators.Count + 1}", sparkle).At(x, KitchenRoom.BenchTop + 0.75f, 0)
+                .With(new AudioSource { Clip = Own.Appear }, new FoodSpawnPoint { eventLocation = location, newEggContentEffect = sparkle }, generator));
+            generators.Add(generator);
+        }
+        return bench;
     }
 
     /// <param name="celebration">Carries the celebration, which plays a last tune when the dragon has said thank you.</param>

@@ -31,38 +31,14 @@ public sealed class DanceScene : ISceneBuilder
         (studioWide.OrthographicSize, studio43.OrthographicSize) = (HalfHeight, NarrowHalfHeight);
         (stageWide.OrthographicSize, stage43.OrthographicSize) = (HalfHeight, NarrowHalfHeight);
 
-        var dragon = DancingDragon.Create(DanceContent.GameConfig, out var dragonAnimation, out var reactions).Scaled(DancingDragon.Size).SortedAsOne(0);
+        var dragon = DancingDragon.Create(DanceContent.GameConfig, out var dragonAnimation, out _).Scaled(DancingDragon.Size).SortedAsOne(0);
         var studioSpot = Group("DragonSpot", dragon).At(Studio.DragonX, Studio.FloorY, 6);
-        var studio = Group("Studio",
-            Studio.Scenery(),
-            Studio.Boombox(out _, out var boomboxAnimation).At(-5.5f, -3.1f, 6).Scaled(0.9f),
-            Studio.Machine(out _, out _, out _, camera).At(1.5f, -3.5f, 7),
-            Studio.Cards(out var studioCards));
+        var studio = StudioPlace(camera, out var studioCards, out var boomboxAnimation);
         var stageSpot = Group("DragonSpot").At(0, Stage.FloorY, 6);
-        var lights = new StageSpotLightConfig
-        {
-            lightModes = [new(Color.Hex(0xFFF4DF)), new(Color.Hex(0xFF8FB1)), new(Color.Hex(0x8FE3D6)), new(Color.Hex(0xFFCF4A)), new(Color.Hex(0xB69CF2))],
-        };
-        var stage = Group("Stage",
-                Stage.Scenery(),
-                Stage.Floor(out _),
-                Stage.SpotLight("LeftSpotLight", -28, lights, 2.2f).At(-4.6f, 4.1f, 4),
-                Stage.SpotLight("RightSpotLight", 28, lights, -2.2f).At(4.6f, 4.1f, 4),
-                Stage.DiscoBall(out _).At(0, 5.3f, 3),
-                Stage.Hanging("LeftNote", star: false, 1.5f, invert: false).At(-2.6f, 4.9f, 3),
-                Stage.Hanging("RightStar", star: true, 1.7f, invert: true).At(2.7f, 4.9f, 3),
-                Stage.Hanging("LeftStar", star: true, 2.5f, invert: false).At(-6.3f, 4.9f, 3),
-                Stage.Hanging("RightNote", star: false, 2.4f, invert: true).At(6.3f, 4.9f, 3),
-                Stage.Speaker(out _).At(5.6f, -3.6f, 6).Scaled(0.95f),
-                Stage.Cannon(out _).At(-5.5f, -3.6f, 6),
-                stageSpot,
-                Stage.Cards(out var stageCards, camera),
-                Confetti(out _).At(0, -5.6f, 2).Giving(out ParticleEmitter endEffect))
-            .At(StageX, 0);
-
+        var stage = StagePlace(camera, stageSpot, out var stageCards, out var endEffect);
         scene.Add(studio, stage, Navigation.Create(out var navigation, SceneLinkType.Dance));
 
-        var game = Group("Game").As(out var gameObject);
+        var game = Group("Game");
         var hooks = Group("Hooks").With(new GameIntroTimelineSignalHooks()).With(new RestartTimelineSignalHooks());
         var cameras = Group("Cameras").With(new DanceCameraController
         {
@@ -82,28 +58,14 @@ public sealed class DanceScene : ISceneBuilder
             dragonAnimation = dragonAnimation,
         });
         var model = dragonAnimation.Owner;
-        var machineObject = studio.Find("Machine")!;
         scene.Add(studioSpot);
 
-        var show = DanceShow.Create(model, out _, out var choreography);
-
-        game.Child(
-            hooks, cameras, places, show,
-            Cinematic(out var intro, DanceSequences.Intro(speaker, hooks, machineObject, model, cameras, studioWide.Owner, studio43.Owner)),
-            Cinematic(out var restart, DanceSequences.Restart(speaker, hooks, places, model, cameras, studioWide.Owner, studio43.Owner)),
-            Cinematic(out var stageIntro, DanceSequences.StageIntro(speaker, gameObject, places, cameras, stageWide.Owner, stage43.Owner)),
-            Cinematic(out var end, DanceSequences.End(speaker, crowd, model, stageWide.Owner, stage43.Owner)));
-        foreach (var player in new[] { intro, restart, stageIntro, end })
-        {
-            player.Owner.Add(new AspectRatioTrackController
-            {
-                mainCamera = camera,
-                aspectRatioConfig = aspect,
-                director = player,
-                aspectRatioWideTrackNames = [DanceSequences.CameraWide],
-                aspectRatio43TrackNames = [DanceSequences.Camera43],
-            });
-        }
+        game.Child(hooks, cameras, places, DanceShow.Create(model, out _, out var choreography));
+        var (intro, restart, stageIntro, end) = (
+            Cinematic(game, camera, aspect, DanceSequences.Intro(speaker, hooks, studio.Find("Machine")!, model, cameras, studioWide.Owner, studio43.Owner)),
+            Cinematic(game, camera, aspect, DanceSequences.Restart(speaker, hooks, places, model, cameras, studioWide.Owner, studio43.Owner)),
+            Cinematic(game, camera, aspect, DanceSequences.StageIntro(speaker, game, places, cameras, stageWide.Owner, stage43.Owner)),
+            Cinematic(game, camera, aspect, DanceSequences.End(speaker, crowd, model, stageWide.Owner, stage43.Owner)));
 
         var studioController = game.Add(new StudioController
         {
@@ -132,6 +94,52 @@ public sealed class DanceScene : ISceneBuilder
             genericTouchManager = touches,
         });
         scene.Add(game);
-        _ = reactions;
+    }
+
+    /// <summary>The studio where the child puts the dance together: the boombox, the machine of moves and the cards.</summary>
+    static SceneObject StudioPlace(Camera camera, out DanceCardHolderStudio cards, out BoomBoxAnimationController boombox) => Group("Studio",
+        Studio.Scenery(),
+        Studio.Boombox(out _, out boombox).At(-5.5f, -3.1f, 6).Scaled(0.9f),
+        Studio.Machine(out _, out _, out _, camera).At(1.5f, -3.5f, 7),
+        Studio.Cards(out cards));
+
+    /// <summary>The stage where the dragon performs, with its lights, hangings and the confetti of the end.</summary>
+    static SceneObject StagePlace(Camera camera, SceneObject dragonSpot, out DanceCardHolderStage cards, out ParticleEmitter endEffect)
+    {
+        var lights = new StageSpotLightConfig
+        {
+            lightModes = [new(Color.Hex(0xFFF4DF)), new(Color.Hex(0xFF8FB1)), new(Color.Hex(0x8FE3D6)), new(Color.Hex(0xFFCF4A)), new(Color.Hex(0xB69CF2))],
+        };
+        return Group("Stage",
+                Stage.Scenery(),
+                Stage.Floor(out _),
+                Stage.SpotLight("LeftSpotLight", -28, lights, 2.2f).At(-4.6f, 4.1f, 4),
+                Stage.SpotLight("RightSpotLight", 28, lights, -2.2f).At(4.6f, 4.1f, 4),
+                Stage.DiscoBall(out _).At(0, 5.3f, 3),
+                Stage.Hanging("LeftNote", star: false, 1.5f, invert: false).At(-2.6f, 4.9f, 3),
+                Stage.Hanging("RightStar", star: true, 1.7f, invert: true).At(2.7f, 4.9f, 3),
+                Stage.Hanging("LeftStar", star: true, 2.5f, invert: false).At(-6.3f, 4.9f, 3),
+                Stage.Hanging("RightNote", star: false, 2.4f, invert: true).At(6.3f, 4.9f, 3),
+                Stage.Speaker(out _).At(5.6f, -3.6f, 6).Scaled(0.95f),
+                Stage.Cannon(out _).At(-5.5f, -3.6f, 6),
+                dragonSpot,
+                Stage.Cards(out cards, camera),
+                Confetti(out _).At(0, -5.6f, 2).Giving(out endEffect))
+            .At(StageX, 0);
+    }
+
+    /// <summary>One of the show's sequences under the game, which follows the screen's shape with the matching camera track.</summary>
+    static SequencePlayer Cinematic(SceneObject game, Camera camera, AspectRatioConfig aspect, Sequence sequence)
+    {
+        game.Child(Orvel.Engine.Build.Cinematic(out var player, sequence));
+        player.Owner.Add(new AspectRatioTrackController
+        {
+            mainCamera = camera,
+            aspectRatioConfig = aspect,
+            director = player,
+            aspectRatioWideTrackNames = [DanceSequences.CameraWide],
+            aspectRatio43TrackNames = [DanceSequences.Camera43],
+        });
+        return player;
     }
 }

@@ -26,23 +26,10 @@ public sealed class BathScene : ISceneBuilder
             Shot("GameCamera", out var gameCamera).At(0, -0.35f, -20),
             Shot("GreetCamera", out var greetCamera).At(0, 1.45f, -20),
             ThemeChoice.Dispatcher(camera),
-            TouchDispatcher(camera, TouchCollisionType.Collision3d, LayerMask.Of(BathDragonRig.TouchLayer), DirtSource).Giving(out GenericTouchManager dirtTouches),
-            Group("FoamTouchManager").With(new FoamTouchManager
-            {
-                tapCamera = camera,
-                collisionType = TouchCollisionType.Collision3d,
-                sourceId = FoamSource,
-                layerMask = LayerMask.Of(BathDragonRig.TouchLayer, BathDragonRig.ChunkLayer),
-            }, out var foamTouches),
+            DirtFingers(camera, out var dirtTouches),
+            FoamFingers(camera, out var foamTouches),
             TouchDispatcher(camera, TouchCollisionType.Collision2d3d, LayerMask.Of(PropLayer), BackgroundSource).Giving(out GenericTouchManager backgroundTouches),
-            Group("PhysicsObjectsTouchManager").With(new AudioSource(), out var toySource).With(new PhysicsObjectsTouchManager
-            {
-                sceneCamera = camera,
-                layerMask = LayerMask.Of(LayerNames.TAPPABLE),
-                throwSound = Own.Throw,
-                attachSound = Own.Grab,
-                audioSource = toySource,
-            }),
+            ToyFingers(camera),
             Group("VelocityMeeter").With(new VelocityMeeter { SkipSpeedsBelowThreshold = 20 }),
             Environment(out _),
             Tub(dragonObject, out var bathtub, out _, out var foamRing),
@@ -62,11 +49,7 @@ public sealed class BathScene : ISceneBuilder
         var speaker = game.Add(new AudioSource());
         var effects = game.Add(new AudioSource());
         var themes = BathThemes.Looks.Select(BathThemes.Theme).ToArray();
-        var sceneries = BathThemes.Looks.Select((look, i) =>
-        {
-            scene.Add(BathSceneries.Create(look, sounds, receiver, game, speaker, effects, confetti, camera, out var scenery));
-            return new ThemeSceneryMap(themes[i], scenery);
-        }).ToArray();
+        var sceneries = Sceneries(scene, themes, sounds, receiver, game, speaker, effects, confetti, camera);
         var collection = new BathThemeCollectionConfig { bathThmemes = themes };
 
         var selector = Selector(camera, collection, speaker, out var themeSelector, out var hole);
@@ -96,21 +79,7 @@ public sealed class BathScene : ISceneBuilder
             backgroundTouchManager = backgroundTouches,
             foamTouchManager = foamTouches,
         };
-        var cinematics = new BathCinematicController
-        {
-            gameIntroTimeline = Timeline(scene, "GameIntro", game, receiver, (0.3f, "ShowDragonAnimHook"), (2.8f, nameof(BathModule.CinematicIntroDoneHook))),
-            preThemeTimeline = Timeline(scene, "PreTheme", game, receiver, (0, "StopSpeakerAnimHook")),
-            restartPreThemeTimeline = Timeline(scene, "RestartPreTheme", game, receiver, (0, "StopSpeakerAnimHook"), (0.1f, "HideDragonAnimHook"), (1.3f, "")),
-            restartGameIntroTimeline = Timeline(scene, "RestartGameIntro", game, receiver, (0, "ShowRoomAnimHook"), (1.6f, nameof(BathModule.CinematicRestartDoneHook))),
-            greetingsStartTimeline = Greeting(scene, hole, dragon),
-            greetingsEndTimeline = Timeline(scene, "GreetingsEnd", game, receiver, (1.2f, "ShowDragonAnimHook"), (2.6f, nameof(BathModule.CinematicIntroDoneHook))),
-            gameCamera = gameCamera,
-            introCamera = introCamera,
-            greetCamera = greetCamera,
-            bathDragon = dragon,
-            dirtUserInteractionManager = interaction,
-            bathtub = bathtub,
-        };
+        var cinematics = Cinematics(scene, game, receiver, hole, dragon, (gameCamera, introCamera, greetCamera), interaction, bathtub);
         game.With(
             new SpawnToy { objectsContainer = toys },
             new ThemeSceneryMapping { themeSceneryMap = sceneries },
@@ -125,6 +94,56 @@ public sealed class BathScene : ISceneBuilder
             themeSceneryMapping = game.Require<ThemeSceneryMapping>(),
         });
     }
+
+    /// <summary>The finger that washes off the dirt.</summary>
+    static SceneObject DirtFingers(Camera camera, out GenericTouchManager touches) =>
+        TouchDispatcher(camera, TouchCollisionType.Collision3d, LayerMask.Of(BathDragonRig.TouchLayer), DirtSource).Giving(out touches);
+
+    /// <summary>The finger that lathers, finding the nearest of dragon, chunk and air.</summary>
+    static SceneObject FoamFingers(Camera camera, out FoamTouchManager touches) => Group("FoamTouchManager").With(new FoamTouchManager
+    {
+        tapCamera = camera,
+        collisionType = TouchCollisionType.Collision3d,
+        sourceId = FoamSource,
+        layerMask = LayerMask.Of(BathDragonRig.TouchLayer, BathDragonRig.ChunkLayer),
+    }, out touches);
+
+    /// <summary>The finger that picks up, throws and drops the bath toys.</summary>
+    static SceneObject ToyFingers(Camera camera) => Group("PhysicsObjectsTouchManager").With(new AudioSource(), out var toySource)
+        .With(new PhysicsObjectsTouchManager
+        {
+            sceneCamera = camera,
+            layerMask = LayerMask.Of(LayerNames.TAPPABLE),
+            throwSound = Own.Throw,
+            attachSound = Own.Grab,
+            audioSource = toySource,
+        });
+
+    /// <summary>The world that each theme unfolds around the tub, and which theme it belongs to.</summary>
+    static ThemeSceneryMap[] Sceneries(Scene scene, BathThemeConfig[] themes, BathSounds sounds, SceneObject receiver, SceneObject game, AudioSource speaker,
+        AudioSource effects, ConfettiEffect confetti, Camera camera) => [.. BathThemes.Looks.Select((look, i) =>
+        {
+            scene.Add(BathSceneries.Create(look, sounds, receiver, game, speaker, effects, confetti, camera, out var scenery));
+            return new ThemeSceneryMap(themes[i], scenery);
+        })];
+
+    /// <summary>The bath's sequences: its intro, the choosing of a theme, a restart, and the greeting.</summary>
+    static BathCinematicController Cinematics(Scene scene, SceneObject game, SceneObject receiver, GreetingHole hole, BathDragon dragon,
+        (CameraShot Game, CameraShot Intro, CameraShot Greet) shots, DirtUserInteractionManager interaction, Bathtub bathtub) => new()
+        {
+            gameIntroTimeline = Timeline(scene, "GameIntro", game, receiver, (0.3f, "ShowDragonAnimHook"), (2.8f, nameof(BathModule.CinematicIntroDoneHook))),
+            preThemeTimeline = Timeline(scene, "PreTheme", game, receiver, (0, "StopSpeakerAnimHook")),
+            restartPreThemeTimeline = Timeline(scene, "RestartPreTheme", game, receiver, (0, "StopSpeakerAnimHook"), (0.1f, "HideDragonAnimHook"), (1.3f, "")),
+            restartGameIntroTimeline = Timeline(scene, "RestartGameIntro", game, receiver, (0, "ShowRoomAnimHook"), (1.6f, nameof(BathModule.CinematicRestartDoneHook))),
+            greetingsStartTimeline = Greeting(scene, hole, dragon),
+            greetingsEndTimeline = Timeline(scene, "GreetingsEnd", game, receiver, (1.2f, "ShowDragonAnimHook"), (2.6f, nameof(BathModule.CinematicIntroDoneHook))),
+            gameCamera = shots.Game,
+            introCamera = shots.Intro,
+            greetCamera = shots.Greet,
+            bathDragon = dragon,
+            dirtUserInteractionManager = interaction,
+            bathtub = bathtub,
+        };
 
     static SceneObject Selector(Camera camera, BathThemeCollectionConfig collection, AudioSource speaker, out ThemeSelector selector, out GreetingHole hole)
     {

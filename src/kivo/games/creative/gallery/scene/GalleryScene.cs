@@ -62,44 +62,10 @@ public sealed class GalleryScene : ISceneBuilder
         };
         scene.Add(Picture("WallPaper", Own.Wall, -10).At(0, 0.4f, 0.6f), WaitingFrames(), Group("Wall", containers).With(paintings));
 
-        var sceneDragon = new SceneDragon(GalleryDragonRig.Graph).WithTapZones(multiTouch: true);
-        var lookAt = sceneDragon.Model.Add(new GalleryDragonLookAt { dragonAnimator = sceneDragon.Animator, config = LookConfig() });
-        var idle = sceneDragon.Model.Add(new GalleryDragonIdle
-        {
-            dragonAnimator = sceneDragon.Animator,
-            lookAt = lookAt,
-            config = new() { availableReactions = [0, 1, -1, 2, -1, 3] },
-        });
-        var animation = sceneDragon.Model.Add(new GalleryDragonAnimation { idle = idle, dragonAnimator = sceneDragon.Animator, lookAt = lookAt });
-        sceneDragon.Model.Add(new GalleryDragonAnimationInternal { soundEffectsAudioSource = sceneDragon.EffectSource, config = GalleryDragonRig.Sounds });
-        var dragonVoicePlayer = sceneDragon.Model.Add(new GalleryVoice { voiceAudioSource = sceneDragon.VoiceSource });
-        var dragonVoice = sceneDragon.Model.Add(new GalleryDragonVoice { galleryVoice = dragonVoicePlayer, config = DragonLines() });
-
-        var held = new MeshRenderer { Mesh = FrameMesh.Mesh, Materials = [GalleryLooks.Frames.userDrawingframe, GalleryLooks.Canvas] };
-        var heldPainting = Group("HeldPainting", Group("Frame").Scaled(2.2f).With(held)).At(dragonPlace + new Vector3(0, 1.45f, -1.0f)).Inactive();
-        var container = Group("DragonContainer", sceneDragon.Root.Scaled(1.25f)).At(dragonPlace);
-        var dragon = container.Add(new GalleryDragon
-        {
-            dragonAnimation = animation,
-            lookAt = lookAt,
-            garmentHandler = sceneDragon.Garments,
-            voice = dragonVoice,
-            containerTransform = container,
-            paintingRenderer = held,
-            framesCollection = GalleryLooks.Frames,
-        });
+        var container = Dragon(out var sceneDragon, out var dragon, out var heldPainting);
         scene.Add(container, heldPainting);
-
-        var speakerSource = new AudioSource();
-        var speakerObject = Group("Speaker").With(speakerSource);
-        var voice = speakerObject.Add(new GalleryVoice { voiceAudioSource = speakerSource });
-        var speaker = speakerObject.Add(new GallerySpeaker { galleryVoice = voice, config = NarratorLines() });
-        var help = speakerObject.Add(new GallerySpeakerInactivityHelp
-        {
-            speakerAudioSource = speakerSource,
-            config = new() { tapPaintingHelpClip = Own.Lines.Help },
-        });
-        scene.Add(speakerObject, Looping("Music", Own.Music), Navigation.Create(out var navigation, SceneLinkType.Draw));
+        scene.Add(
+            Speaker(out var speakerSource, out var speaker, out var help), Looping("Music", Own.Music), Navigation.Create(out var navigation, SceneLinkType.Draw));
 
         var effects = new AudioSource();
         var slot0 = containers[0];
@@ -141,6 +107,54 @@ public sealed class GalleryScene : ISceneBuilder
         var notice = Notice(out var info);
         game.Add(new GalleryModule { galleryController = controller, navigationController = navigationController, galleryInfoController = info });
         scene.Add(intros, game, notice);
+    }
+
+    /// <summary>The dragon in front of the wall, who looks at the paintings, and the picture that it holds up when one is new.</summary>
+    static SceneObject Dragon(out SceneDragon sceneDragon, out GalleryDragon dragon, out SceneObject heldPainting)
+    {
+        sceneDragon = new SceneDragon(GalleryDragonRig.Graph).WithTapZones(multiTouch: true);
+        var model = sceneDragon.Model;
+        var lookAt = model.Add(new GalleryDragonLookAt { dragonAnimator = sceneDragon.Animator, config = LookConfig() });
+        var idle = model.Add(new GalleryDragonIdle
+        {
+            dragonAnimator = sceneDragon.Animator,
+            lookAt = lookAt,
+            config = new() { availableReactions = [0, 1, -1, 2, -1, 3] },
+        });
+        var animation = model.Add(new GalleryDragonAnimation { idle = idle, dragonAnimator = sceneDragon.Animator, lookAt = lookAt });
+        model.Add(new GalleryDragonAnimationInternal { soundEffectsAudioSource = sceneDragon.EffectSource, config = GalleryDragonRig.Sounds });
+        var voicePlayer = model.Add(new GalleryVoice { voiceAudioSource = sceneDragon.VoiceSource });
+        var voice = model.Add(new GalleryDragonVoice { galleryVoice = voicePlayer, config = DragonLines() });
+
+        var held = new MeshRenderer { Mesh = FrameMesh.Mesh, Materials = [GalleryLooks.Frames.userDrawingframe, GalleryLooks.Canvas] };
+        heldPainting = Group("HeldPainting", Group("Frame").Scaled(2.2f).With(held)).At(dragonPlace + new Vector3(0, 1.45f, -1.0f)).Inactive();
+        var container = Group("DragonContainer", sceneDragon.Root.Scaled(1.25f)).At(dragonPlace);
+        dragon = container.Add(new GalleryDragon
+        {
+            dragonAnimation = animation,
+            lookAt = lookAt,
+            garmentHandler = sceneDragon.Garments,
+            voice = voice,
+            containerTransform = container,
+            paintingRenderer = held,
+            framesCollection = GalleryLooks.Frames,
+        });
+        return container;
+    }
+
+    /// <summary>The narrator, who names the paintings and helps a child who has not tapped one for a while.</summary>
+    static SceneObject Speaker(out AudioSource source, out GallerySpeaker speaker, out GallerySpeakerInactivityHelp help)
+    {
+        source = new AudioSource();
+        var speakerObject = Group("Speaker").With(source);
+        var voice = speakerObject.Add(new GalleryVoice { voiceAudioSource = source });
+        speaker = speakerObject.Add(new GallerySpeaker { galleryVoice = voice, config = NarratorLines() });
+        help = speakerObject.Add(new GallerySpeakerInactivityHelp
+        {
+            speakerAudioSource = source,
+            config = new() { tapPaintingHelpClip = Own.Lines.Help },
+        });
+        return speakerObject;
     }
 
     /// <summary>

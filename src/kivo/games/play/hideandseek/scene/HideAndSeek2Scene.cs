@@ -15,12 +15,7 @@ public sealed class HideAndSeek2Scene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        var mixer = new AudioMixer("HideAndSeek");
-        var music = mixer.Group("Music");
-        var ambience = mixer.Group("Ambience");
-        var active = mixer.Snapshot("Searching", (music, 0.35f), (ambience, 1));
-        var inactive = mixer.Snapshot("Choosing", (music, 1), (ambience, 0.4f));
-        inactive.TransitionTo(0);
+        var (music, ambience, active, inactive) = Mixes();
 
         var confetti = Confetti(out var confettiEffect).At(0, 5.8f, 2).Inactive();
         var dragonObject = HidingDragon.Create(confetti, out var hidingDragon, out var dragon);
@@ -48,15 +43,7 @@ public sealed class HideAndSeek2Scene : ISceneBuilder
         var effects = game.Add(new AudioSource());
         var cues = new PlaceCues(cameraRig, dragon, speaker, effects, puff, confettiEffect) { ambience = ambience, hidingDragon = hidingDragon };
 
-        var configs = new List<HideAndSeek2ThemeConfig>();
-        var maps = new List<ThemeMap>();
-        foreach (var place in Places.All)
-        {
-            var config = Places.Config(place);
-            scene.Add(Places.Create(place, cues, out var theme));
-            configs.Add(config);
-            maps.Add(new ThemeMap(config, theme));
-        }
+        var (configs, maps) = AllPlaces(scene, cues);
 
         var welcome = Group("WelcomeLawn",
             Picture("WelcomeFar", Own.Garden.Far, -100).At(0, 0, 20));
@@ -66,34 +53,9 @@ public sealed class HideAndSeek2Scene : ISceneBuilder
         var selector = Selector(camera, speaker, out var themeSelector, out var hole);
         ThemeChoice.Overlay(camera, selector);
 
-        var intro = new HideAndSeek2IntroController
-        {
-            preThemeSequence = Play(scene, cues.Welcome(Own.Lines.Intro)),
-            greetingsIntroSequence = Play(scene, cues.GreetingStart(() =>
-            {
-                greetingGlow.SetActive(true);
-                hole.Show();
-            })),
-            greetingsAfterTapSequence = Play(scene, cues.GreetingAfterTap()),
-        };
+        var intro = Intro(scene, cues, greetingGlow, hole);
         var config2 = new HideAndSeek2GamePlayConfig();
-        var giggles = new HideAndSeek2DragonGiggleController
-        {
-            giggleClips = [Own.Giggle1, Own.Giggle2, Own.Giggle3],
-            gamePlayConfig = config2,
-            dragonAudioSource = game.Add(new AudioSource()),
-        };
-        var missLines = new HideAndSeek2HideoutsSpeakerController
-        {
-            NotFoundAudio = [Own.Lines.NotHere, Own.Lines.Empty, Own.Lines.Hmm],
-            NotFoundAgainAudio = Own.Lines.Nearly,
-        };
-        var hideouts = new HideAndSeek2HideoutsController
-        {
-            hideAndSeek2Dragon = hidingDragon,
-            hideAndSeek2HideoutsSpeakerController = missLines,
-            giggleController = giggles,
-        };
+        var (giggles, missLines, hideouts) = Seeking(game, hidingDragon, config2);
         var controller = new HideAndSeek2GameController
         {
             gamePlayConfig = config2,
@@ -128,6 +90,69 @@ public sealed class HideAndSeek2Scene : ISceneBuilder
             themeRepository = repository,
             greetingsIntroTheme = greetingGlow,
         });
+    }
+
+    /// <summary>The music and the place's own sounds, which the music gives way to while the child searches.</summary>
+    static (AudioMixerGroup Music, AudioMixerGroup Ambience, AudioMixerSnapshot Searching, AudioMixerSnapshot Choosing) Mixes()
+    {
+        var mixer = new AudioMixer("HideAndSeek");
+        var music = mixer.Group("Music");
+        var ambience = mixer.Group("Ambience");
+        var searching = mixer.Snapshot("Searching", (music, 0.35f), (ambience, 1));
+        var choosing = mixer.Snapshot("Choosing", (music, 1), (ambience, 0.4f));
+        choosing.TransitionTo(0);
+        return (music, ambience, searching, choosing);
+    }
+
+    /// <summary>Every place with its hideouts, and the theme that each is chosen by.</summary>
+    static (List<HideAndSeek2ThemeConfig> Configs, List<ThemeMap> Maps) AllPlaces(Scene scene, PlaceCues cues)
+    {
+        List<HideAndSeek2ThemeConfig> configs = [];
+        List<ThemeMap> maps = [];
+        foreach (var place in Places.All)
+        {
+            var config = Places.Config(place);
+            scene.Add(Places.Create(place, cues, out var theme));
+            configs.Add(config);
+            maps.Add(new ThemeMap(config, theme));
+        }
+        return (configs, maps);
+    }
+
+    /// <summary>The welcome before a place is chosen, and the greeting through the hole.</summary>
+    static HideAndSeek2IntroController Intro(Scene scene, PlaceCues cues, SceneObject greetingGlow, GreetingHole hole) => new()
+    {
+        preThemeSequence = Play(scene, cues.Welcome(Own.Lines.Intro)),
+        greetingsIntroSequence = Play(scene, cues.GreetingStart(() =>
+        {
+            greetingGlow.SetActive(true);
+            hole.Show();
+        })),
+        greetingsAfterTapSequence = Play(scene, cues.GreetingAfterTap()),
+    };
+
+    /// <summary>The search: the dragon giggles from its hideout now and then, and an empty hideout says so.</summary>
+    static (HideAndSeek2DragonGiggleController, HideAndSeek2HideoutsSpeakerController, HideAndSeek2HideoutsController) Seeking(SceneObject game,
+        HideAndSeek2Dragon dragon, HideAndSeek2GamePlayConfig config)
+    {
+        var giggles = new HideAndSeek2DragonGiggleController
+        {
+            giggleClips = [Own.Giggle1, Own.Giggle2, Own.Giggle3],
+            gamePlayConfig = config,
+            dragonAudioSource = game.Add(new AudioSource()),
+        };
+        var missLines = new HideAndSeek2HideoutsSpeakerController
+        {
+            NotFoundAudio = [Own.Lines.NotHere, Own.Lines.Empty, Own.Lines.Hmm],
+            NotFoundAgainAudio = Own.Lines.Nearly,
+        };
+        var hideouts = new HideAndSeek2HideoutsController
+        {
+            hideAndSeek2Dragon = dragon,
+            hideAndSeek2HideoutsSpeakerController = missLines,
+            giggleController = giggles,
+        };
+        return (giggles, missLines, hideouts);
     }
 
     static SequencePlayer Play(Scene scene, Sequence sequence)

@@ -87,6 +87,30 @@ public sealed class HostileBundleTests : EngineTest
         Assert.True(Refusal(Sign(files), Logged) is not null, $"{@case}: accepted");
     }
 
+    /// <summary>At run time, a food or a parcel whose model still cannot be built fails its check with one error, and its game leaves it out.</summary>
+    [Fact]
+    public void AFoodOrParcelWhoseModelCannotBeBuiltFailsItsCheck_WithOneErrorEach()
+    {
+        var broken = new Model("broken", () => Noise(4096, 5));
+        var food = new Orvel.Kivo.Modules.Kitchen.FoodItemAsset
+        {
+            name = "Broken",
+            itemTemplate = Orvel.Kivo.Modules.Kitchen.KitchenFoods.Template(new("Broken", broken, [new(0, 0), new(1, 0), new(0, 1)],
+                Orvel.Kivo.Modules.Kitchen.TasteTypeAsset.Tasty, Color.White)),
+        };
+        var parcel = new Orvel.Kivo.Modules.Mailbox.Asset.MailPackageConfigAsset
+        {
+            name = "Broken",
+            itemTemplate = Orvel.Kivo.Modules.Mailbox.MailToys.Generic("Broken", broken, null, null,
+                Orvel.Kivo.Modules.Mailbox.Asset.StartAnimationType.Pop, Orvel.Kivo.Modules.Mailbox.Asset.ExitAnimationType.Pop),
+        };
+        Assert.Null(food.Consumable);
+        Assert.False(food.ValidateAssetIntegrity());
+        Assert.False(parcel.ValidateAssetIntegrity());
+        Assert.False(parcel.ValidateAssetIntegrity());
+        Assert.Equal(2, TakeErrors().Count);
+    }
+
     /// <summary>
     /// None when the bundle opens and parses as the loader reads it, and then every root asset, template, picture and sound it
     /// describes builds; otherwise what refused it.

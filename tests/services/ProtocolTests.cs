@@ -18,6 +18,7 @@ public sealed class ProtocolTests : IDisposable
     {
         var streams = Directory.CreateDirectory(content["served/content/video/streams/clip/360"]).FullName;
         File.WriteAllBytes(Path.Combine(streams, "segment-00.ts"), segment);
+        File.WriteAllText(content["served/content/video/categories.json"], "{}");
         services = new BuiltInServices(content.Location);
     }
 
@@ -72,6 +73,26 @@ public sealed class ProtocolTests : IDisposable
 
         Assert.Equal(status, (int)response.StatusCode);
         Assert.Equal(allowed, response.Content.Headers.Allow.Count == 0 ? null : string.Join(", ", response.Content.Headers.Allow));
+    }
+
+    /// <summary>
+    /// A path that climbs out of the streams finds nothing, sent as it is written: a client library would have tidied it first. The
+    /// file that it climbs to is there.
+    /// </summary>
+    [Theory]
+    [InlineData("/videoStreams/clip/360/segment-00.ts", "200 OK")]
+    [InlineData("/videoStreams/clip/../../categories.json", "404 Not Found")]
+    [InlineData("/videoStreams/clip/%2E%2E/%2e%2e/categories.json", "404 Not Found")]
+    [InlineData("/videoStreams/../categories.json", "404 Not Found")]
+    [InlineData("/videoStreams/clip/..%2F..%2Fcategories.json", "404 Not Found")]
+    public async Task NoPathLeadsOutOfTheStreams(string target, string status)
+    {
+        var address = new Uri(services.Hosts["videoStreams"]);
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(IPAddress.Loopback, address.Port);
+        await socket.SendAsync(Encoding.ASCII.GetBytes($"GET {target} HTTP/1.1\r\nHost: {address.Authority}\r\nConnection: close\r\n\r\n"));
+        using var reply = new StreamReader(new NetworkStream(socket));
+        Assert.Equal($"HTTP/1.1 {status}", await reply.ReadLineAsync());
     }
 
     [Fact]

@@ -27,10 +27,10 @@ public sealed class HideAndSeekLummerhavenTests : IDisposable
             // Every miss springs back and lands; the hideout that Lumme was behind swings open and lands too.
             Assert.Equal(presses, game.Sounds.Count(sound => sound == $"{Sound}land"));
 
-            // After the find nothing is judged, and the hideouts keep still and quiet through the celebration.
+            // After the find nothing is judged: a hideout only hops, with a quick pop and a quick landing, and does not spring.
             game.Journal.Clear();
             game.Do($"down 0 {leftmost.X} {leftmost.Y}", "wait 0.2", "up 0", "wait 0.5");
-            Assert.DoesNotContain(game.Sounds, sound => sound is $"{Sound}hold" or $"{Sound}appear" or $"{Sound}land" or $"{Sound}spring");
+            Assert.Equal([$"{Sound}hold", $"{Sound}appear", $"{Sound}land"], game.Sounds.Where(sound => !sound.StartsWith(Line)));
         });
 
         game.ReplayFromEndPanel();

@@ -10,9 +10,6 @@ public sealed class HideoutsModel
     public string hidingPlaceId = "";
     public bool characterHidden;
 
-    /// <summary>From the find until the character hides again: the hideouts rest through the celebration.</summary>
-    public bool found;
-
     public void ActivateRandomThemeAndHideoutSet(HideAndSeekConfig config)
     {
         currentTheme = config.ActivateRandomTheme();
@@ -24,7 +21,6 @@ public sealed class HideoutsModel
     public void HideDragon()
     {
         characterHidden = true;
-        found = false;
         checkCount = 0;
         hidingPlaceId = CalculateHideoutId();
     }
@@ -36,7 +32,6 @@ public sealed class HideoutsModel
             return false;
         }
         characterHidden = false;
-        found = true;
         return true;
     }
 

@@ -36,7 +36,7 @@ public sealed class LummerhavenHideoutView : BaseView, ITapBeginHandler, ITapEnd
 
     public void HandleTapBegin()
     {
-        if (showing && !model.found)
+        if (showing)
         {
             hideout.TapStart(model.gameActive);
         }
@@ -48,7 +48,7 @@ public sealed class LummerhavenHideoutView : BaseView, ITapBeginHandler, ITapEnd
 
     void Check()
     {
-        if (showing && !model.found)
+        if (showing)
         {
             HideAndSeekSignals.CHECK_HIDEOUT_SIGNAL.Dispatch(hideout);
         }

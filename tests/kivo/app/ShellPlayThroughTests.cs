@@ -108,9 +108,14 @@ public sealed class ShellPlayThroughTests
             game.Entries("event").Where(entry => (string)entry["name"]! is not "scene.loading.info" and not "scene.fps").Select(Describe));
     }
 
-    /// <summary>On a narrow screen the menu scrolls under the finger, which then passes over the button that it pressed again.</summary>
-    [Fact]
-    public void ASwipeAcrossTheMenuScrollsIt_AndStartsNoGame_EvenWhereTheFingerComesBackOverTheButton()
+    /// <summary>
+    /// On a narrow screen the menu scrolls under the finger, which then passes over the button that it pressed again; a small
+    /// finger's wobble on a press is no swipe, and still chooses.
+    /// </summary>
+    [Theory]
+    [InlineData(-350, 0, false)]
+    [InlineData(9, 7, true)]
+    public void ASwipeAcrossTheMenuScrollsIt_AndStartsNoGame_ButATapThatWobblesStillDoes(int across, int down, bool starts)
     {
         using var game = new PlayThrough("--size", "960x720");
         game.Do("until scene * 20", "wait 1");
@@ -118,7 +123,13 @@ public sealed class ShellPlayThroughTests
         game.OpenMenu();
         var dress = game.Look().Single(spot => spot.Name == "DressDragonButton");
         game.Journal.Clear();
-        game.Do($"down 0 {dress.X - 44} {dress.Y - 37}", $"move 0 {dress.X - 394} {dress.Y - 37} 0.4", "up 0", "wait 2");
+        game.Do($"down 0 {dress.X - 44} {dress.Y - 37}", $"move 0 {dress.X - 44 + across} {dress.Y - 37 + down} 0.4", "up 0", "wait 2");
+        if (starts)
+        {
+            Assert.Contains("navigation.menu.shortcut", game.Events);
+            game.Do($"until scene {SceneNames.DRESS_DRAGON_SCENE} 20");
+            return;
+        }
         Assert.Equal(greeted, game.Scene);
         Assert.DoesNotContain("navigation.menu.shortcut", game.Events);
         Assert.DoesNotContain("app/navigation/release", game.Sounds);

@@ -16,6 +16,31 @@ public sealed class PackageTests : IDisposable
         Assert.True(exitCode == 0, output);
     }
 
+    [Fact]
+    public void TheCheckFailsOnAFaultyDesktopEntryAndOnALintianThatCannotRun()
+    {
+        var root = Directory.CreateDirectory(home["root"]).FullName;
+        Directory.CreateDirectory(Path.Combine(root, "DEBIAN"));
+        File.WriteAllText(Path.Combine(root, "DEBIAN", "control"),
+            "Package: kivolanda\nVersion: 0.0.0\nArchitecture: all\nMaintainer: Nobody <nobody@example.org>\nDescription: broken\n");
+        var entry = Directory.CreateDirectory(Path.Combine(root, "usr", "share", "applications")).FullName;
+        File.WriteAllText(Path.Combine(entry, "kivolanda.desktop"),
+            "[Desktop Entry]\nType=Application\nName=Kivolanda\nExec=kivolanda\nCategories=Education;Game;KidsGame;\nUnknown=key\n");
+        var deb = home["kivolanda_0.0.0_all.deb"];
+        Assert.Equal(0, Run("dpkg-deb", ["--root-owner-group", "--build", root, deb]).ExitCode);
+        var tools = Directory.CreateDirectory(home["tools"]).FullName;
+        File.WriteAllText(Path.Combine(tools, "lintian"), "#!/bin/sh\necho 'lintian: broken' >&2\nexit 2\n");
+        Assert.Equal(0, Run("chmod", ["755", Path.Combine(tools, "lintian")]).ExitCode);
+
+        var (exitCode, output) = Run(Path.Combine(checkout, "tests", "desktop", "check-package"), [deb],
+            $"{tools}:{Environment.GetEnvironmentVariable("PATH")}");
+
+        Assert.True(exitCode == 1, output);
+        Assert.Contains("desktop-file-validate finds fault with the desktop entry", output);
+        Assert.Contains("Unknown", output);
+        Assert.Contains("lintian did not run", output);
+    }
+
     [Theory]
     [InlineData("Kivolanda for the children")]
     [InlineData("100% $HOME %f %%")]
@@ -55,10 +80,14 @@ public sealed class PackageTests : IDisposable
         Assert.StartsWith("Kivolanda was not in the menu", said);
     }
 
-    (int ExitCode, string Output) Run(string program, string[] arguments)
+    (int ExitCode, string Output) Run(string program, string[] arguments, string? path = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = home["data"];
+        if (path != null)
+        {
+            start.Environment["PATH"] = path;
+        }
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

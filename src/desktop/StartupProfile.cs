@@ -12,10 +12,17 @@ static class StartupProfile
     static bool started;
 
     /// <summary>The user's cache, where the app keeps its profile: it can always be thrown away.</summary>
-    public static string UserCacheFolder => Path.Combine(
-        OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
-        : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache ? cache
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
+    public static string UserCacheFolder => OperatingSystem.IsWindows()
+        ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "kivolanda")
+        : CacheFolderFor(Environment.GetEnvironmentVariable("XDG_CACHE_HOME"),
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    /// <summary>
+    /// XDG_CACHE_HOME when it is an absolute path, else ~/.cache: a relative one is no place at all, and would put the cache
+    /// wherever the game happened to be started.
+    /// </summary>
+    internal static string CacheFolderFor(string? xdgCacheHome, string home) => Path.Combine(
+        xdgCacheHome is { Length: > 0 } && Path.IsPathRooted(xdgCacheHome) ? xdgCacheHome : Path.Combine(home, ".cache"),
         "kivolanda");
 
     /// <summary>Once a process: a second profile in one run would only record what the first has compiled already.</summary>

@@ -46,6 +46,17 @@ public sealed class StartupTests : IDisposable
         Assert.False(File.Exists(home["none"]));
     }
 
+    [Theory]
+    [InlineData("/var/tmp/cache", "/var/tmp/cache/kivolanda")]
+    [InlineData(null, "/home/child/.cache/kivolanda")]
+    [InlineData("", "/home/child/.cache/kivolanda")]
+    [InlineData("cache", "/home/child/.cache/kivolanda")]
+    [InlineData("./cache", "/home/child/.cache/kivolanda")]
+    public void TheCacheIsXdgCacheHomeOnlyWhereThatIsAnAbsolutePath(string? xdgCacheHome, string expected)
+    {
+        Assert.Equal(expected, StartupProfile.CacheFolderFor(xdgCacheHome, "/home/child"));
+    }
+
     [Fact]
     public void ASecondInstanceSaysSoAndLeaves()
     {

@@ -45,6 +45,7 @@ public sealed class PackageTests : IDisposable
     [InlineData("Kivolanda for the children")]
     [InlineData("100% $HOME %f %%")]
     [InlineData("back\\slash \"double\" 'single' `id` a=b;c&d|e")]
+    [InlineData("tab\there")]
     public void TheFolderGoesIntoTheMenuAndOutAgain_WhateverItsPath(string name)
     {
         var folder = Directory.CreateDirectory(Path.Combine(home.Location, name, "kivolanda")).FullName;
@@ -62,7 +63,7 @@ public sealed class PackageTests : IDisposable
         var (valid, complaints) = Run("desktop-file-validate", [entry]);
         Assert.True(valid == 0 && complaints.Split('\n').All(line => line == "" || line.Contains(": hint: ")), complaints);
         var icon = File.ReadAllLines(entry).Single(line => line.StartsWith("Icon=", StringComparison.Ordinal))["Icon=".Length..];
-        Assert.Equal(Path.Combine(folder, "kivolanda.png"), icon.Replace(@"\\", @"\"));
+        Assert.Equal(Path.Combine(folder, "kivolanda.png"), icon.Replace(@"\t", "\t").Replace(@"\\", @"\"));
 
         // A menu starts the entry as GLib does.
         Assert.Equal(0, Run("gio", ["launch", entry]).ExitCode);
@@ -78,6 +79,39 @@ public sealed class PackageTests : IDisposable
         var (again, said) = Run(Path.Combine(folder, "remove-from-menu"), []);
         Assert.Equal(0, again);
         Assert.StartsWith("Kivolanda was not in the menu", said);
+    }
+
+    [Fact]
+    public void AFolderWhosePathNoEntryCanHoldIsRefused_AndNothingIsWritten()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home.Location, "bell\u0007", "kivolanda")).FullName;
+        File.Copy(Path.Combine(checkout, "packaging", "add-to-menu"), Path.Combine(folder, "add-to-menu"));
+        File.Copy(Path.Combine(checkout, "packaging", "kivolanda.desktop"), Path.Combine(folder, "kivolanda.desktop"));
+
+        var (exitCode, output) = Run(Path.Combine(folder, "add-to-menu"), []);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("a menu entry cannot", output);
+        Assert.False(Directory.Exists(home["data"]));
+    }
+
+    [Fact]
+    public void ARelativeXdgDataHomeIsPassedOver_ForTheMenuInTheHomeFolder()
+    {
+        var folder = Directory.CreateDirectory(home["kivolanda"]).FullName;
+        foreach (var file in (string[])["add-to-menu", "remove-from-menu", "kivolanda.desktop"])
+        {
+            File.Copy(Path.Combine(checkout, "packaging", file), Path.Combine(folder, file));
+        }
+        var started = Directory.CreateDirectory(home["started in"]).FullName;
+        string[] environment = ["XDG_DATA_HOME=relative", $"HOME={home["home"]}"];
+
+        Assert.Equal(0, Run("env", ["-C", started, .. environment, Path.Combine(folder, "add-to-menu")]).ExitCode);
+        Assert.True(File.Exists(home["home/.local/share/applications/kivolanda.desktop"]));
+        Assert.False(Directory.Exists(Path.Combine(started, "relative")));
+
+        Assert.Equal(0, Run("env", ["-C", started, .. environment, Path.Combine(folder, "remove-from-menu")]).ExitCode);
+        Assert.False(File.Exists(home["home/.local/share/applications/kivolanda.desktop"]));
     }
 
     (int ExitCode, string Output) Run(string program, string[] arguments, string? path = null)

@@ -87,7 +87,7 @@ public sealed class MailboxTests : IDisposable
     }
 
     [Fact]
-    public void OnANarrowerScreen_TheMailboxIsInViewFromTheStart_AndOpensThere_AndASwipeTakesItAway()
+    public void OnANarrowerScreen_TheMailboxIsInViewFromTheStart_AndOutOfViewWaitsShutUntilASwipeBringsItBack()
     {
         // A 4:3 screen shows as much of the garden's width as a 16:9 one, so the mailbox stands in view where the dragon sleeps.
         using var elsewhere = new TemporaryFolder();
@@ -96,8 +96,17 @@ public sealed class MailboxTests : IDisposable
         Assert.Contains(narrow.Look(), spot => spot.Name == "Mailbox");
         Assert.Contains("games/play/mailbox/lid-clank", narrow.Sounds);
 
-        narrow.Do("down 0 800 600", "move 0 100 600 0.5", "up 0", "wait 1.5");
+        // Once its parcel is unwrapped and it has shut, the mailbox opens again only when it is next seen.
+        narrow.Do("tap Mailbox", "wait 15");
+        Assert.DoesNotContain(narrow.Look(), spot => spot.Name == "Unwrap panel");
+        narrow.Journal.Clear();
+        narrow.Do("down 0 800 600", "move 0 100 600 0.5", "up 0", "wait 4");
         Assert.DoesNotContain(narrow.Look(), spot => spot.Name == "Mailbox");
+        Assert.DoesNotContain("games/play/mailbox/lid-clank", narrow.Sounds);
+
+        narrow.Do("down 0 100 600", "move 0 800 600 0.5", "up 0", "wait 1.5");
+        Assert.Contains(narrow.Look(), spot => spot.Name == "Mailbox");
+        Assert.Contains("games/play/mailbox/lid-clank", narrow.Sounds);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ static class GlbCheck
 {
     const int MostItems = 1 << 16;
     const int MostJoints = 256;
+    const int MostDepth = 64;
     const long MostZeroBytes = 16 << 20;
 
     static readonly Dictionary<string, int> components = new(StringComparer.Ordinal)
@@ -173,11 +174,12 @@ static class GlbCheck
         }
         foreach (var start in Enumerable.Range(0, nodes.Length))
         {
-            // With one parent each, a node that never reaches a root within as many steps as there are nodes is on a cycle.
+            // With one parent each, a node that does not reach a root within a few steps is on a cycle or nested too deeply;
+            // stopping there keeps this walk, and the reader's, short.
             var at = start;
             for (var steps = 0; parents[at] >= 0; steps++)
             {
-                That(steps < nodes.Length, "its nodes form a cycle");
+                That(steps < MostDepth, "its nodes form a cycle, or nest too deeply");
                 at = parents[at];
             }
         }

@@ -45,6 +45,7 @@ public sealed class HostileBundleTests : EngineTest
         { "a model whose buffer view claims 2^31 bytes", files => files[Hat] = Glb(files[Hat], json => json["bufferViews"]![0]!["byteLength"] = 1L << 31) },
         { "a model with an accessor of 2^31 elements", files => files[Hat] = Glb(files[Hat], json => json["accessors"]![0]!["count"] = (1L << 31) - 1) },
         { "a model whose nodes form a cycle", files => files[Hat] = Glb(files[Hat], Cycle) },
+        { "a model whose nodes nest 60000 deep", files => files[Hat] = Glb(files[Hat], DeepChain) },
         { "a model whose node is its own child", files => files[Hat] = Glb(files[Hat], json => json["nodes"]![0]!["children"] = new JsonArray(0)) },
         { "a model that names a node that is not there", files => files[Hat] = Glb(files[Hat], json => json["nodes"]![0]!["children"] = new JsonArray(999)) },
         { "a model whose skin names a joint that is not there", files => files[Hat] = Glb(files[Hat], json => json["skins"]![0]!["joints"]![0] = 999) },
@@ -84,7 +85,9 @@ public sealed class HostileBundleTests : EngineTest
     {
         var files = Sample();
         spoil(files);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         Assert.True(Refusal(Sign(files), Logged) is not null, $"{@case}: accepted");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"{@case}: took {clock.Elapsed} to refuse");
     }
 
     /// <summary>At run time, a food or a parcel whose model still cannot be built fails its check with one error, and its game leaves it out.</summary>
@@ -267,6 +270,20 @@ public sealed class HostileBundleTests : EngineTest
         var grandchild = nodes.Count - 1 == child ? 0 : nodes.Count - 1;
         nodes[child]!["children"] = new JsonArray(grandchild);
         nodes[grandchild]!["children"] = new JsonArray(child);
+    }
+
+    /// <summary>The scene's first node made the top of a chain of 60000 nodes, each the only child of the one before.</summary>
+    static void DeepChain(JsonObject json)
+    {
+        var nodes = json["nodes"]!.AsArray();
+        var top = json["scenes"]![0]!["nodes"]![0]!.GetValue<int>();
+        var last = top;
+        for (var i = 0; i < 60000; i++)
+        {
+            nodes[last]!["children"] = new JsonArray(nodes.Count);
+            last = nodes.Count;
+            nodes.Add(new JsonObject());
+        }
     }
 
     static void OutOfRangeIndices(JsonObject json)

@@ -32,9 +32,26 @@ public abstract class EngineTest : IDisposable
     {
         Log.Written -= Logged.Add;
         Game.Reset();
-        Directory.Delete(Platform.DataFolder, recursive: true);
+        DeleteDataFolder();
         GC.SuppressFinalize(this);
         Assert.Empty(Logged.Where(entry => entry.Kind == LogKind.Error).Select(entry => $"{entry} {entry.Exception}"));
+    }
+
+    /// <summary>Work that the reset left running can still be writing in the folder for a moment, so a delete that meets it is tried again.</summary>
+    static void DeleteDataFolder()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(Platform.DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 40)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     protected static void RunFrames(int count = 1)

@@ -186,6 +186,10 @@ public sealed class BuiltInServices : IDisposable
         {
             context.Response.Abort();
         }
+        catch (Exception exception) when (exception is ObjectDisposedException or HttpListenerException)
+        {
+            // The client went, or the services were stopped, while the reply was made: there is no one left to answer.
+        }
         catch (Exception exception)
         {
             Failed?.Invoke(exception);

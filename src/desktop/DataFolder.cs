@@ -12,6 +12,11 @@ sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Location);
+            // A link in its place would be opened, or made, wherever it points; the lock belongs in the folder.
+            if (new FileInfo(lockPath).LinkTarget is not null)
+            {
+                File.Delete(lockPath);
+            }
             lockFile = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(lockPath))

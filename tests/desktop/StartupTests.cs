@@ -66,6 +66,23 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("already running", complaints);
     }
 
+    [Fact]
+    public void ALinkInPlaceOfTheLockFileIsReplaced_NotFollowedOutOfTheFolder()
+    {
+        var folder = Directory.CreateDirectory(home["Kivolanda"]).FullName;
+        var lockPath = Path.Combine(folder, "instance.lock");
+        File.CreateSymbolicLink(lockPath, home["outside"]);
+
+        using (new DataFolder(folder))
+        {
+            Assert.False(File.Exists(home["outside"]), "the lock was made at the link's target, outside the data folder");
+            Assert.Null(new FileInfo(lockPath).LinkTarget);
+        }
+        // It still holds the folder against a second instance.
+        using var first = new DataFolder(folder);
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(folder)).Message);
+    }
+
     [Theory]
     [InlineData("""{"fullscreen": "yes"}""", "\"fullscreen\"")]
     [InlineData("""{"hosts": {"api": "ftp://somewhere"}}""", "\"hosts.api\"")]

@@ -36,6 +36,30 @@ public sealed class EggManagerTests : EngineTest
     }
 
     [Fact]
+    public void ASaveFileGrownBeyondReason_IsNotReadIntoMemory()
+    {
+        // A well-formed serialisation whose one record is a string of 16 MB, which a decoder would hold whole.
+        const int Length = 16 << 20;
+        using (var file = new BinaryWriter(File.Create(SaveFile)))
+        {
+            file.Write((byte)0);
+            file.Write(1);
+            file.Write(-1);
+            file.Write(1);
+            file.Write(0);
+            file.Write((byte)6);
+            file.Write(1);
+            file.Write7BitEncodedInt(Length);
+            file.Write(new byte[Length]);
+            file.Write((byte)11);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(-1, DynamicEggPersistenceService.LoadEggSequenceNumberFromFile());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+    }
+
+    [Fact]
     public void OnAFreshInstall_TheEggsBeforeTheLatestDayCountAsOpened()
     {
         Calendar.Advance(TimeSpan.FromDays(5));     // 6 March 2027

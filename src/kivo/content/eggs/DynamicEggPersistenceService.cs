@@ -19,6 +19,9 @@ public sealed class DynamicEggPersistenceService
     const string TimestampMember = "eggTimestamp";
     const string NumberMember = "eggSequenceNumber";
 
+    /// <summary>Far more than the one record takes.</summary>
+    const int MaxFileBytes = 64 << 10;
+
     static readonly Logger logger = LogManager.GetLogger(typeof(DynamicEggPersistenceService));
 
     public static string GetEggFilePath() => Platform.DataFolder + EGG_FILE;
@@ -70,11 +73,17 @@ public sealed class DynamicEggPersistenceService
         {
             return -1;
         }
-        using var file = File.OpenRead(path);
+        // The file holds one small record; one grown beyond that is damaged, and is never decoded whole into memory.
+        var bytes = SafeFile.ReadAtMost(path, MaxFileBytes, out var whole);
+        if (!whole)
+        {
+            logger.Warn("The egg save file " + path + " is larger than " + MaxFileBytes + " bytes. Ignoring file.");
+            return -1;
+        }
         SerializationRecord root;
         try
         {
-            root = NrbfDecoder.Decode(file, out _);
+            root = NrbfDecoder.Decode(new MemoryStream(bytes, writable: false), out _);
         }
         catch (Exception exception) when (exception is SerializationException or NotSupportedException or DecoderFallbackException
             or EndOfStreamException)

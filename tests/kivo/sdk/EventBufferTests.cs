@@ -51,6 +51,25 @@ public sealed class EventBufferTests : EngineTest
         Assert.Equal(["a"], Batch(Open()));
     }
 
+    /// <summary>
+    /// Offline, the app's buffer fills to its hard limit, and every event then writes the whole file anew: it is put together once,
+    /// in one piece, not byte by byte.
+    /// </summary>
+    [Fact]
+    public void AnEventAddedToAFullBufferCostsAboutTheFileOnce()
+    {
+        var (buffer, fileName) = (new BufferFileBinary(limits), BufferFileBinary.BUFFER_FILENAME);
+        for (var i = 0; i < 990; i++)
+        {
+            buffer.Add(Named($"event {i}", size: 600));
+        }
+        var length = new FileInfo(Path.Combine(Platform.DataFolder, fileName)).Length;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        buffer.Add(Named("one more", size: 600));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 3 * length);
+    }
+
     /// <summary>Of a file grown past all reason only the beginning is read; the buffer then starts afresh, and tracking goes on.</summary>
     [Fact]
     public void AFileBeyondTheCapIsReadOnlyInPart()

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Google.Protobuf;
 
 namespace Orvel.Quenta;
@@ -14,11 +15,21 @@ public sealed class BufferFileBinary : FileBuffer
         DataClient.Debugging?.DebugLog($"Binary file buffer initialised with path: {path}, previous saved entries: {entries.Count}");
     }
 
-    protected override byte[] Encode(Event.Event message)
+    protected override void Encode(Event.Event message, IBufferWriter<byte> output)
     {
-        using var record = new MemoryStream();
-        message.WriteDelimitedTo(record);
-        return record.ToArray();
+        var length = output.GetSpan(5);
+        var used = 0;
+        for (var size = (uint)message.CalculateSize(); ; size >>= 7)
+        {
+            if (size < 0x80)
+            {
+                length[used++] = (byte)size;
+                break;
+            }
+            length[used++] = (byte)(size | 0x80);
+        }
+        output.Advance(used);
+        message.WriteTo(output);
     }
 
     protected override void Decode(byte[] stored)

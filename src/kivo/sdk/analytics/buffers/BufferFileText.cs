@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Google.Protobuf;
 
@@ -14,8 +15,11 @@ public sealed class BufferFileText : FileBuffer
         DataClient.Debugging?.DebugLog($"Text file buffer initialised with path: {path}, previous saved entries: {entries.Count}");
     }
 
-    protected override byte[] Encode(Event.Event message) =>
-        Encoding.UTF8.GetBytes(JsonFormatter.Default.Format(message) + Environment.NewLine);
+    protected override void Encode(Event.Event message, IBufferWriter<byte> output)
+    {
+        Encoding.UTF8.GetBytes(JsonFormatter.Default.Format(message), output);
+        Encoding.UTF8.GetBytes(Environment.NewLine, output);
+    }
 
     protected override void Decode(byte[] stored)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Orvel.Quenta;
 
 /// <summary>A buffer mirrored into a file of the data folder. When a write fails, the events live on in memory.</summary>
@@ -5,7 +7,8 @@ public abstract class FileBuffer(BufferLimits limits, string fileName, string ki
 {
     protected readonly string path = Path.Combine(Platform.DataFolder, fileName);
 
-    protected abstract byte[] Encode(Event.Event message);
+    /// <summary>Writes one event's stored form to the end of <paramref name="output"/>.</summary>
+    protected abstract void Encode(Event.Event message, IBufferWriter<byte> output);
 
     protected abstract void Decode(byte[] stored);
 
@@ -25,7 +28,7 @@ public abstract class FileBuffer(BufferLimits limits, string fileName, string ki
             Log.Error($"Unable to parse line from buffer, exception: the file is larger than {MaxStoredBytes >> 20} MB, and only its beginning is read");
         }
         Decode(stored);
-        if (!whole || !stored.AsSpan().SequenceEqual(EncodeAll()))
+        if (!whole || !stored.AsSpan().SequenceEqual(EncodeAll().Span))
         {
             StoreAll();
         }
@@ -40,10 +43,22 @@ public abstract class FileBuffer(BufferLimits limits, string fileName, string ki
 
     protected override void StoreAll() => Write(Rewrite, $"Unable to save event in {kind} file buffer, only saving in memory");
 
-    byte[] EncodeAll() => [.. entries.SelectMany(Encode)];
+    /// <summary>The whole stored form, put together in one piece as large as the last one, so that a full buffer costs its file once.</summary>
+    ReadOnlyMemory<byte> EncodeAll()
+    {
+        var all = new ArrayBufferWriter<byte>(lastLength + lastLength / 8 + 4096);
+        foreach (var message in entries)
+        {
+            Encode(message, all);
+        }
+        lastLength = all.WrittenCount;
+        return all.WrittenMemory;
+    }
+
+    int lastLength;
 
     /// <summary>Events left unsent by a power cut are no loss worth the disk's wait at every event.</summary>
-    void Rewrite() => SafeFile.Replace(path, EncodeAll(), durable: false);
+    void Rewrite() => SafeFile.Replace(path, EncodeAll().Span, durable: false);
 
     void Write(Action write, string warning)
     {

@@ -5,7 +5,7 @@ namespace Kivolanda.Tests.Soak;
 
 /// <summary>
 /// A child with ten fingers on the grown-ups' open code pad, for a long while: the pad must never let it through to the settings,
-/// where the same hands would start a play timer. Two of every three presses land on a key.
+/// where the same hands would start a play timer. Two of every three presses land on a key, and the hands stop now and then.
 /// </summary>
 public sealed class CodePadTests
 {
@@ -36,10 +36,17 @@ public sealed class CodePadTests
         game.OpenMenu();
         var area = OpenPad(game);
         var (openings, timers, keys, reopened) = (0, 0, 0, 0);
+        var pauses = new Random(seed);
         for (var left = SoakLength.ToddlerMinutes * 60; left > 0; left -= StretchSeconds)
         {
             game.Journal.Clear();
             game.Do(string.Create(CultureInfo.InvariantCulture, $"mash {Math.Min(left, StretchSeconds):0.###} {area}"));
+            // A child stops now and then, for a moment or for a while, and keys that rested after a wrong one wake for its next hands.
+            if (pauses.Next(3) == 0)
+            {
+                var pause = pauses.Next(4) == 0 ? 8 + 12 * pauses.NextDouble() : 1 + 2 * pauses.NextDouble();
+                game.Do(string.Create(CultureInfo.InvariantCulture, $"wait {pause:0.##}"));
+            }
             openings += game.Entries("event").Count(entry => (string)entry["name"]! == ParentalSettingsStatistics.CUSTOM_EVENT_NAME);
             timers += game.Events.Count(name => name == "timer.started");
             keys += game.Sounds.Count(name => name.EndsWith(KeySound, StringComparison.Ordinal));

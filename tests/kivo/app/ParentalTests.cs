@@ -109,6 +109,35 @@ public sealed class ParentalTests
         game.Do("until touchable TimerEntry 2");
     }
 
+    [Fact]
+    public void AHandThatRestsBesideThePad_NeitherStopsTheKeysNorKeepsThemAsleep_ButHandsFlatOnTheKeysTypeNothing()
+    {
+        using var game = new PlayThrough();
+        game.Do($"open {SceneNames.BALLOONS_SCENE}");
+        game.OpenMenu();
+        game.Do("tap ParentalButton", "until touchable \"Key 0\" 2", "wait 0.4");
+        var keys = game.Look().Where(spot => spot.Name.StartsWith("Key ", StringComparison.Ordinal)).ToDictionary(spot => spot.Name);
+        var one = keys["Key 1"];
+        // A thumb that holds the tablet, on the card beside the code's words, still for as long as the adult types.
+        game.Do($"down 1 {one.X - 3 * one.Width} {one.Y}", "wait 1.2");
+
+        // A wrong key rests the keys; the resting thumb does not keep them asleep.
+        var code = game.ReadCode();
+        game.Do($"tap \"Key {(code[0] + 1) % 10}\"");
+        Assert.NotEqual(code, game.ReadCode());
+        game.Do("until touchable \"Key 0\" 2.5");
+        code = game.ReadCode();
+
+        // Two hands laid flat on the keys and lifted a second later type nothing.
+        game.Do($"down 2 {keys["Key 2"].X} {keys["Key 2"].Y}", $"down 3 {keys["Key 4"].X} {keys["Key 4"].Y}",
+            $"down 4 {keys["Key 9"].X} {keys["Key 9"].Y}", "wait 1.2", "up 2", "wait 0.1", "up 3", "wait 0.1", "up 4", "wait 0.2");
+        Assert.Equal(code, game.ReadCode());
+        game.Do("wait 1.2");
+
+        game.TypeCode(code);
+        game.Do("until touchable TimerEntry 2", "up 1");
+    }
+
     [Theory]
     [InlineData(0, "NOLL")]
     [InlineData(4, "FYRA")]

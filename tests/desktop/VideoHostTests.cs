@@ -38,6 +38,18 @@ public sealed class VideoHostTests : ServicesTest
     }
 
     [Fact]
+    public void TheBitrateLimitAndThePlayBeforeShownQuestionAreLoggedInTheirOwnWords()
+    {
+        var bridge = new AndroidVideoPlayerBridge("player", "OnVideoEvent");
+        bridge.Init("kivolanda");
+        bridge.SetMaxBitrate(450);
+        Assert.True(bridge.SupportPlayBeforeShown());
+        Assert.Equal(
+            ["JavaBridge: SetMaxBitrate, maxBitrateInKbps=450", "JavaBridge: SupportPlayBeforeShown"],
+            Logged.Where(entry => entry.Kind == LogKind.Message && (entry.Text.Contains("SetMaxBitrate", StringComparison.Ordinal) || entry.Text.Contains("SupportPlayBeforeShown", StringComparison.Ordinal))).Select(entry => entry.Text));
+    }
+
+    [Fact]
     public void WithoutTheDecoderAVideoIsALoadError_AndTheLogSaysWhy()
     {
         StreamDecoder.Program = "no-such-decoder";

@@ -40,13 +40,13 @@ public sealed class AndroidVideoPlayerBridge(string receivingObjectName, string 
 
     public void SetMaxBitrate(int maxBitrateInKbps)
     {
-        Log.Message("Video host: SetMaxBitrate, maxBitrateInKbps=" + maxBitrateInKbps);
+        Log.Message("JavaBridge: SetMaxBitrate, maxBitrateInKbps=" + maxBitrateInKbps);
         Bridge.SetMaxBandWidth(maxBitrateInKbps);
     }
 
     public bool SupportPlayBeforeShown()
     {
-        Log.Message("Video host: SupportPlayBeforeShown");
+        Log.Message("JavaBridge: SupportPlayBeforeShown");
         return Bridge.SupportPlayBeforeShown();
     }
 

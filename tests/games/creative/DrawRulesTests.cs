@@ -117,9 +117,52 @@ public sealed class DrawRulesTests : EngineTest
 
         Assert.Equal((320, 213, 1.5f), (Shown()!.Width, Shown()!.Height, painting.aspectRatio));
         painting.ShowWhole(true);
-        RunFrames(2);
+        for (var frame = 0; frame < 1000 && Shown()!.Width != 1200; frame++)
+        {
+            RunFrames(1);
+            Thread.Sleep(2); // it is read on another core
+        }
         Assert.Equal((1200, 800), (Shown()!.Width, Shown()!.Height));
         painting.ShowWhole(false);
+        Assert.Equal(320, Shown()!.Width);
+    }
+
+    /// <summary>
+    /// The file has become a pipe, which opens only once something writes to it, here after some seconds: a look from close up that
+    /// read it on the frame would wait there. Nor is a pipe a drawing, so the painting keeps the picture that hangs.
+    /// </summary>
+    [Fact]
+    public void TheWholePictureIsReadBesideTheFrames_NotOnTheFrameThatZoomsIn()
+    {
+        var config = new DrawGameConfig();
+        var path = Path.Combine(Directory.CreateDirectory(config.FolderPath).FullName, "DrawGameUserPainting260517080000.png");
+        File.WriteAllBytes(path, Texture.Filled(Color32.White, 1200, 800).EncodePng());
+        var loader = Spawn(new LoadUserDrawing { drawGameConfig = config });
+        var slot = Group("Slot").Spawn();
+        Spawn(new GalleryPaintings { paintingTemplate = GalleryTemplates.Painting, paintingContainers = [slot] }).InitPaintings(loader.LoadDrawings());
+        var painting = slot.Children.Single().Get<GalleryPainting>()!;
+        Texture? Shown() => painting.drawingSkinnedMeshRenderer.SlotProperties(GalleryPainting.CANVAS_MATERIAL_INDEX).MainTexture;
+        File.Delete(path);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
+        {
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
+        var letGo = new ManualResetEventSlim();
+        var gaveIn = false;
+        var writer = new Thread(() =>
+        {
+            gaveIn = !letGo.Wait(TimeSpan.FromSeconds(5));
+            // Sharing it, since the reader waiting to open it may already hold its share.
+            new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        });
+        writer.Start();
+
+        painting.ShowWhole(true);
+        Assert.False(gaveIn);
+        letGo.Set();
+        Assert.True(writer.Join(TimeSpan.FromSeconds(30)));
+        RunFrames(30);
         Assert.Equal(320, Shown()!.Width);
     }
 

@@ -142,9 +142,9 @@ public static class SavedDrawings
         {
             return null;
         }
-        // Later reads, after the device has let go of its copy, go to the file again.
+        // Later reads, after the device has let go of its copy, go to the file again, and read no more of it than the first.
         var held = bytes;
-        byte[] Read() => Interlocked.Exchange(ref held, null) ?? File.ReadAllBytes(path);
+        byte[] Read() => Interlocked.Exchange(ref held, null) ?? SafeFile.ReadWhole(path, MaxFileBytes) ?? [];
         var texture = longestSide < Math.Max(width, height)
             ? Texture.FromFileShrunk(Path.GetFileName(path), width, height, longestSide, Read)
             : Texture.FromFile(Path.GetFileName(path), width, height, Read);

@@ -102,9 +102,7 @@ public sealed class GalleryPainting : Component, ITouchBeginHandler, ITouchEndHa
         showingWhole = null;
         if (shown && wholePath is not null)
         {
-            whole ??= LoadUserDrawing.LoadWholePicture(wholePath);
-            whole?.Prefetch();
-            showingWhole = whole is null ? null : StartRoutine(ShowWhenRead(whole));
+            showingWhole = StartRoutine(ShowWhenRead(wholePath));
         }
         else if (whole is not null)
         {
@@ -114,13 +112,35 @@ public sealed class GalleryPainting : Component, ITouchBeginHandler, ITouchEndHa
         }
     }
 
-    IEnumerator ShowWhenRead(Texture picture)
+    // The file is read and checked on another core, so that the zoom never waits for the disk; one that cannot be read leaves the
+    // picture as it hangs.
+    IEnumerator ShowWhenRead(string path)
     {
-        while (Orvel.Engine.Drawing.Prefetches && !picture.IsReady)
+        if (whole is null)
+        {
+            var reading = Task.Run(() => LoadUserDrawing.ReadWholePicture(path));
+            while (!reading.IsCompleted)
+            {
+                yield return null;
+            }
+            var (picture, problem) = reading.Result;
+            if (problem is not null)
+            {
+                logger.Warn("Could not read the drawing {0}: {1}", path, problem);
+            }
+            if (picture is null)
+            {
+                showingWhole = null;
+                yield break;
+            }
+            whole = picture;
+            whole.Prefetch();
+        }
+        while (Orvel.Engine.Drawing.Prefetches && !whole.IsReady)
         {
             yield return null;
         }
-        drawingSkinnedMeshRenderer.SlotProperties(CANVAS_MATERIAL_INDEX).MainTexture = picture;
+        drawingSkinnedMeshRenderer.SlotProperties(CANVAS_MATERIAL_INDEX).MainTexture = whole;
         showingWhole = null;
     }
 

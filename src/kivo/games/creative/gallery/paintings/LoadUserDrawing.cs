@@ -48,17 +48,19 @@ public sealed class LoadUserDrawing : Component
         }
     }
 
-    /// <summary>The whole picture, for a look from close up; read on another core when it is first drawn.</summary>
-    public static Texture? LoadWholePicture(string path)
+    /// <summary>
+    /// The whole picture, for a look from close up, or what kept it from being read. It reads and checks the file, so it is for
+    /// another core than the frames'.
+    /// </summary>
+    public static (Texture? Picture, string? Problem) ReadWholePicture(string path)
     {
         try
         {
-            return SavedDrawings.LoadTexture(path)?.Texture;
+            return (SavedDrawings.LoadTexture(path)?.Texture, null);
         }
-        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception) || exception is NotSupportedException)
         {
-            LogManager.GetLogger(typeof(LoadUserDrawing)).Warn("Could not read the drawing {0}: {1}", path, exception.Message);
-            return null;
+            return (null, exception.Message);
         }
     }
 

@@ -61,6 +61,10 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
                 smoothing.Forget();
                 presented = false;
             }
+            else if (smoothing.IsNeeded)
+            {
+                SmoothSoFar();
+            }
             resolvedIsCurrent = false;
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
@@ -195,10 +199,24 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
             if (smoothing.IsNeeded)
             {
                 smoothing.Apply(screenTexture, drawn.Width, drawn.Height);
+                smoothing.Forget();
             }
             resolvedIsCurrent = true;
         }
         return resolved!;
+    }
+
+    /// <summary>
+    /// Smooths the figures drawn on the screen so far, before a later pass draws over them: the overlays' buttons and letters, and
+    /// the sprites of a later camera, keep their own edges, sharp where they were drawn sharp.
+    /// </summary>
+    void SmoothSoFar()
+    {
+        // Only the smoothed parts are drawn into the copy and taken back from it.
+        var drawn = ScreenTarget();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved!.Handle);
+        smoothing.Apply(screenTexture, drawn.Width, drawn.Height);
+        smoothing.CopyBack(resolved.Handle, drawn.Handle);
     }
 
     static Bounds BoundsOf(PosedVertex[] posed)

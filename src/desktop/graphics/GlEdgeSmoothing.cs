@@ -139,10 +139,21 @@ sealed class GlEdgeSmoothing
             gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         }
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Copies the smoothed parts from one framebuffer to the same parts of another, and forgets them.</summary>
+    public void CopyBack(uint from, uint to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        foreach (var (x0, y0, x1, y1) in areas)
+        {
+            gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
         areas.Clear();
     }
 
-    /// <summary>Forgets this frame's parts, for a frame that is not shown.</summary>
+    /// <summary>Forgets this frame's parts, for a frame that is not shown or once they are smoothed.</summary>
     public void Forget() => areas.Clear();
 
     void Add((int X0, int Y0, int X1, int Y1) area)

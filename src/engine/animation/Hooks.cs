@@ -69,18 +69,44 @@ public static class Hooks
             byType[type] = hooks = type.BaseType is null ? [] : new(HooksOf(type.BaseType));
             foreach (var method in type.GetMethods(Declared).Where(method => method.IsDefined(typeof(HookAttribute))))
             {
-                hooks[method.Name] = new Hook(method, method.GetParameters().FirstOrDefault()?.ParameterType);
+                if (Hook.Of(method) is { } hook)
+                {
+                    hooks[method.Name] = hook;
+                }
             }
         }
         return hooks;
     }
 
     /// <summary>A hook method, with a delegate made once for it, so that an event costs a call and not a reflective one.</summary>
-    sealed class Hook(MethodInfo method, Type? takes)
+    sealed class Hook(Action<Component, object?> call, Type? takes, bool fallback)
     {
-        readonly Action<Component, object?> call = Bind(method, takes);
+        public bool Fallback => fallback;
 
-        public bool Fallback { get; } = method.GetCustomAttribute<HookAttribute>()!.Fallback;
+        /// <summary>The hook of a method, or null, logged, for a method that no event can call.</summary>
+        public static Hook? Of(MethodInfo method)
+        {
+            var parameters = method.GetParameters();
+            var fallback = method.GetCustomAttribute<HookAttribute>()!.Fallback;
+            if (method.ContainsGenericParameters || parameters.Skip(1).Any(parameter => !parameter.IsOptional))
+            {
+                Log.Error($"The hook '{method.Name}' of {method.DeclaringType!.Name} cannot be bound: " +
+                    (method.ContainsGenericParameters ? "it is generic." : $"it takes {parameters.Length} arguments, and an event gives one at most."));
+                return null;
+            }
+            var takes = parameters.FirstOrDefault()?.ParameterType;
+            takes = takes?.IsByRef == true ? takes.GetElementType() : takes;
+            var direct = method.ReturnType == typeof(void) && parameters.Length <= 1 && !parameters.Any(parameter => parameter.ParameterType.IsByRef);
+            try
+            {
+                return new Hook(direct ? Bind(method, takes) : Reflective(method, parameters.Length), takes, fallback);
+            }
+            catch (ArgumentException)
+            {
+                // A shape that no delegate of ours fits, such as a parameter of a by-ref-like type: the reflective call still serves.
+                return new Hook(Reflective(method, parameters.Length), takes, fallback);
+            }
+        }
 
         public void Call(Component component, object? argument)
         {
@@ -94,13 +120,16 @@ public static class Hooks
             }
         }
 
+        // For a hook that returns something, takes its argument by reference or has optional ones after it.
+        static Action<Component, object?> Reflective(MethodInfo method, int count) => count switch
+        {
+            0 => (component, _) => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, null, null),
+            _ => (component, argument) => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null,
+                [argument, .. Enumerable.Repeat(Type.Missing, count - 1)], null),
+        };
+
         static Action<Component, object?> Bind(MethodInfo method, Type? takes)
         {
-            if (method.ReturnType != typeof(void))
-            {
-                return (component, argument) =>
-                    method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, takes is null ? null : [argument], null);
-            }
             var owner = method.DeclaringType!;
             var adapter = takes is null
                 ? typeof(Hook).GetMethod(nameof(Plain), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(owner)

@@ -100,6 +100,19 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AHookOfAnOddShapeIsLoggedOrCalledAndTheOthersOfItsTypeStillAnswer()
+    {
+        var odd = figure.Add(new OddHooks());
+        Hooks.Send(figure, "Nudge", 2);
+        Hooks.Send(figure, "Pair", 1);
+        Hooks.Send(figure, "Maybe", 3);
+        Hooks.Send(figure, "Mark");
+        Assert.Equal((2f, 3, 1), (odd.Nudged, odd.Maybes, odd.Marks));
+        Assert.Equal(["The hook 'Pair' of OddHooks cannot be bound: it takes 2 arguments, and an event gives one at most.",
+            "There is no hook called 'Pair'. [Figure]"], TakeErrors());
+    }
+
+    [Fact]
     public void AHookMayDeactivateItsObject()
     {
         Animate(AnimatorGraph.Named("Test").State(Held("Once", 1, 0.1f).Event(0.1f, "Hide")).Then("Once"));
@@ -197,6 +210,26 @@ public sealed class AnimatorTests : EngineTest
 
         [Hook]
         void Raise(float by) => Level += by;
+    }
+
+    // Hooks are bound in the order they are declared, so the odd ones come first.
+    sealed class OddHooks : Component
+    {
+        public float Nudged;
+        public int Maybes;
+        public int Marks;
+
+        [Hook]
+        void Nudge(ref float by) => Nudged += by;
+
+        [Hook]
+        void Pair(int first, int second) => Marks += first + second;
+
+        [Hook]
+        void Maybe(int value, int times = 1) => Maybes += value * times;
+
+        [Hook]
+        void Mark() => Marks++;
     }
 
     sealed class Noter(List<string> calls) : StateBehaviour

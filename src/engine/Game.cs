@@ -95,6 +95,7 @@ public static class Game
         Scenes.DestroyEverything();
         Resetting?.Invoke();
         (IsPaused, IsQuitting, physicsDebt) = (false, false, 0);
+        (Platform.IsNetworkReachable, Platform.ScreenMaySleep) = (true, true);
         Clock.Reset();
         Touches.Reset();
         Http.AbortAll();

@@ -20,6 +20,7 @@ public sealed class PlayThrough : IDisposable
 
     readonly Player player;
     readonly bool served;
+    bool handedOn;
 
     /// <param name="options">As on the playtest's command line: "--seed", "3".</param>
     public PlayThrough(params string[] options)
@@ -29,6 +30,20 @@ public sealed class PlayThrough : IDisposable
     }
 
     PlayThrough(string program, string[] arguments) => player = Player.Start(program, arguments);
+
+    PlayThrough(Player player, string[] options)
+    {
+        (this.player, served) = (player, true);
+        player.Process.StandardInput.WriteLine(string.Join('\t', ["play", .. options]));
+    }
+
+    /// <summary>Ends this game and plays another in the same process, for a test of what one game leaves to the next.</summary>
+    public PlayThrough Next(params string[] options)
+    {
+        Assert.True(served && !handedOn && player.End(), "The game was not served, or did not end.");
+        handedOn = true;
+        return new PlayThrough(player, options);
+    }
 
     static string Program => Built.Program("Playtest", "playtest");
 
@@ -139,6 +154,10 @@ public sealed class PlayThrough : IDisposable
     /// <summary>Quits the game in the ordinary way; a served process, once it has emptied the engine, waits for the next game.</summary>
     public void Dispose()
     {
+        if (handedOn)
+        {
+            return;
+        }
         if (served && !player.Process.HasExited && player.End())
         {
             idle.Add(player);

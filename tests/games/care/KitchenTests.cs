@@ -93,6 +93,17 @@ public sealed class KitchenTests : IDisposable
         game.Do("mash 60");
     }
 
+    [Fact]
+    public void ASecondMealInTheSameProcessOpensAsItWouldAlone()
+    {
+        game.Do($"open {SceneNames.KITCHEN_SCENE}", "until phase started 20");
+        using var next = game.Next();
+        next.Do($"open {SceneNames.KITCHEN_SCENE}", "until phase started 20");
+        Assert.Equal(Intro(game), Intro(next));
+
+        static string Intro(PlayThrough meal) => Assert.Single(meal.Sounds, sound => sound.Contains("/lines/intro"));
+    }
+
     public void Dispose() => game.Dispose();
 
     Vector3 Where(string name)

@@ -25,6 +25,9 @@ public static class NetworkStatistics
     static float startTimeWithoutNetwork;
     static float totalTimeWithoutNetwork;
 
+    static NetworkStatistics() => Game.Resetting += () =>
+        (startTimeWithNetwork, totalTimeWithNetwork, startTimeWithoutNetwork, totalTimeWithoutNetwork) = (0, 0, 0, 0);
+
     public static void SendNetworkState(bool isConnected, AppState state)
     {
         switch (state)

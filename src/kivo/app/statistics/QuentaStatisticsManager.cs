@@ -13,6 +13,8 @@ public sealed class QuentaStatisticsManager : Component
     /// <summary>Replaced, never changed: events that wait to be sent hold on to it.</summary>
     static List<Experiment> quentaExperiments = [];
 
+    static QuentaStatisticsManager() => Game.Resetting += () => quentaExperiments = [];
+
     public bool trackingEnabled = true;
 
     readonly Logger logger = LogManager.GetLogger(typeof(QuentaStatisticsManager));

@@ -45,6 +45,12 @@ public static class VideoPlayerStatistics
 /// <summary>A developer's switches for trying the lists and pictures with a bad service. No request reads them yet.</summary>
 public static class FakeApiErrors
 {
+    static FakeApiErrors() => Game.Resetting += () =>
+    {
+        (categoryApiError, categoryApiExtraLatency, drawingsApiError, drawingsApiExtraLatency) = (false, 0, false, 0);
+        (imageErrorPercent, imageApiExtraLatencyMin, imageApiExtraLatencyMax) = (0, 0, 0);
+    };
+
     public static bool categoryApiError { get; set; }
     public static float categoryApiExtraLatency { get; set; }
     public static bool drawingsApiError { get; set; }

@@ -9,6 +9,9 @@ public static class DeviceManager
 
     static Device? device;
 
+    // The host may describe another device to the next game in the process.
+    static DeviceManager() => Game.Resetting += () => device = null;
+
     internal static bool InEditor => DataClient.Instance?.config?.InEditor ?? false;
 
     /// <summary>Built on the first call. The record is held before it is filled, so a query that fails costs one event, not all of them.</summary>

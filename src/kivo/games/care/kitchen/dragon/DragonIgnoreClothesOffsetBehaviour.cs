@@ -9,6 +9,8 @@ public sealed class DragonIgnoreClothesOffsetBehaviour : StateBehaviour
 
     static int offsetBehavioursRunning;
 
+    static DragonIgnoreClothesOffsetBehaviour() => Game.Resetting += () => offsetBehavioursRunning = 0;
+
     bool controlReturned = true;
 
     public static int Running => offsetBehavioursRunning;

@@ -7,6 +7,8 @@ public sealed class KitchenCinematicController : Component
 
     static int selectedIntroIndex = -1;
 
+    static KitchenCinematicController() => Game.Resetting += () => selectedIntroIndex = -1;
+
     public required SequencePlayer[] introSequencePlayers;
     public required SequencePlayer[] exitSequencePlayers;
     public required AudioMixerSnapshot gameSnapshot;

@@ -8,7 +8,11 @@ public sealed class CutOutEffectAsset : Component
 {
     public const string CUT_OUT_TRANSFORM = "_CutOutTransform", CUT_OUT_ENABLED = "_CutOutEnabled";
 
-    static int stencilRef = 45;
+    const int FirstStencilReference = 45;
+
+    static int stencilRef = FirstStencilReference;
+
+    static CutOutEffectAsset() => Game.Resetting += () => stencilRef = FirstStencilReference;
 
     public CutOutSphereAsset[]? cutoutSpheres;
     public Renderer? rend;

@@ -6,6 +6,8 @@ public sealed class ToothFoodChunk : Component
     /// <summary>The sound chosen last by any chunk, so that two in a row differ.</summary>
     static int selectedSoundEffectNum = -1;
 
+    static ToothFoodChunk() => Game.Resetting += () => selectedSoundEffectNum = -1;
+
     public float removalDuration = 1;
     public required AudioClip[] soundEffects;
     public SceneObject? shadow;

@@ -13,11 +13,11 @@ public sealed class Scene(string name)
 {
     internal readonly List<SceneObject> roots = [];
 
-    // What the scene changed of the engine's settings as it was built, undone in reverse when it goes.
-    internal readonly List<Action> undo = [];
-
     public string Name => name;
     public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>The empty scene that stands in before any is loaded, whose changes of the engine's settings hold for the run.</summary>
+    internal bool IsPlaceholder { get; init; }
 
     /// <summary>False while the scene is being built, and after it is unloaded.</summary>
     public bool IsLoaded { get; internal set; }

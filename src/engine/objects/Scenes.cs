@@ -132,7 +132,7 @@ public static class Scenes
 
     static Scene Open(string name)
     {
-        loaded.Add(new Scene(name) { IsLoaded = true });
+        loaded.Add(new Scene(name) { IsLoaded = true, IsPlaceholder = true });
         return loaded[^1];
     }
 
@@ -150,10 +150,6 @@ public static class Scenes
         scene.IsLoaded = false;
         SceneObject.DestroyNow([.. scene.roots]);
         loaded.Remove(scene);
-        for (var i = scene.undo.Count - 1; i >= 0; i--)
-        {
-            scene.undo[i]();
-        }
-        scene.undo.Clear();
+        Physics.Forget(scene);
     }
 }

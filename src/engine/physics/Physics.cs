@@ -7,27 +7,41 @@ public static class Physics
 
     const float SameDistance = 1e-4f;
 
+    // The pairs parted for the whole run, and those that the loaded scenes set, in the order set; what holds is their sum, the later
+    // over the earlier, so a pair that two scenes part stays parted until both have gone.
+    static readonly int[] forRun = new int[32];
     static readonly int[] ignored = new int[32];
+    static readonly List<(Scene Scene, int Layer, int Other, bool Meet)> byScenes = [];
 
-    static Physics() => Game.Resetting += () => Array.Clear(ignored);
+    static Physics() => Game.Resetting += () =>
+    {
+        Array.Clear(forRun);
+        byScenes.Clear();
+        Sum();
+    };
 
     /// <summary>Changes whenever the layer matrix does.</summary>
     internal static int MatrixVersion { get; private set; }
 
     /// <summary>
-    /// Layers that do not meet neither collide nor set off each other's triggers. Set at the app's start, this holds for the run;
-    /// set by a scene's builder, until the scene goes.
+    /// Layers that do not meet neither collide nor set off each other's triggers. Set at the app's start, before any scene, this holds
+    /// for the run; set by a scene's builder or while a scene is the active one, it is that scene's, and holds until the scene goes.
     /// </summary>
-    public static void SetLayersMeet(string layer, string other, bool meet) =>
-        SetLayersMeet(Layers.Index(layer), Layers.Index(other), meet);
+    public static void SetLayersMeet(string layer, string other, bool meet)
+    {
+        Set(Owner, Layers.Index(layer), Layers.Index(other), meet);
+        Sum();
+    }
 
-    /// <summary>Has a layer meet those of the mask and no others.</summary>
+    /// <summary>Has a layer meet those of the mask and no others, for the run or the scene as <see cref="SetLayersMeet"/> says.</summary>
     public static void LetLayerMeetOnly(string layer, LayerMask others)
     {
+        var (owner, index) = (Owner, Layers.Index(layer));
         for (var other = 0; other < ignored.Length; other++)
         {
-            SetLayersMeet(Layers.Index(layer), other, others.Has(other));
+            Set(owner, index, other, others.Has(other));
         }
+        Sum();
     }
 
     public static bool LayersMeet(int layer, int other) => (ignored[layer] & (1 << other)) == 0;
@@ -76,14 +90,42 @@ public static class Physics
     /// <summary>Steps and frames differ in length, so bodies are drawn between their last two steps.</summary>
     internal static void EndFrame(double secondsLeftOver) => Body.ShowAll(Maths.Clamp01((float)secondsLeftOver / Clock.PhysicsDelta));
 
-    static void SetLayersMeet(int layer, int other, bool meet)
+    /// <summary>Drops what a scene set of which layers meet, as it goes.</summary>
+    internal static void Forget(Scene scene)
     {
-        if (Scenes.Building is { } scene && LayersMeet(layer, other) != meet)
+        if (byScenes.RemoveAll(setting => setting.Scene == scene) > 0)
         {
-            scene.undo.Add(() => SetLayersMeet(layer, other, !meet));
+            Sum();
         }
-        ignored[layer] = meet ? ignored[layer] & ~(1 << other) : ignored[layer] | (1 << other);
-        ignored[other] = meet ? ignored[other] & ~(1 << layer) : ignored[other] | (1 << layer);
+    }
+
+    static Scene? Owner => Scenes.Building ?? (Scenes.Active.IsPlaceholder ? null : Scenes.Active);
+
+    static void Set(Scene? owner, int layer, int other, bool meet)
+    {
+        if (owner is null)
+        {
+            Set(forRun, layer, other, meet);
+            return;
+        }
+        (layer, other) = (Math.Min(layer, other), Math.Max(layer, other));
+        byScenes.RemoveAll(setting => setting.Scene == owner && setting.Layer == layer && setting.Other == other);
+        byScenes.Add((owner, layer, other, meet));
+    }
+
+    static void Set(int[] matrix, int layer, int other, bool meet)
+    {
+        matrix[layer] = meet ? matrix[layer] & ~(1 << other) : matrix[layer] | (1 << other);
+        matrix[other] = meet ? matrix[other] & ~(1 << layer) : matrix[other] | (1 << layer);
+    }
+
+    static void Sum()
+    {
+        forRun.CopyTo(ignored, 0);
+        foreach (var (_, layer, other, meet) in byScenes)
+        {
+            Set(ignored, layer, other, meet);
+        }
         MatrixVersion++;
     }
 

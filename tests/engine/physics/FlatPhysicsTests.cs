@@ -83,6 +83,35 @@ public class FlatPhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_parts_layers_for_its_own_life_also_after_its_build_and_beside_another_that_parts_them_too()
+    {
+        Scenes.Register("Plain", scene => { });
+        Scenes.Register("Haunted", scene => Physics.SetLayersMeet("Ghost", "Wall", false));
+        Scenes.Register("Cellar", scene => Physics.SetLayersMeet("Wall", "Ghost", false));
+        var (ghost, wall) = (Layers.Index("Ghost"), Layers.Index("Wall"));
+
+        // Parted in play, by something in the scene, rather than by its builder.
+        Scenes.Load("Plain");
+        RunFrames();
+        Physics.SetLayersMeet("Ghost", "Default", false);
+        Assert.False(Physics.LayersMeet(ghost, 0));
+        Scenes.Load("Plain");
+        RunFrames();
+        Assert.True(Physics.LayersMeet(ghost, 0));
+
+        // Two scenes side by side part one pair: it stays parted until the last of them goes.
+        Scenes.Load("Haunted", additive: true);
+        Scenes.Load("Cellar", additive: true);
+        RunFrames();
+        Scenes.Unload("Haunted");
+        RunFrames();
+        Assert.False(Physics.LayersMeet(ghost, wall));
+        Scenes.Unload("Cellar");
+        RunFrames();
+        Assert.True(Physics.LayersMeet(wall, ghost));
+    }
+
+    [Fact]
     public void A_table_of_layers_refuses_a_layer_too_many_at_once_and_a_layer_that_it_does_not_name_when_used()
     {
         Assert.Throws<ArgumentException>(() => Layers.Define([.. Enumerable.Range(0, Layers.Most).Select(i => $"Layer {i}")]));

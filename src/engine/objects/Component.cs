@@ -57,6 +57,12 @@ public abstract partial class Component : IDestroyable
 
     protected virtual void OnEnable() { }
 
+    /// <summary>
+    /// Where a component subscribes to the signals it hears while it runs: called with true just before <see cref="OnEnable"/>,
+    /// and with false just before <see cref="OnDisable"/>, so that it never hears one twice nor after it has stopped.
+    /// </summary>
+    protected virtual void Listen(bool on) { }
+
     /// <summary>Once, at the start of the first frame in which this runs.</summary>
     protected virtual void OnStart() { }
 
@@ -105,11 +111,13 @@ public abstract partial class Component : IDestroyable
         if (shouldRun)
         {
             FrameSteps.Add(this);
+            Guard(static c => c.Listen(true));
             Guard(static c => c.OnEnable());
         }
         else
         {
             FrameSteps.Remove(this);
+            Guard(static c => c.Listen(false));
             Guard(static c => c.OnDisable());
         }
     }

@@ -130,11 +130,7 @@ public sealed class ApplicationManager : Component
         _ = Dragon;
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         AppSignals.LOAD_SCENE.Listen(HandleLoadScene, on);
         AppSignals.APP_LOCKED.Listen(HandleAppLocked, on);

@@ -18,6 +18,17 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AComponentListensFromJustBeforeItIsEnabledToJustBeforeItIsDisabled()
+    {
+        var ear = Group("Ear").With(new Ear(heard)).Spawn();
+        ear.SetActive(false);
+        ear.SetActive(true);
+        ear.Destroy();
+        RunFrames();
+        Assert.Equal("listen, enable, deaf, disable, listen, enable, deaf, disable", Heard());
+    }
+
+    [Fact]
     public void AFrameRunsItsStepsInOrder()
     {
         Spawn(new Stepper(heard));
@@ -138,6 +149,15 @@ public sealed class LifeCycleTests : EngineTest
         protected override void OnDisable() => heard.Add($"{name} disable");
 
         protected override void OnDestroy() => heard.Add($"{name} destroy");
+    }
+
+    sealed class Ear(List<string> heard) : Component
+    {
+        protected override void Listen(bool on) => heard.Add(on ? "listen" : "deaf");
+
+        protected override void OnEnable() => heard.Add("enable");
+
+        protected override void OnDisable() => heard.Add("disable");
     }
 
     sealed class Stepper(List<string> heard) : Component

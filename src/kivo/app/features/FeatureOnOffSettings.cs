@@ -25,11 +25,7 @@ public sealed class FeatureOnOffSettings : Component
         features.Add(new FeatureOnOffStatus(BATH_THEME_LUMMERHAVEN_FEATURE));
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         FEATURE_ON_SCENES_SIGNAL.Listen(HandleFeatureOn, on);
         FEATURE_ON_THEME_SIGNAL.Listen(HandleThemeFeatureOn, on);

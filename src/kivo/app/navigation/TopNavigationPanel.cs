@@ -106,11 +106,11 @@ public sealed class TopNavigationPanel : Component
         CloseShortcutMenu();
     }
 
-    protected override void OnCreate() => Listen(true);
+    protected override void OnCreate() => Subscribe(true);
 
-    protected override void OnDestroy() => Listen(false);
+    protected override void OnDestroy() => Subscribe(false);
 
-    void Listen(bool on)
+    void Subscribe(bool on)
     {
         ShortcutMenuOpenButton.SHORTCUT_MENU_OPEN_SIGNAL.Listen(OpenShortcutMenuUiHook, on);
         ShortcutMenuCloseButton.SHORTCUT_MENU_CLOSE_SIGNAL.Listen(CloseShortcutMenuUiHook, on);

@@ -11,11 +11,7 @@ public sealed class CodePadController : Component
 
     public ParentalCodePadModel parentalCodePadModel { get; } = new();
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         INCORRECT_INPUT_SIGNAL.Listen(HandleIncorrectInput, on);
         CORRECT_INPUT_SIGNAL.Listen(HandleCorrectInput, on);

@@ -8,11 +8,7 @@ public sealed class ParentalButtonModule : Module
 
     bool listensForClose;
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ParentalSettingsSignals.ENABLE_PARENTAL_BUTTON_SIGNAL.Listen(HandleEnableParentalButton, on);
         Modal.MODAL_OPEN_SIGNAL.Listen(HandleEggModalVisible, on);

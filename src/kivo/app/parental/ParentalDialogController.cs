@@ -12,11 +12,7 @@ public sealed class ParentalDialogController : Component
     /// <summary>The dialog was opened to unlock the app rather than to reach the settings.</summary>
     public bool unlockAppDialog { get; set; }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         CLOSE_DIALOG_SIGNAL.Listen(HandeleCloseDialog, on);
         CodePadPanelView.CORRECT_PARENTAL_CODE_SIGNAL.Listen(HandleCorrectCode, on);

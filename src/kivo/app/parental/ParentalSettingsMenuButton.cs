@@ -10,18 +10,18 @@ public sealed class ParentalSettingsMenuButton : Component
     protected override void OnStart()
     {
         listening = true;
-        Listen(true);
+        Subscribe(true);
     }
 
     protected override void OnDestroy()
     {
         if (listening)
         {
-            Listen(false);
+            Subscribe(false);
         }
     }
 
-    void Listen(bool on)
+    void Subscribe(bool on)
     {
         ParentalDialogView.PARENTAL_DIALOG_CLOSED_SIGNAL.Listen(HandleParentalDialogClose, on);
         ParentalDialogView.DIALOG_OPENED_SIGNAL.Listen(HandleParentalDialogOpen, on);

@@ -8,11 +8,7 @@ public sealed class ParentalSettingsModule : Module
 
     public required ParentalDialogController parentalDialogController;
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ParentalDialogView.PARENTAL_DIALOG_CLOSED_SIGNAL.Listen(HandleParentalDialogClosed, on);
         OPEN_PARENTAL_DIALOG_SIGNAL.Listen(HandleOpenParentalDialogRequest, on);

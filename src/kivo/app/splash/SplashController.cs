@@ -36,18 +36,12 @@ public sealed class SplashController : Component
         UpdateDeprecationWarning(ConfigState.loadedConfig);
     }
 
-    protected override void OnEnable()
-    {
-        Listen(true);
-    }
-
     protected override void OnDisable()
     {
-        Listen(false);
         StopRoutine(assetBundleWaitForDownloadRoutine);
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ConfigManager.CONFIG_CHANGE_SIGNAL.Listen(UpdateDeprecationWarning, on);
         splashAnimation.INTRO_DONE.Listen(HandleIntroDone, on);

@@ -47,11 +47,7 @@ public sealed class QuentaStatisticsManager : Component
 
     protected override void OnCreate() => SetExperiments(ExperimentsManager.GetActiveExperiments());
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         StatisticsSignals.PAGE_VIEW.Listen(TrackPageView, on);
         StatisticsSignals.VIDEO.Listen(TrackVideo, on);

@@ -21,15 +21,12 @@ public sealed class TimerModule : Module
         CheckAndStartPersistenceTimer();
     }
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         StopActiveRoutines();
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         TimerSignals.TIMER_UPDATED_SIGNAL.Listen(HandleTimerStart, on);
         TimerSignals.TIMER_RESET_SIGNAL.Listen(HandleTimerReset, on);

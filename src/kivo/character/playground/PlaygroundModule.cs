@@ -95,11 +95,7 @@ public sealed class PlaygroundModule : Module
         decorationsManager.LoadDecorations();
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         Modal.MODAL_OPEN_SIGNAL.Listen(HandleEggModalVisible, on);
         DynamicEggOpeningScreen.EGG_CONTENT_DELIVERED.Listen(HandleEggContentDeliveredFromScreen, on);

@@ -69,11 +69,7 @@ public sealed class AssetBundleQueueManager : Component
 
     public static bool IsAlreadyLoaded(AssetBundleInfo entry) => DynamicContentRepository.Instance.HasContent(entry.Name, entry.Version);
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.Listen(HandleAssetBundleLoaded, on);
         DynamicContentSignals.ASSETBUNDLE_CONTENT_LOAD_FAILED.Listen(HandleAssetBundleLoadFailed, on);

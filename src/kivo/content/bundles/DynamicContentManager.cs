@@ -82,11 +82,7 @@ public sealed class DynamicContentManager : Component
         AssetBundleCache.KeepNewest();
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DynamicContentSignals.NEW_ASSETBUNDLE_VERSIONS_AVAILABLE.Listen(HandleNewAssetBundles, on);
         DynamicContentSignals.LOCAL_CONTENT_DONE_LOADING.Listen(HandleQueuedAssetBundles, on);

@@ -138,11 +138,7 @@ public sealed class DynamicEggManager : Component
 
     protected override void OnCreate() => eggPersistenceService = CreateEggPersistenceService();
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.Listen(HandleBundleLoaded, on);
         AppSignals.FAKE_DATE_UPDATED.Listen(HandleFakeDateUpdated, on);

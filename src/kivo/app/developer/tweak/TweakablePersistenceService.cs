@@ -24,11 +24,7 @@ public sealed class TweakablePersistenceService : Component
 
     protected override void OnCreate() => filePath = Platform.DataFolder + TWEAKS_FILE_NAME;
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         TweakableSignals.SaveTweaksSignal.Listen(Save, on);
         TweakableSignals.LoadTweaksSignal.Listen(Load, on);

@@ -62,15 +62,7 @@ public sealed class EndNavigationButton : BaseButton
 
     public void ResetCallbacks() => BUTTON_TRIGGERED.RemoveAllListeners();
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(true);
-    }
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BUTTON_TRIGGERED.Listen(HandleButtonTriggered, on);
         eggState.stateChangedSignal.Listen(ToggleOverlayAwareUI, on);

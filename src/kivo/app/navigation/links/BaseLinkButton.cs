@@ -57,15 +57,7 @@ public class BaseLinkButton : BaseButton, IDragListener
         scrollRect = Owner.GetInParents<ScrollView>();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(true);
-    }
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DISABLED_BUTTON_TRIGGERED.Listen(HandleDisabledTap, on);
         networkState.stateChangedSignal.Listen(HandleStateChange, on);

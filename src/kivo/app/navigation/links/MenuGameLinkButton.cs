@@ -27,20 +27,9 @@ public sealed class MenuGameLinkButton : BaseLinkButton
         Owner.SetActive(link is not null);
     }
 
-    protected override void OnEnable()
+    protected override void Listen(bool on)
     {
-        base.OnEnable();
-        Listen(true);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Listen(false);
-    }
-
-    void Listen(bool on)
-    {
+        base.Listen(on);
         BUTTON_TRIGGERED.Listen(HandleTap, on);
         sceneDisabledState.stateChangedSignal.Listen(HandleStateChange, on);
         sceneDisabledState.stateChangedSignal.Listen(UpdateHighlightState, on);

@@ -97,18 +97,12 @@ public sealed class MenuVideoCategoryLinkButton : BaseLinkButton
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(true);
         HandleStateChange();
     }
 
-    protected override void OnDisable()
+    protected override void Listen(bool on)
     {
-        base.OnDisable();
-        Listen(false);
-    }
-
-    void Listen(bool on)
-    {
+        base.Listen(on);
         BUTTON_TRIGGERED.Listen(HandleTap, on);
         apiState.stateChangedSignal.Listen(HandleStateChange, on);
         loadingState.stateChangedSignal.Listen(HandleStateChange, on);

@@ -94,15 +94,12 @@ public sealed class ShortcutMenu : Component
 
     protected override void OnCreate() => debugArea.SetActive(Platform.IsDebugBuild);
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         defaultAudioMixerSnapshot.TransitionTo(AUDIO_MIXER_FADE_IN_TIME);
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ParentalDialogController.CLOSE_DIALOG_SIGNAL.Listen(HandleParentalDialogClosed, on);
         ParentalDialogView.DIALOG_OPENED_SIGNAL.Listen(HandleParentalDialogOpened, on);

@@ -88,7 +88,6 @@ public sealed class ShortcutMenuVideoButtonsManager : Component
 
     protected override void OnEnable()
     {
-        Listen(true);
         if (categoriesLoaded)
         {
             LoadMissingImages();
@@ -101,9 +100,7 @@ public sealed class ShortcutMenuVideoButtonsManager : Component
         HandleEggLoaded();
     }
 
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DynamicEggManager.EGGS_LOADED.Listen(HandleEggLoaded, on);
         VideoTitlesOnOffSignals.VIDEO_TITLES_ON_OFF_STATUS_CHANGED.Listen(CheckOnOffStatusForCategories, on);

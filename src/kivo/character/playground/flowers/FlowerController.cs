@@ -28,18 +28,16 @@ public sealed class FlowerController : Module
 
     protected override void OnEnable()
     {
-        Listen(true);
         delayedStartRoutine ??= StartRoutine(DelayedStart());
     }
 
     protected override void OnDisable()
     {
-        Listen(false);
         StopRoutine(delayedStartRoutine);
         delayedStartRoutine = null;
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         flowerView.tappedSignal.Listen(OnTap, on);
         dragonDetectionView.DRAGON_DETECTED.Listen(HandleDragonDetected, on);

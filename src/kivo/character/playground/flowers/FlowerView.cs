@@ -57,11 +57,7 @@ public sealed class FlowerView : Component
     }
 
     // The flower that stays grown while the garden is away is heard again when it comes back.
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         currentTapView?.tappedSignal.Listen(HandleTap, on);
         currentHiddenSignal?.Listen(HandleFlowerHidden, on);

@@ -25,15 +25,12 @@ public sealed class MonkeyInTreeModule : Module
         dragonAI = ApplicationManager.GetDragon().GetAI();
     }
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         StopRoutine(returnRoutine);
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BananaPeelView.BANANA_HIDDEN_SIGNAL.Listen(HandleBananaPeelRemoved, on);
         BananaAnimationHelper.BANANA_LANDED_ON_GROUND_SIGNAL.Listen(HandleBananaLanded, on);

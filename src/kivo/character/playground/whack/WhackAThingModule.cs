@@ -45,11 +45,7 @@ public sealed class WhackAThingModule : Module, ICameraVisibilityHandler, IWhack
         model = new WhackAThingModel(dragonObservationPoint);
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         WhackAnimalAnimation.GAME_START_SIGNAL.Listen(ShowAndHideAnimalInRandomHole, on);
         WhackAnimalAnimation.ANIMAL_VISIBLE_SIGNAL.Listen(AnimalVisibleHandler, on);

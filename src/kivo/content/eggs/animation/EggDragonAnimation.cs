@@ -49,17 +49,15 @@ public sealed class EggDragonAnimation : Component, Blinking
 
     protected override void OnEnable()
     {
-        Listen(true);
         blinkLoop.StartBlink();
     }
 
     protected override void OnDisable()
     {
-        Listen(false);
         blinkLoop.StopBlink();
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         EggOpeningSignals.EGG_BIG_MOVEMENT.Listen(bigReaction.React, on);
         EggOpeningSignals.EGG_SMALL_MOVEMENT.Listen(smallReaction.React, on);

@@ -92,15 +92,12 @@ public abstract class BaseEggOpeningScreen : Module
 
     protected abstract void MarkEggAsOpened();
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         HushDragon(false);
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         EggOpeningScreenTapHandler.TOUCH_DOWN.Listen(HandleTouchDown, on);
         EggOpeningSignals.EGG_TAPPED.Listen(HandleEggTapped, on);

@@ -74,11 +74,7 @@ public sealed class VideoPlayerModule : Module
         videoUIController.FitStartScreen(videoPlayerController.videoPlayerView.layoutCalculator.marginsInPixels);
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         VideoPlayerSignals.PLAY_VIDEO.Listen(HandlePlayVideo, on);
         VideoPlayerController.ENDED.Listen(HandleVideoEnded, on);

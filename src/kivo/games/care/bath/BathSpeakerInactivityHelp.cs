@@ -30,11 +30,7 @@ public sealed class BathSpeakerInactivityHelp : Component
         playHelp = null;
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BathSignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
         BathSignals.CLEAN_DIRT_FUR_START_SIGNAL.Listen(HandleWashing, on);

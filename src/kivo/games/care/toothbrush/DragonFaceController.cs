@@ -22,11 +22,7 @@ public sealed class DragonFaceController : Component
 
     public void EnableIdleAnimations() => faceAnimationHelper.randomIdleEnabled = true;
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ToothBrushSignals.TOOTH_CLEANED_SIGNAL.Listen(HandleToothCleaned, on);
         ToothBrushSignals.DRAGON_PART_BRUSHED.Listen(HandleDragonPartBrushed, on);

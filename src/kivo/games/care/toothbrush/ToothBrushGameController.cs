@@ -57,11 +57,7 @@ public sealed class ToothBrushGameController : Component
 
     protected override void OnCreate() => DisableGameCamera();
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ToothBrushSignals.GAME_READY_FOR_INTERACTION_SIGNAL.Listen(HandleGameIntroEnded, on);
         ToothBrushSignals.GAME_SUCCESS_SIGNAL.Listen(HandleGameSuccess, on);

@@ -19,15 +19,12 @@ public sealed class WakeUpGameController : Component
 
     public void SendDragonBackToBed() => dragon.JumpToBed();
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         StopAllRoutines();
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         WakeUpSignals.NOISE_PLAYED.Listen(HandleNoise, on);
         WakeUpSignals.WAKE_DRAGON.Listen(HandleWakeDragon, on);

@@ -86,20 +86,15 @@ public sealed class WakeUpModule : Module
 
     protected override void OnStart() => MarkSceneAsReady();
 
-    protected override void OnEnable()
-    {
-        gameStartSnapshot.TransitionTo(0);
-        Listen(true);
-    }
+    protected override void OnEnable() => gameStartSnapshot.TransitionTo(0);
 
     protected override void OnDisable()
     {
-        Listen(false);
         WakeUpSignals.SPLASH_TAP.RemoveListener(HandleSplashTap);
         StopAllRoutines();
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         WakeUpSignals.GAME_ENDED.Listen(HandleGameEnded, on);
         WakeUpSignals.SET_WAKE_UP_END_AUDIO_SNAPSHOT_SIGNAL.Listen(HandleSetEndAudioMixerSnapshot, on);

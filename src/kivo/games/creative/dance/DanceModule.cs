@@ -50,19 +50,17 @@ public sealed class DanceModule : Module
 
     protected override void OnEnable()
     {
-        Listen(true);
         sceneNavigation.AddGenericForwardButtonListener(HandleForwardButton);
     }
 
     protected override void OnDisable()
     {
-        Listen(false);
         sceneNavigation.RemoveGenericForwardButtonListener(HandleForwardButton);
         // Leaving in the middle of a show must let the screen sleep again.
         Platform.ScreenMaySleep = true;
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.Listen(HandleTriggerDanceMove, on);
         DanceSignals.STUDIO_DANCE_CHOREOGRAPHY_UPDATED.Listen(HandleDanceChoreographyUpdated, on);

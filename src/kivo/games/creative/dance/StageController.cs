@@ -53,11 +53,7 @@ public sealed class StageController : Component
 
     protected override void OnStart() => CurrentGameState.gamePhase = "stage.entry";
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceCharacterAnimationController.DANCE_MOVE_PLAYING_AT_POSITION.Listen(HandleDanceMovePlaying, on);
         DanceSignals.STAGE_DANCE_ENDED.Listen(HandleMusicEnded, on);

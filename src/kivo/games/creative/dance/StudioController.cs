@@ -31,11 +31,7 @@ public sealed class StudioController : Component
 
     protected override void OnStart() => CurrentGameState.gamePhase = "studio.entry";
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.Listen(HandleTriggerDanceMove, on);
         DanceSignals.REMOVE_STUDIO_DANCE_MOVE.Listen(HandleRemoveCard, on);

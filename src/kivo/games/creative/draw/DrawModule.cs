@@ -87,18 +87,16 @@ public sealed class DrawModule : Module
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(true);
         sceneNavigation.AddGenericForwardButtonListener(HandleForward);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Listen(false);
         sceneNavigation.RemoveGenericForwardButtonListener(HandleForward);
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DrawCinematicsController.INTRO_DONE_SIGNAL.Listen(HandleIntroDone, on);
         DrawCinematicsController.OUTRO_DONE_SIGNAL.Listen(LoadGalleryScene, on);

@@ -35,11 +35,7 @@ public sealed class GalleryCinematicController : Component
 
     public void StartUserDrawnPaintingIntro(bool wide) => Start(userSubmittedIntroDirector, wide);
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         emptyIntroDirector.ListenStopped(EmptyDone, on);
         standardIntroDirector.ListenStopped(StandardDone, on);

@@ -89,19 +89,7 @@ public sealed class GalleryController : Module
         }
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(true);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Listen(false);
-    }
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         GalleryCinematicController.STANDARD_EMPTY_DONE_SIGNAL.Listen(IntroDoneWithoutNewPaintings, on);
         GalleryCinematicController.STANDARD_INTRO_DONE_SIGNAL.Listen(IntroDoneWithoutNewPaintings, on);

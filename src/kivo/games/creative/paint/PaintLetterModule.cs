@@ -58,17 +58,7 @@ public sealed class PaintLetterModule : Module
         MarkSceneAsReady();
     }
 
-    protected override void OnEnable()
-    {
-        Listen(true);
-    }
-
-    protected override void OnDisable()
-    {
-        Listen(false);
-    }
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         PaintLetterSignals.SHOW_VIDEO.Listen(HandleShowVideo, on);
         PaintLetterSignals.CLOSE_VIDEO.Listen(HandleCloseVideo, on);

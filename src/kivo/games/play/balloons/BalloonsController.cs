@@ -35,15 +35,12 @@ public sealed class BalloonsController : Component
         }
     }
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         StopAllRoutines();
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BalloonSignals.BALLOON_POPED_SIGNAL.Listen(HandleBalloonPop, on);
         BalloonSignals.BALLOON_DESTROY_SIGNAL.Listen(HandleBalloonDestroyPop, on);

@@ -53,11 +53,7 @@ public sealed class HideAndSeek2Dragon : Component
         hideAndSeek2DragonAnimation.HasClothesOnTorso(dragonGarmentHandler.GetGarment(GarmentBodyLocationAsset.Torso) is not null);
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         HideAndSeek2Signals.THEME_SELECTED.Listen(HandleThemeSelected, on);
         HideAndSeek2Signals.DRAGON_RESET_POSITION.Listen(HandleResetPosition, on);

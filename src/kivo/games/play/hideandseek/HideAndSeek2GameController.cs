@@ -38,17 +38,14 @@ public sealed class HideAndSeek2GameController : Component
 
     public void StopInactivityHelpStartLookingSpeaker() => Stop(ref inactivityHelpStartLookingRoutine);
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         StopAllRoutines();
         inactivityHelpSelectThemeRoutine = null;
         inactivityHelpStartLookingRoutine = null;
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         HideAndSeek2Signals.TRIGGER_TAP_ON_HIDEOUT.Listen(HandleTapOnHideout, on);
         HideAndSeek2Signals.THEME_SELECTED.Listen(HandleThemeSelected, on);

@@ -20,11 +20,7 @@ public sealed class HideAndSeek2IntroController : Component
 
     public void StopAll() => preThemeSequence.Stop();
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         preThemeSequence.ListenStopped(Done, on);
         greetingsAfterTapSequence.ListenStopped(Done, on);

@@ -92,11 +92,7 @@ public sealed class HideAndSeek2Module : Module
         MarkSceneAsReady();
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         HideAndSeek2Signals.THEME_SELECTED.Listen(HandleThemeSelected, on);
         HideAndSeek2Signals.FOUND_CHARACTER.Listen(HandleFoundCharacter, on);

@@ -5,11 +5,7 @@ public sealed class HideAndSeek2Speaker : Component
 {
     public required AudioSource speakerAudioSource;
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         HideAndSeek2Signals.SPEAKER_SAY.Listen(Say, on);
         HideAndSeek2Signals.SPEAKER_STOP.Listen(Stop, on);

@@ -17,15 +17,12 @@ public sealed class HideAndSeek2ThemeButtons : ThemeButtonRow<HideAndSeek2ThemeB
         }
     }
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         CancelButtonHints();
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         HideAndSeek2Signals.TRIGGER_THEME_BUTTON_HINTS.Listen(TriggerButtonHints, on);
         HideAndSeek2Signals.CANCEL_THEME_BUTTON_HINTS.Listen(CancelButtonHints, on);

@@ -41,11 +41,7 @@ public sealed class Theme : Component
     [Hook]
     public void ReplayDoneHook() { }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         introSequence.ListenStopped(IntroDone, on);
         replayIntroSequence.ListenStopped(IntroDone, on);

@@ -77,16 +77,16 @@ public sealed class MailboxModule : Module, ICameraVisibilityHandler
     protected override void OnStart() =>
         Camera.Main?.Owner.Get<CameraVisibilityMonitor>()?.AddVisibilityHandler(Owner, [.. objectWithVisabilityCollider.GetAll<Collider>()]);
 
-    protected override void OnEnable() => Listen(true);
+    protected override void OnEnable() => Subscribe(true);
 
     protected override void OnDisable()
     {
         DisableMailbox();
         mailboxController.Hide();
-        Listen(false);
+        Subscribe(false);
     }
 
-    void Listen(bool on)
+    void Subscribe(bool on)
     {
         DynamicContentSignals.ASSETBUNDLE_CONTENT_LOADED.Listen(HandleContentLoaded, on);
         MailboxNewEggContentHandler.PREPARE_FOR_EGG_CONTENT_SIGNAL.Listen(HandlePrepareForEggContent, on);

@@ -73,11 +73,7 @@ public sealed class MailboxUnwrapController : Module
 
     public void AnimatedClosePackage() => unwrapView.AnimatedClose();
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         PACKAGED_UNWRAPPED_SIGNAL.Listen(HandlePackageUnwrapped, on);
         CONTENT_TAPPED_SIGNAL.Listen(HandleContentTapped, on);

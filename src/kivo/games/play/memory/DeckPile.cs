@@ -7,11 +7,7 @@ public sealed class DeckPile : Component
 
     Sprite? chosenBack;
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         MemorySignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
         MemorySignals.LOAD_THEME.Listen(HandleLoadTheme, on);

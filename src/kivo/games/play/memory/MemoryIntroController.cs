@@ -20,11 +20,7 @@ public sealed class MemoryIntroController : Component
         replayPreThemeSequence.Stop();
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         preThemeSequence.ListenStopped(PreThemeDone, on);
         replayPreThemeSequence.ListenStopped(ReplayPreThemeDone, on);

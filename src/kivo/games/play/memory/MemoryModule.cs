@@ -86,15 +86,9 @@ public sealed class MemoryModule : Module
         CurrentGameState.gamePhase = MemoryStats.MEMO_GAME_PHASE_ENTRY;
     }
 
-    protected override void OnEnable() => Listen(true);
+    protected override void OnDisable() => StopAllRoutines();
 
-    protected override void OnDisable()
-    {
-        StopAllRoutines();
-        Listen(false);
-    }
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         MemorySignals.GAME_ENDED.Listen(HandleGameEnded, on);
         MemorySignals.PRE_THEME_INTRO_DONE.Listen(HandlePreThemeIntroDone, on);

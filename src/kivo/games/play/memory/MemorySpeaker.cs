@@ -34,11 +34,7 @@ public sealed class MemorySpeaker : Component
 
     protected override void OnCreate() => matchingPairComments = Shuffled();
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         MemorySignals.SPEAKER_SAY.Listen(HandleSay, on);
         MemorySignals.SPEAKER_SAY_WITH_DELAY.Listen(HandleDelayedSay, on);

@@ -67,15 +67,12 @@ public sealed class MemoryThemeButtons : ThemeButtonRow<MemoryThemeButton>
         }
     }
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         CancelButtonHints();
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         MemorySignals.TRIGGER_THEME_BUTTON_HINTS.Listen(TriggerButtonHints, on);
         MemorySignals.CANCEL_THEME_BUTTON_HINTS.Listen(CancelButtonHints, on);

@@ -41,19 +41,7 @@ public sealed class OutfitPreviewScene : Module
         ClearPreviews();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(true);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Listen(false);
-    }
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         outfitSelect.changedSignal.Listen(HandleOutfitChosen, on);
         poseSelect.changedSignal.Listen(HandlePoseChosen, on);

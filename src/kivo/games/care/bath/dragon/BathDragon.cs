@@ -41,16 +41,13 @@ public sealed class BathDragon : Component
 
     public void SetSittingState() => bathDragonAnimation.Stand(false);
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         StopRoutine(WaitForTimeBeforeStopLookingRoutine);
         WaitForTimeBeforeStopLookingRoutine = null;
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BathSignals.SHOW_DRAGON.Listen(bathDragonAnimation.Show, on);
         BathSignals.HIDE_DRAGON.Listen(bathDragonAnimation.Hide, on);

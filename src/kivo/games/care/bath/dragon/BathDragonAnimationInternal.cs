@@ -50,19 +50,11 @@ public sealed class BathDragonAnimationInternal : DragonBaseAnimation
 
     protected override void OnCreate() => blinkLoop = new BlinkLoop(dragonAnimator, this, this, 4, 8);
 
-    protected override void OnEnable()
-    {
-        blinkLoop.StartBlink();
-        Listen(true);
-    }
+    protected override void OnEnable() => blinkLoop.StartBlink();
 
-    protected override void OnDisable()
-    {
-        blinkLoop.StopBlink();
-        Listen(false);
-    }
+    protected override void OnDisable() => blinkLoop.StopBlink();
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BathSignals.THEME_INTRO_DONE.Listen(HandleThemeIntroDone, on);
         BathSignals.OUTRO_DONE.Listen(HandleOutroDone, on);

@@ -42,11 +42,7 @@ public sealed class BathGameController : Component
         backgroundTouchManager.Enabled = true;
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BathSignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
         BathSignals.DRAGON_IN_WATER.Listen(dragonDirtManager.SetWaterLevelDirt, on);

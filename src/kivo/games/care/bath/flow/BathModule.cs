@@ -65,11 +65,7 @@ public sealed class BathModule : Module
         MarkSceneAsReady();
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         bathGameController.GAME_OVER.Listen(HandleGameOver, on);
         BathSignals.OUTRO_DONE.Listen(HandleOutroDone, on);

@@ -5,11 +5,7 @@ public sealed class Room : Component
 {
     public required SceneObject environment;
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BathSignals.SHOW_ROOM.Listen(Show, on);
         BathSignals.HIDE_ROOM.Listen(Hide, on);

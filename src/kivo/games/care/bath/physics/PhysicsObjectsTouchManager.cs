@@ -113,11 +113,7 @@ public sealed class PhysicsObjectsTouchManager : Component, IFingerSwipes
         return -1;
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         PhysicsObjectsSignals.OBJECT_REMOVED.Listen(HandleObjectRemoved, on);
         PhysicsObjectsSignals.OBJECT_REMOVED_BY_ANIMATION.Listen(HandleObjectRemoved, on);

@@ -83,7 +83,7 @@ public sealed class Scenery : Component
             built = content(this);
             Array.ForEach(built, part => part.Spawn(Owner));
         }
-        Listen(true);
+        Subscribe(true);
         if (aspectRatioChecker is not null && aspectRatioChecker.IsWithinAspectRatio())
         {
             foreach (var each in disableOverMaxAspectRatioObjects)
@@ -93,9 +93,9 @@ public sealed class Scenery : Component
         }
     }
 
-    protected override void OnDisable() => Listen(false);
+    protected override void OnDisable() => Subscribe(false);
 
-    void Listen(bool on)
+    void Subscribe(bool on)
     {
         outro.ListenStopped(HandleOutroStopped, on);
         intro.ListenStopped(HandleIntroStopped, on);

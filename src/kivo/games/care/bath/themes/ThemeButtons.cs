@@ -14,15 +14,12 @@ public sealed class ThemeButtons : ThemeButtonRow<ThemeButton>
         }
     }
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         CancelButtonHints();
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BathSignals.TRIGGER_THEME_BUTTON_HINTS.Listen(TriggerButtonHints, on);
         BathSignals.CANCEL_THEME_BUTTON_HINTS.Listen(CancelButtonHints, on);

@@ -25,11 +25,7 @@ public sealed class AdjustObjectIfTriggerd : Component
         HandleFeetPull();
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BathSignals.FEET_FORWARD.Listen(HandleFeetForward, on);
         BathSignals.FEET_PULL.Listen(HandleFeetPull, on);

@@ -55,15 +55,12 @@ public sealed class SpawnToy : Component
         currentToyIndex = 0;
     }
 
-    protected override void OnEnable() => Listen(true);
-
     protected override void OnDisable()
     {
-        Listen(false);
         StopPending();
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BathSignals.THEME_SELECTED.Listen(HandleThemeSelected, on);
         BathSignals.SPAWN_FIRST_THEME_TOY_SIGNAL.Listen(HandleSpawnFirstToy, on);

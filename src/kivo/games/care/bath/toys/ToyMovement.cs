@@ -31,11 +31,7 @@ public sealed class ToyMovement : Component
 
     protected override void OnStart() => StartRoutine(Jumps());
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         PhysicsObjectsSignals.OBJECT_USER_TOUCH_ACTIVE.Listen(HandleGrabbed, on);
         PhysicsObjectsSignals.OBJECT_USER_TOUCH_DEACTIVATED.Listen(HandleReleased, on);

@@ -29,11 +29,7 @@ public sealed class DirtUserInteractionManager : Component
 
     protected override void OnStart() => SetDirtStyle(defaultDirtThemeConfig);
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         BathSignals.CLEAN_DIRT_FUR_START_SIGNAL.Listen(HandleCleanFur, on);
         BathSignals.CLEAN_DIRT_FUR_ONGOING_SIGNAL.Listen(HandleCleanFur, on);

@@ -75,11 +75,7 @@ public sealed class KitchenDragon : Component
         headTracker = dragonHead.GetTracker();
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         KitchenSignals.OBJECT_EATEN.Listen(HandleObjectEaten, on);
         KitchenSignals.OBJECT_REMOVED.Listen(HandleObjectRemoved, on);

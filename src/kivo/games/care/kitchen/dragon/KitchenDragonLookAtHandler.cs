@@ -29,19 +29,13 @@ public sealed class KitchenDragonLookAtHandler : Component
 
     protected override void OnStart() => StartRoutine(FollowClosest());
 
-    protected override void OnEnable()
-    {
-        Listen(true);
-    }
-
     protected override void OnDisable()
     {
-        Listen(false);
         StopAllRoutines();
         headReset = null;
     }
 
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         KitchenSignals.OBJECT_USER_TOUCH_ACTIVE.Listen(HandleUserTouchingObject, on);
         KitchenSignals.OBJECT_USER_TOUCH_DEACTIVATED.Listen(HandleUserReleasedObject, on);

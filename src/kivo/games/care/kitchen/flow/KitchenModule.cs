@@ -89,11 +89,7 @@ public sealed class KitchenModule : Module
         }
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         KitchenSignals.GAME_OVER.Listen(HandleGameOver, on);
         KitchenSignals.DRAGON_READY_TO_PLAY_OUTRO.Listen(HandlePlayOutro, on);

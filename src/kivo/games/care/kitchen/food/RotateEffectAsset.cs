@@ -23,11 +23,7 @@ public sealed class RotateEffectAsset : Component
 
     protected override void OnCreate() => defaultRotation = meshContainer?.Rotation ?? Quaternion.Identity;
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         KitchenSignals.EATABLE_CLOSE_TO_DRAGON.Listen(HandleCloseToDragon, on);
         KitchenSignals.EATABLE_AWAY_FROM_DRAGON.Listen(HandleAway, on);

@@ -61,11 +61,7 @@ public sealed class FoodSpawnPoint : Component
         newEggContentEffect?.SetActive(false);
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         KitchenSignals.OBJECT_REMOVED.Listen(HandleItemGone, on);
         KitchenSignals.OBJECT_USER_TOUCH_ACTIVE.Listen(HandleItemGone, on);

@@ -56,11 +56,7 @@ public sealed class GameSpeaker : Component
 
     public bool InCleanStreak() => Clock.Time - lastToothCleanedTimestamp <= cleanStreakTime;
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ToothBrushSignals.TOOTH_CLEANED_SIGNAL.Listen(HandleToothCleaned, on);
         ToothBrushSignals.TOUCH_STARTED.Listen(HandleBrushStarted, on);

@@ -61,11 +61,7 @@ public sealed class MachineController : Component
         }
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         WakeUpSignals.WAKE_UP_PROGRESS.Listen(HandleWakeUpProgress, on);
         WakeUpSignals.WAKE_UP_FINAL.Listen(HandleWakeUpFinal, on);

@@ -44,11 +44,7 @@ public sealed class DanceCharacterReactionController : Component
         }
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceSignals.BOOMBOX_SONG_CHANGED.Listen(HandleSongChanged, on);
         DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.Listen(HandleCategoryChanged, on);

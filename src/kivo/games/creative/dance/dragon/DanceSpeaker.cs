@@ -7,11 +7,7 @@ public sealed class DanceSpeaker : Component
 
     readonly HashSet<DanceMove> beenPlayed = [];
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceSignals.TRIGGER_STUDIO_DANCE_MOVE.Listen(HandleTriggerDanceMove, on);
         DanceSignals.STOP_SPEAKER.Listen(HandleStopSpeaker, on);

@@ -63,11 +63,7 @@ public sealed class DanceMachine : Component
         currentCategoryIndex = Rng.Range(0, danceCategoryList.categories.Count);
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceSignals.MUSIC_MACHINE_TRIGGER_CATEGORY_BUTTON_PRESS.Listen(HandleTriggerCategoryButtonPress, on);
         DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.Listen(HandleCategoryChanged, on);

@@ -23,16 +23,13 @@ public sealed class DanceMachineAnimation : Component
 
     protected override void OnEnable()
     {
-        Listen(true);
         if (!introDone)
         {
             animator.SetTrigger(HIDE_TRIGGER);
         }
     }
 
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceSignals.MUSIC_MACHINE_CHANGE_CATEGORY.Listen(HandleCategoryChange, on);
         DanceMachineDrum.DRUM_BEAT_SIGNAL.Listen(HandleDrumBeat, on);

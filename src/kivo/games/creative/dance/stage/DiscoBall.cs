@@ -33,11 +33,7 @@ public sealed class DiscoBall : Component, ITouchBeginHandler, ITouchEndHandler,
 
     public void HandleTouchCancel(TapInfo info) => Release();
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceSignals.STAGE_MUSIC_STARTED.Listen(HandleMusicStarted, on);
         DanceSignals.STAGE_DANCE_ENDED.Listen(HandleDanceEnded, on);

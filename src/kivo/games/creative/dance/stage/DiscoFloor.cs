@@ -12,15 +12,9 @@ public sealed class DiscoFloor : Component
     public required Animator animator;
     public required DanceGameConfig danceGameConfig;
 
-    protected override void OnEnable()
-    {
-        animator.SetBool(IS_ON, false);
-        Listen(true);
-    }
+    protected override void OnEnable() => animator.SetBool(IS_ON, false);
 
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceSignals.STAGE_MUSIC_STARTED.Listen(HandleMusicStarted, on);
         DanceSignals.STAGE_DANCE_ENDED.Listen(HandleDanceEnded, on);

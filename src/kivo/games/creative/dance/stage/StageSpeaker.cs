@@ -21,11 +21,7 @@ public sealed class StageSpeaker : Component, ITouchBeginHandler, ITouchEndHandl
 
     public void HandleTouchCancel(TapInfo info) => animationController.ReleaseButton();
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DanceSignals.STAGE_MUSIC_STARTED.Listen(HandleMusicStarted, on);
         DanceSignals.STAGE_DANCE_ENDED.Listen(animationController.ReturnToIdle, on);

@@ -45,11 +45,7 @@ public sealed class DrawArea : Component, ITouchBeginHandler, ITouchStayHandler,
 
     public void HandleTouchExit(TapInfo info) => Cancel(info.fingerId);
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DrawSignals.ACTIVATE_DRAW.Listen(HandleDraw, on);
         DrawSignals.ACTIVATE_ERASER.Listen(HandleEraser, on);

@@ -32,11 +32,7 @@ public sealed class EasySprayerRepository : Component
         return painter;
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DrawSignals.ACTIVATE_DRAW.Listen(HandleNewColor, on);
         DrawSignals.ACTIVATE_ERASER.Listen(HandleNewColor, on);

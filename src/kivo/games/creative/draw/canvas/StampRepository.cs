@@ -31,11 +31,7 @@ public sealed class StampRepository : Component
         return painter;
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DrawSignals.ACTIVATE_STAMP.Listen(HandleNewConfig, on);
         DrawSignals.SELECT_TOOL_BUTTONS_PANEL.Listen(HandlePaintBoxChanged, on);

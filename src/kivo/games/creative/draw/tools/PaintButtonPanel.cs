@@ -26,11 +26,7 @@ public class PaintButtonPanel : Component
         paintButtonPanelAnimation?.SetShowing(false);
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DrawSignals.ENABLE_INTERACTION.Listen(HandleEnableInteraction, on);
         DrawSignals.BOX_OPENED.Listen(HandleBoxOpened, on);

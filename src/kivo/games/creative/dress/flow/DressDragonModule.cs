@@ -60,11 +60,7 @@ public sealed class DressDragonModule : Module
         gameController.dragonController.Show();
     }
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         DragonGarmentHandler.DRAGON_GARMENTS_CHANGED_SIGNAL.Listen(HandleDragonGarmentsChanged, on);
         DressDragonNavigationController.NAVIGATION_CHECK_SIGNAL.Listen(HandleNavigateForward, on);

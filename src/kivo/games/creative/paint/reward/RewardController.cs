@@ -71,11 +71,7 @@ public sealed class RewardController : Module
     /// <summary>The video's close button waits out of sight, and out of reach, until a video is shown.</summary>
     protected override void OnStart() => closeButton.HideImmediately();
 
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
+    protected override void Listen(bool on)
     {
         VideoCloseButton.NAVIGATION_BACK_SIGNAL.Listen(HandleCloseButtonClicked, on);
         VideoPlayerController.ENDED.Listen(HandleVideoEnded, on);

@@ -85,6 +85,21 @@ public sealed class HideAndSeekLummerhavenTests : IDisposable
     }
 
     [Fact]
+    public void AFingerHeldOnAHideoutIsNotTalkedOver_AndTheQuietCountsFromItsLift()
+    {
+        // The start lines are over; then a child holds a hideout far longer than the first hint waits.
+        game.Do("wait 9");
+        var hideout = game.Look().Where(spot => spot.Name != "MenuButton").OrderBy(spot => spot.X).First();
+        game.Journal.Clear();
+        game.Do($"down 0 {hideout.X} {hideout.Y}", "wait 15");
+        Assert.DoesNotContain(game.Sounds, sound => sound is $"{Line}it-hid" or $"{Line}it-hid-2");
+
+        // Let go, the hideout is judged; a hint waits for a quiet after that.
+        game.Do("up 0", "wait 4");
+        Assert.DoesNotContain(game.Sounds, sound => sound is $"{Line}it-hid" or $"{Line}it-hid-2");
+    }
+
+    [Fact]
     public void AToddlerCannotBreakIt() => game.Do("mash 60");
 
     public void Dispose() => game.Dispose();

@@ -43,7 +43,8 @@ public sealed class HideAndSeekLummerhavenSpeaker : Component
 
     /// <summary>
     /// While Lumme stays hidden, a stretch without a judged tap brings a hint, the two start lines in turn: that Lumme has hidden, and how
-    /// to look. The quiet is counted from the last tap or line, so a child busy searching is not talked over.
+    /// to look. The quiet is counted from the last tap or line, and from the last moment a finger was on the screen, so a child busy
+    /// searching, or holding a hideout, is not talked over.
     /// </summary>
     public IEnumerator HintWhileWaiting(Func<bool> stillHidden)
     {
@@ -51,7 +52,11 @@ public sealed class HideAndSeekLummerhavenSpeaker : Component
         lastHeard = Clock.Time;
         while (stillHidden())
         {
-            if (Clock.Time - lastHeard >= wait && voice.Owner.Get<AudioSource>() is not { IsPlaying: true })
+            if (Touches.Count > 0)
+            {
+                lastHeard = Clock.Time;
+            }
+            else if (Clock.Time - lastHeard >= wait && voice.Owner.Get<AudioSource>() is not { IsPlaying: true })
             {
                 yield return Say(hints++ % 2 == 0 ? speakerItHidAudio : speakerItHid2Audio).WaitForCompletion();
                 (lastHeard, wait) = (Clock.Time, wait + HintDelayGrowth);

@@ -11,6 +11,7 @@ public sealed class BathTests : IDisposable
     {
         game.Do($"open {SceneNames.BATH_SCENE}");
         var rubbing = Bathe("SeaButton");
+        var room = game.Shot();
         Assert.True(rubbing is >= 30 and <= 60, $"The wash took {rubbing} s of rubbing.");
         // The world folds away, the fanfare plays, a last tune follows, and the dragon stands up saying it is clean.
         Assert.Equal(["games/care/bath/scenery-folds", "games/care/bath/clean", "games/care/bath/all-done"],
@@ -29,6 +30,10 @@ public sealed class BathTests : IDisposable
             game.Do($"until touchable {theme} 15");
             Assert.DoesNotContain(game.Look(), spot => spot.Path.StartsWith("Bathtub/Body/"));
             Bathe(theme);
+
+            // The world has folded away whole: the room's floor at the bottom corners is as the sea left it.
+            var corners = BottomCornersChanged(room, game.Shot());
+            Assert.True(corners < 0.01, $"After {theme} {corners:P1} of the room's bottom corners still show the world.");
         }
         game.ReplayFromEndPanel();
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
@@ -102,6 +107,22 @@ public sealed class BathTests : IDisposable
         game.Do("until navigation EndNav 15");
         Assert.Equal("fully_cleaned", game.Phase);
         return rubbing;
+    }
+
+    /// <summary>How much of the bottom fifth, in its left and right fifths, differs between two pictures.</summary>
+    static double BottomCornersChanged(Texture first, Texture second)
+    {
+        var (changed, total) = (0, 0);
+        for (var y = 0; y < first.Height / 5; y += 2)
+        {
+            for (var x = 0; x < first.Width; x += x == first.Width / 5 ? first.Width * 3 / 5 : 2)
+            {
+                var (a, b) = (first.GetPixel(x, y), second.GetPixel(x, y));
+                changed += Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 24 ? 1 : 0;
+                total++;
+            }
+        }
+        return (double)changed / total;
     }
 
     void Rub(int finger, PlayThrough.Spot spot, float seconds)

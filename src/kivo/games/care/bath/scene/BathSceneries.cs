@@ -10,6 +10,9 @@ static class BathSceneries
     const string Active = "Active";
     const float SpawnAt = 2.3f, FanfareAt = 0.3f;
 
+    // How far the middle page drops when folded: beneath the screen, with the jungle's palm tops, at every shape.
+    const float MiddleFolded = -12;
+
     // The tune comes in under the fanfare's last bells.
     static float AllDoneAt => FanfareAt + Own.Clean.Length - 0.3f;
 
@@ -17,7 +20,7 @@ static class BathSceneries
         .State(Folded("Folded", 1)).To("Unfolding", When.True(Active))
         .State(Clip.Named("Unfolding")
             .Move("Far", Axis.Y, (0, -11), (0.75f, 0, Ease.OutBack))
-            .Move("Middle", Axis.Y, (0, -8), (0.25f, -8), (1f, 0, Ease.OutBack))
+            .Move("Middle", Axis.Y, (0, MiddleFolded), (0.25f, MiddleFolded), (1f, 0, Ease.OutBack))
             .Move("Left", Axis.X, (0, -6), (0.45f, -6), (1.2f, 0, Ease.OutBack))
             .Move("Right", Axis.X, (0, 6), (0.45f, 6), (1.2f, 0, Ease.OutBack))
             .Stretch("Things", (0, 0), (0.9f, 0), (1.4f, 1, Ease.OutBack)))
@@ -27,12 +30,12 @@ static class BathSceneries
             .Stretch("Things", (0, 1), (0.3f, 0, Ease.InBack))
             .Move("Left", Axis.X, (0, 0), (0.6f, -6, Ease.InBack))
             .Move("Right", Axis.X, (0, 0), (0.6f, 6, Ease.InBack))
-            .Move("Middle", Axis.Y, (0, 0), (0.2f, 0), (0.8f, -8, Ease.InBack))
+            .Move("Middle", Axis.Y, (0, 0), (0.2f, 0), (0.8f, MiddleFolded, Ease.InBack))
             .Move("Far", Axis.Y, (0, 0), (0.4f, 0), (1.1f, -11, Ease.InBack)))
             .Then("Folded");
 
     static ClipBuilder Folded(string name, float seconds) => Clip.Named(name).Looping(seconds)
-        .Move("Far", Axis.Y, (0, -11)).Move("Middle", Axis.Y, (0, -8)).Move("Left", Axis.X, (0, -6)).Move("Right", Axis.X, (0, 6))
+        .Move("Far", Axis.Y, (0, -11)).Move("Middle", Axis.Y, (0, MiddleFolded)).Move("Left", Axis.X, (0, -6)).Move("Right", Axis.X, (0, 6))
         .Stretch("Things", (0, 0));
 
     // Held, it crouches; let go, it ducks away and the other of its pair comes up.

@@ -14,7 +14,12 @@ public sealed class NarrowScreenTests
         { "BathScene", ["until touchable SnowButton 12", "wait 1", "tap SnowButton", "wait 6"], ["Right/Swapper", "Things/SnowItem", "Things/SnowProp"] },
         { "BathScene", ["until touchable LummerhavenButton 12", "wait 1", "tap LummerhavenButton", "wait 6"], ["Right/Swapper", "Things/LummerhavenProp"] },
         { "KitchenScene", [], ["Pot/Button", "Lamp/Touch"] },
+        { "HideAndSeek2Scene", [.. Choose("Place1")], ["Hideouts/Bush", "Hideouts/Stump", "Things/WateringCan", "Things/Ball"] },
+        { "HideAndSeek2Scene", [.. Choose("Place2")], ["Hideouts/Log", "Hideouts/Rock", "Things/Daisy", "Things/Pinecone"] },
+        { "HideAndSeek2Scene", [.. Choose("Place3")], ["Hideouts/ToyBox", "Hideouts/Armchair", "Things/Ball", "Things/Teddy"] },
     };
+
+    static string[] Choose(string place) => [$"until touchable {place} 12", "wait 0.5", $"tap {place}", "until phase countdown 12", "wait 5.5"];
 
     [Theory]
     [MemberData(nameof(Moments))]

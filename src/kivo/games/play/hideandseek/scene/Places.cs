@@ -10,8 +10,17 @@ static class Places
     /// <summary>Where and how big a hideout stands, and which of the three ways the dragon pops out of it.</summary>
     public sealed record Spot(string Name, Sprite Picture, float X, float Y, float Size, int Pop, bool Windy = false, float LookRight = 0, float LookUp = 0);
 
-    /// <summary>A thing to poke. A critter hops and calls; the rest squash and spring.</summary>
-    public sealed record Thing(string Name, Sprite Picture, float X, float Y, float Size, AudioClip Sound, bool Critter = false, bool Floating = false, bool Leaves = false);
+    /// <summary>
+    /// A thing to poke. A critter hops and calls; the rest squash and spring. One that stands near the right-hand edge of a 16:9 screen comes
+    /// in to <paramref name="NarrowX"/> on a screen narrower than 3:2, where it would be cut in half.
+    /// </summary>
+    public sealed record Thing(string Name, Sprite Picture, float X, float Y, float Size, AudioClip Sound, bool Critter = false, bool Floating = false, bool Leaves = false,
+        float? NarrowX = null);
+
+    // Where the thing at the right of the near row stands on a narrow screen: clear of the edge, and of the last hideout above it.
+    const float NearRightOnNarrow = 5.7f;
+
+    static bool Narrow => Screen.Aspect < 1.5f;
 
     public sealed record Place(string Name, Sprite Far, Sprite Button, AudioClip Line, Spot[] Hideouts, Thing[] Things, AudioClip[] Sounds, AudioClip Loop,
         AvailabilitySettingsAsset? Dates = null);
@@ -35,7 +44,7 @@ static class Places
             [
                 new("Daisy", Own.Props.Daisy, -7.9f, -4.6f, 0.9f, Own.PropSqueak, Leaves: true),
                 new("Tulip", Own.Props.Tulip, -0.3f, -4.9f, 0.8f, Own.PropSqueak, Leaves: true),
-                new("Ball", Own.Props.Ball, 6.6f, -4.5f, 0.75f, Own.PropHop),
+                new("Ball", Own.Props.Ball, 6.6f, -4.5f, 0.75f, Own.PropHop, NarrowX: NearRightOnNarrow),
                 new("WateringCan", Own.Props.WateringCan, -4.3f, -4.9f, 0.7f, Own.PropHop),
                 new("Bird", Own.Props.Bird, 8.1f, -3.2f, 0.7f, Own.Chirp1, Critter: true),
             ],
@@ -51,7 +60,7 @@ static class Places
             [
                 new("Acorn", Own.Props.Acorn, -7.8f, -4.7f, 0.9f, Own.PropHop),
                 new("Mushroom", Own.Props.SmallMushroom, -0.2f, -5f, 0.9f, Own.PropSqueak, Floating: true),
-                new("Pinecone", Own.Props.Pinecone, 6.7f, -4.8f, 0.9f, Own.PropHop),
+                new("Pinecone", Own.Props.Pinecone, 6.7f, -4.8f, 0.9f, Own.PropHop, NarrowX: NearRightOnNarrow),
                 new("Daisy", Own.Props.Daisy, -4.4f, -5f, 0.75f, Own.PropSqueak, Leaves: true),
                 new("Owl", Own.Props.Bird, 8.1f, -3.3f, 0.7f, Own.Owl, Critter: true),
             ],
@@ -67,7 +76,7 @@ static class Places
             [
                 new("Blocks", Own.Props.Blocks, -7.8f, -4.6f, 0.8f, Own.PropHop),
                 new("Drum", Own.Props.Drum, -0.2f, -5f, 0.8f, Own.ToyChime),
-                new("Teddy", Own.Props.Teddy, 6.7f, -4.7f, 0.75f, Own.Squeaky),
+                new("Teddy", Own.Props.Teddy, 6.7f, -4.7f, 0.75f, Own.Squeaky, NarrowX: NearRightOnNarrow),
                 new("Ball", Own.Props.Ball, -4.4f, -5f, 0.65f, Own.PropHop),
                 new("Duck", Own.Props.Duck, 8.1f, -3.4f, 0.75f, Own.Squeaky, Critter: true),
             ],
@@ -83,7 +92,7 @@ static class Places
             [
                 new("Snowball", Own.Props.Snowball, -7.8f, -4.8f, 0.9f, Own.PropHop),
                 new("Present", Own.Props.Present, -0.2f, -5f, 0.75f, Own.SleighBells),
-                new("Mitten", Own.Props.Mitten, 6.7f, -4.8f, 0.85f, Own.PropSqueak, Floating: true),
+                new("Mitten", Own.Props.Mitten, 6.7f, -4.8f, 0.85f, Own.PropSqueak, Floating: true, NarrowX: NearRightOnNarrow),
                 new("Snowball2", Own.Props.Snowball, -4.4f, -5.1f, 0.6f, Own.IceCrack),
                 new("Penguin", Own.Props.Penguin, 8.1f, -3.4f, 0.75f, Own.Squeaky, Critter: true),
             ],
@@ -178,7 +187,7 @@ static class Places
             return Group(thing.Name, art).At(thing.X, thing.Y, 4).Touchable2D(box).OnLayer(Layer)
                 .With(new HideAndSeekBackgroundInteractableObjectAnimation { objectAnimator = animator });
         }
-        return Group(thing.Name, picture).At(thing.X, thing.Y, 4).Touchable2D(box).OnLayer(Layer)
+        return Group(thing.Name, picture).At(Narrow && thing.NarrowX is { } near ? near : thing.X, thing.Y, 4).Touchable2D(box).OnLayer(Layer)
             .With(new AudioSource())
             .With(new HideAndSeekSimpleBackgroundInteractableObject
             {

@@ -175,7 +175,7 @@ public sealed unsafe partial class WindowEventTests : EngineTest
         RunFrames();
     }
 
-    List<(int Id, TouchPhase Phase, Vector2 Position)> Fingers()
+    static List<(int Id, TouchPhase Phase, Vector2 Position)> Fingers()
     {
         List<(int, TouchPhase, Vector2)> fingers = [];
         foreach (var touch in Touches.All)

@@ -21,10 +21,10 @@ sealed class AppProbe : IModule
     /// <summary>None while one scene gives way to the next.</summary>
     public string? VisibleScene { get; private set; }
 
-    public string? Navigation => Scenes.Find<SceneNavigation>()?.Variant.ToString();
+    public static string? Navigation => Scenes.Find<SceneNavigation>()?.Variant.ToString();
     public bool IsPastSplash => VisibleScene is not (null or SceneNames.SPLASH_SCENE);
-    public string Scene => ApplicationManager.GetKivoSceneManager().GetCurrentScene();
-    public string Phase => CurrentGameState.gamePhase;
+    public static string Scene => ApplicationManager.GetKivoSceneManager().GetCurrentScene();
+    public static string Phase => CurrentGameState.gamePhase;
 
     /// <summary>The listeners of the static signals, which are the ones that can outlive a scene.</summary>
     public static int CountListeners() => typeof(KivoApp).Assembly.GetTypes()

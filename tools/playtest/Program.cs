@@ -68,7 +68,7 @@ bool Play(Options options, TextReader? served = null)
     }
     if (stage.Meter is { } meter)
     {
-        output.WriteLine(meter.Report(stage.App.Scene).ToJsonString(plainText));
+        output.WriteLine(meter.Report(AppProbe.Scene).ToJsonString(plainText));
     }
     return allOk;
 }

@@ -22,9 +22,9 @@ sealed class Steps(Stage stage, int seed, bool live)
             answer["error"] = $"{line}: {exception.Message}";
         }
         answer["time"] = Journal.Time;
-        answer["scene"] = stage.App.Scene;
-        answer["phase"] = stage.App.Phase;
-        answer["navigation"] = stage.App.Navigation;
+        answer["scene"] = AppProbe.Scene;
+        answer["phase"] = AppProbe.Phase;
+        answer["navigation"] = AppProbe.Navigation;
         answer["journal"] = stage.Journal.Take();
         if (live)
         {
@@ -159,8 +159,8 @@ sealed class Steps(Stage stage, int seed, bool live)
         {
             "scene" => () => name == "*" ? stage.App.IsPastSplash : stage.App.VisibleScene == name,
             "touchable" => () => Touchable.Find(name) is not null,
-            "phase" => () => stage.App.Phase == name,
-            "navigation" => () => stage.App.Navigation == name,
+            "phase" => () => AppProbe.Phase == name,
+            "navigation" => () => AppProbe.Navigation == name,
             _ => throw new StepFailure($"There is no waiting for a {kind}."),
         };
         stage.RunUntil(reached, timed ? Number(words[^1]) : DefaultPatience, "Not so");

@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Orvel.Engine;
 
-/// <summary>Lets clips and sequences call a component's method by name. It takes nothing, or the event's one argument.</summary>
+/// <summary>
+/// Lets clips and sequences call a component's method by name. It takes nothing, or the event's one argument, and is static where it
+/// needs nothing of the component.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class HookAttribute : Attribute
 {
@@ -15,7 +18,7 @@ public sealed class HookAttribute : Attribute
 /// </summary>
 public static class Hooks
 {
-    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, Dictionary<string, Hook>> byType = [];
 
@@ -131,16 +134,34 @@ public static class Hooks
         static Action<Component, object?> Bind(MethodInfo method, Type? takes)
         {
             var owner = method.DeclaringType!;
-            var adapter = takes is null
-                ? typeof(Hook).GetMethod(nameof(Plain), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(owner)
-                : typeof(Hook).GetMethod(nameof(Taking), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(owner, takes);
+            var adapter = (method.IsStatic, takes) switch
+            {
+                (false, null) => Adapter(nameof(Plain)).MakeGenericMethod(owner),
+                (false, _) => Adapter(nameof(Taking)).MakeGenericMethod(owner, takes),
+                (true, null) => Adapter(nameof(PlainStatic)),
+                (true, _) => Adapter(nameof(TakingStatic)).MakeGenericMethod(takes),
+            };
             return (Action<Component, object?>)adapter.Invoke(null, [method])!;
+
+            static MethodInfo Adapter(string name) => typeof(Hook).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
         }
 
         static Action<Component, object?> Plain<TOwner>(MethodInfo method)
         {
             var hook = method.CreateDelegate<Action<TOwner>>();
             return (component, _) => hook((TOwner)(object)component);
+        }
+
+        static Action<Component, object?> PlainStatic(MethodInfo method)
+        {
+            var hook = method.CreateDelegate<Action>();
+            return (_, _) => hook();
+        }
+
+        static Action<Component, object?> TakingStatic<TArgument>(MethodInfo method)
+        {
+            var hook = method.CreateDelegate<Action<TArgument>>();
+            return (_, argument) => hook(argument is null ? default! : (TArgument)argument);
         }
 
         static Action<Component, object?> Taking<TOwner, TArgument>(MethodInfo method)

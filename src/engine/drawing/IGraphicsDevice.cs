@@ -35,6 +35,6 @@ public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Color32 C
 
 public struct PosedVertex
 {
-    public Vector3 Position;
-    public Vector3 Normal;
+    public Vector3 Position { get; set; }
+    public Vector3 Normal { get; set; }
 }

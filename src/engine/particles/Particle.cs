@@ -4,16 +4,16 @@ namespace Orvel.Engine;
 public struct Particle
 {
     /// <summary>In the world, or in the emitter's space if the emitter carries its particles.</summary>
-    public Vector3 Position;
+    public Vector3 Position { get; set; }
 
-    public Vector3 Velocity;
-    public Color Color;
-    public float Size;
-    public float Rotation;
-    public float Spin;
-    public float Age;
-    public float Lifetime;
-    public int SpriteIndex;
+    public Vector3 Velocity { get; set; }
+    public Color Color { get; set; }
+    public float Size { get; set; }
+    public float Rotation { get; set; }
+    public float Spin { get; set; }
+    public float Age { get; set; }
+    public float Lifetime { get; set; }
+    public int SpriteIndex { get; set; }
 
     /// <summary>From 0 to 1; keeps particles from swaying in step.</summary>
     internal float Phase;

@@ -103,11 +103,14 @@ public sealed class AnimatorTests : EngineTest
     public void AHookOfAnOddShapeIsLoggedOrCalledAndTheOthersOfItsTypeStillAnswer()
     {
         var odd = figure.Add(new OddHooks());
+        OddHooks.Rung = 0;
         Hooks.Send(figure, "Nudge", 2);
         Hooks.Send(figure, "Pair", 1);
         Hooks.Send(figure, "Maybe", 3);
         Hooks.Send(figure, "Mark");
-        Assert.Equal((2f, 3, 1), (odd.Nudged, odd.Maybes, odd.Marks));
+        Hooks.Send(figure, "Ring", 4);
+        Hooks.Send(figure, "Ring");
+        Assert.Equal((2f, 3, 1, 4), (odd.Nudged, odd.Maybes, odd.Marks, OddHooks.Rung));
         Assert.Equal(["The hook 'Pair' of OddHooks cannot be bound: it takes 2 arguments, and an event gives one at most.",
             "There is no hook called 'Pair'. [Figure]"], TakeErrors());
     }
@@ -230,6 +233,11 @@ public sealed class AnimatorTests : EngineTest
 
         [Hook]
         void Mark() => Marks++;
+
+        public static int Rung { get; set; }
+
+        [Hook]
+        static void Ring(int times) => Rung += times;
     }
 
     sealed class Noter(List<string> calls) : StateBehaviour

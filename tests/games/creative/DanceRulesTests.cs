@@ -152,7 +152,7 @@ public sealed class DanceRulesTests : EngineTest
     static readonly AnimatorGraph BoxGraph = AnimatorGraph.Named("Boombox")
         .Bools("IsPlaying", "IsButtonPressed").Triggers("SwitchMusicTrigger").State("Idle", Clip.Still(Pose.Rest));
 
-    (BoomBox, List<SongConfig>, List<(string, object?)>) Boombox(List<SongConfig> songs)
+    static (BoomBox, List<SongConfig>, List<(string, object?)>) Boombox(List<SongConfig> songs)
     {
         var (changes, events) = (new List<SongConfig>(), new List<(string, object?)>());
         DanceSignals.BOOMBOX_SONG_CHANGED.AddListener(changes.Add);

@@ -60,7 +60,7 @@ public sealed class TweakableRowsTests : EngineTest
             .Select(container => (string?)container!["scopeId"])];
     }
 
-    (Fixture Tuning, TweakableAttributeGuiFactory Factory) Build(TweakableScope scope)
+    static (Fixture Tuning, TweakableAttributeGuiFactory Factory) Build(TweakableScope scope)
     {
         var tuning = Spawn(new Fixture());
         tuning.Owner.Name = "Tuning";

@@ -1,7 +1,7 @@
 namespace Orvel.Kivo.AppThemes;
 
 /// <summary>One configured season: its theme and the days that it lasts.</summary>
-public sealed class AppThemeConfig : IComparable<AppThemeConfig>
+public sealed class AppThemeConfig
 {
     public const string HALLOWEEN_THEME_ID = "halloween";
     public const string CHRISTMAS_THEME_ID = "christmas";
@@ -31,6 +31,10 @@ public sealed class AppThemeConfig : IComparable<AppThemeConfig>
 
     public bool IsActive() => availabilitySettings.Available();
 
+    /// <summary>
+    /// By start date, as text. An order of showing, not an identity: two of one date are still two, so the type leaves sorting and equality
+    /// to those who ask for this order by name.
+    /// </summary>
     public int CompareTo(AppThemeConfig? other) => ReferenceEquals(this, other) ? 0
         : other is null ? 1
         : string.Compare(availabilitySettings.startDate, other.availabilitySettings.startDate, StringComparison.CurrentCulture);

@@ -24,7 +24,7 @@ public sealed class AppThemesConfig
                 Log.Warning($"[AppThemesConfig] failed to parse theme with id {theme.themeId}. Error: {e.Message}");
             }
         }
-        themeConfigs.Sort();
+        themeConfigs.Sort(static (one, other) => one.CompareTo(other));
     }
 
     public AppThemeType GetActiveTheme() => themeConfigs.Find(theme => theme.IsActive())?.themeType ?? AppThemeType.None;

@@ -1,7 +1,7 @@
 namespace Orvel.Kivo.DynamicContent;
 
 /// <summary>A downloadable egg. Eggs are ordered by the digits of their start dates.</summary>
-public class DynamicEggAsset : BaseEggAsset, IAsset, IComparable<DynamicEggAsset>
+public class DynamicEggAsset : BaseEggAsset, IAsset
 {
     public const long EGG_SEQ_NUM_UNDEFINED = -1;
 
@@ -27,6 +27,10 @@ public class DynamicEggAsset : BaseEggAsset, IAsset, IComparable<DynamicEggAsset
         }
     }
 
+    /// <summary>
+    /// By sequence number. An order of showing, not an identity: two of one date are still two, so the type leaves sorting and equality
+    /// to those who ask for this order by name.
+    /// </summary>
     public int CompareTo(DynamicEggAsset? otherEggAsset) => Math.Sign(sequenceNumber.CompareTo(otherEggAsset?.sequenceNumber ?? long.MinValue));
 
     public bool IsNotValidContentType() => contentType is not (EggContentTypeAsset.Garment or EggContentTypeAsset.Video

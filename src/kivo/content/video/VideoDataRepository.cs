@@ -100,7 +100,7 @@ public sealed class VideoDataRepository : Component
     public void LoadEggPoster(string videoOrvelId, string imageId, Action<string, Sprite> success, Action<string> failure) =>
         videoImageLoader.LoadEggPoster(videoOrvelId, imageId, success, failure);
 
-    void HandleVideoListLoadedSuccess(List<VideoCategoryData> list)
+    static void HandleVideoListLoadedSuccess(List<VideoCategoryData> list)
     {
         list.ForEach(category => category.UpdateStatisticsInfo());
         if (ApplicationManager.Instance is not null)

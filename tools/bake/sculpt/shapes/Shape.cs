@@ -6,7 +6,7 @@ public readonly record struct Sample(float Distance, Vector4 Colour);
 /// <summary>A solid given by its signed distance (negative inside), with its paint and the bones that own it. Immutable.</summary>
 public abstract class Shape(Extent bounds)
 {
-    public readonly Extent Bounds = bounds;
+    public Extent Bounds { get; } = bounds;
 
     public abstract float Distance(Vector3 p);
 

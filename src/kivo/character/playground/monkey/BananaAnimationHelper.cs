@@ -41,7 +41,7 @@ public sealed class BananaAnimationHelper : Component
     protected override void OnCreate() => bananaAnimator = Owner.Require<Animator>();
 
     [Hook]
-    void BananaLandedAnimHook() => BANANA_LANDED_ON_GROUND_SIGNAL.Dispatch();
+    static void BananaLandedAnimHook() => BANANA_LANDED_ON_GROUND_SIGNAL.Dispatch();
 
     [Hook]
     void BananRemovedFromGroundAnimHook()

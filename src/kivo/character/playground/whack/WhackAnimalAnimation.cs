@@ -106,10 +106,10 @@ public sealed class WhackAnimalAnimation : Component
     }
 
     [Hook]
-    void AnimalHiddenAnimHook() => GAME_ANIMAL_HIDDEN_SIGNAL.Dispatch();
+    static void AnimalHiddenAnimHook() => GAME_ANIMAL_HIDDEN_SIGNAL.Dispatch();
 
     [Hook]
-    void AnimalVisibleAnimHook() => ANIMAL_VISIBLE_SIGNAL.Dispatch();
+    static void AnimalVisibleAnimHook() => ANIMAL_VISIBLE_SIGNAL.Dispatch();
 
     [Hook]
     void PlayEntrySoundAnimHook()

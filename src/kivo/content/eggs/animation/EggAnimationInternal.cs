@@ -179,10 +179,10 @@ public sealed class EggAnimationInternal : Component
     void PlayDragonSay(AudioClip clip) => dragonVoiceAudioSource.PlayOneShot(clip);
 
     [Hook]
-    void EggLargeMovementAnimHook() => EggOpeningSignals.EGG_BIG_MOVEMENT.Dispatch();
+    static void EggLargeMovementAnimHook() => EggOpeningSignals.EGG_BIG_MOVEMENT.Dispatch();
 
     [Hook]
-    void EggSmallMovementAnimHook() => EggOpeningSignals.EGG_SMALL_MOVEMENT.Dispatch();
+    static void EggSmallMovementAnimHook() => EggOpeningSignals.EGG_SMALL_MOVEMENT.Dispatch();
 
     /// <summary>A piece leaves the shell where it is, and the stage's splinters go with it.</summary>
     static void Release(Body3D piece)

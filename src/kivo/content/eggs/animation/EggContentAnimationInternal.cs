@@ -33,10 +33,10 @@ public sealed class EggContentAnimationInternal : Component
     void EndShowContentAnimHook() => eggContentAnimator.SetBool(SHOW_CONTENT, false);
 
     [Hook]
-    void AnimationDoneAnimHook() => EggOpeningSignals.EGG_CONTENT_ANIMATION_DONE.Dispatch();
+    static void AnimationDoneAnimHook() => EggOpeningSignals.EGG_CONTENT_ANIMATION_DONE.Dispatch();
 
     [Hook]
-    void FadeOutBackgroundAnimHook() => EggOpeningSignals.REMOVE_BACKGROUND.Dispatch();
+    static void FadeOutBackgroundAnimHook() => EggOpeningSignals.REMOVE_BACKGROUND.Dispatch();
 
     [Hook]
     void PlaySoundAnimHook(AudioClip clip)

@@ -20,5 +20,5 @@ public sealed class EggOpeningScreenAnimation : Component
     void PlaySoundEffectAnimHook(AudioClip clip) => soundEffectsAudioSource.PlayOneShot(clip);
 
     [Hook]
-    void EggDragonInactiveAnimHook() => EggOpeningSignals.EGG_DRAGON_OUT_OF_VIEW.Dispatch();
+    static void EggDragonInactiveAnimHook() => EggOpeningSignals.EGG_DRAGON_OUT_OF_VIEW.Dispatch();
 }

@@ -38,7 +38,7 @@ public sealed class DragonFaceController : Component
         }
     }
 
-    void StartEndSequenceRoutine() => ToothBrushSignals.GAME_SUCCESS_SEQUENCE_STARTED_SIGNAL.Dispatch();
+    static void StartEndSequenceRoutine() => ToothBrushSignals.GAME_SUCCESS_SEQUENCE_STARTED_SIGNAL.Dispatch();
 
     void HandleDragonPartBrushed(InteractivePart part) => faceAnimationHelper.DragonPartBrushed(part);
 

@@ -23,7 +23,7 @@ public sealed class DrawModule : Module
     public void LoadGalleryScene() => LoadGalleryScene(newDrawing: true);
 
     /// <summary>The gallery, told of a new drawing when there is one to bring in.</summary>
-    void LoadGalleryScene(bool newDrawing)
+    static void LoadGalleryScene(bool newDrawing)
     {
         var parameters = new Dictionary<string, string>();
         if (newDrawing)

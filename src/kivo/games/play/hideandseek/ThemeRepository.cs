@@ -21,7 +21,7 @@ public sealed class ThemeRepository : Component
     public HideAndSeek2ThemeConfig? GetCurrentDynamicTheme()
     {
         var available = dynamicThemes.themes.Where(IsThemeValidAndAvailable).ToList();
-        available.Sort();
+        available.Sort(static (one, other) => one.CompareTo(other));
         return available.Count > 0 ? available[^1] : null;
     }
 

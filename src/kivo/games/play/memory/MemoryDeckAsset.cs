@@ -3,7 +3,7 @@ using Orvel.Kivo.DynamicContent;
 namespace Orvel.Kivo.Modules.Memory;
 
 /// <summary>A deck of memory cards: its pairs, the back they share, and the picture on its selector button.</summary>
-public sealed class MemoryDeckAsset : IAsset, IComparable<MemoryDeckAsset>
+public sealed class MemoryDeckAsset : IAsset
 {
     public string name = "";
     public Template? themeSelectorItem;
@@ -15,7 +15,10 @@ public sealed class MemoryDeckAsset : IAsset, IComparable<MemoryDeckAsset>
 
     public string statisticsId = "";
 
-    /// <summary>Decks without an egg come first, then by egg, oldest first.</summary>
+    /// <summary>
+    /// Decks without an egg come first, then by egg, oldest first. An order of showing, not an identity: two of one date are still two, so the type leaves sorting and equality
+    /// to those who ask for this order by name.
+    /// </summary>
     public int CompareTo(MemoryDeckAsset? deck) => (egg, deck?.egg) switch
     {
         (null, null) => 0,

@@ -37,7 +37,7 @@ public sealed class MemoryDeckRepository : Component
             }
             else if (Playable(config) is { Count: > 0 } kept)
             {
-                kept.Sort();
+                kept.Sort(static (one, other) => one.CompareTo(other));
                 return kept;
             }
             else

@@ -60,7 +60,7 @@ public abstract class FileBuffer(BufferLimits limits, string fileName, string ki
     /// <summary>Events left unsent by a power cut are no loss worth the disk's wait at every event.</summary>
     void Rewrite() => SafeFile.Replace(path, EncodeAll().Span, durable: false);
 
-    void Write(Action write, string warning)
+    static void Write(Action write, string warning)
     {
         try
         {

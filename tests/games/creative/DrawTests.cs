@@ -133,6 +133,24 @@ public sealed class DrawTests : IDisposable
         game.Do("up 0");
     }
 
+    [Theory]
+    [InlineData("1280x720")]
+    [InlineData("960x720")]
+    public void TheWatchingDragonLeansItsWristsOnTheBottomEdge_NeitherFloatingAboveItNorSunkBelow(string size)
+    {
+        using var game = new PlayThrough("--data", data.Location, "--size", size);
+        game.Do($"open {SceneNames.DRAW_SCENE}", "until phase intro.standard.ended 10", "wait 1.5");
+        // The studio's camera shows 5.4 units below the middle at every shape. Twice a second through the watching loop of 9 s.
+        for (var sample = 0; sample < 18; sample++)
+        {
+            var lower = MathF.Min(Height("LeftHand"), Height("RightHand"));
+            Assert.InRange(lower, -5.4f - 0.3f, -5.4f + 0.3f);
+            game.Do("wait 0.5");
+        }
+
+        float Height(string hand) => (float)game.Do($"where {hand}")["position"]![1]!;
+    }
+
     [Fact]
     public void AToddlerCannotBreakIt()
     {

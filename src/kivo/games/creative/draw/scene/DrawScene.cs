@@ -45,7 +45,8 @@ public sealed class DrawScene : ISceneBuilder
         var boxes = ToolBoxes.Boxes(out var panels, out var colorBox);
         scene.Add(tools, boxes);
 
-        var dragonSpot = Group("DragonSpot", DrawingDragon.Create(out var dragon, out var garments)).At(-halfWidth + 1.7f, -6.1f, 6);
+        // Low enough that the watching dragon leans its wrists on the bottom edge, its paws just over it.
+        var dragonSpot = Group("DragonSpot", DrawingDragon.Create(out var dragon, out var garments)).At(-halfWidth + 1.7f, -6.38f, 6);
         var drawDragon = Group("DrawDragon").With(new DrawDragon { garmentHandler = garments });
         scene.Add(dragonSpot, drawDragon, Looping("Music", Own.Music), Navigation.Create(out var navigation));
 

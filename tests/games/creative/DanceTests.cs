@@ -14,6 +14,7 @@ public sealed class DanceTests : IDisposable
     public void TheChildBuildsADanceThatTheDragonPerformsToTheEndOfTheSong_AndCanBuildAnother()
     {
         Assert.Equal("MenuOnly", game.Navigation);
+        Assert.True(DrumRed() > 0.1, $"Only {DrumRed():P0} of the lower drum's place shows its red");
         Pick(0);
         Assert.Equal("ForwardGeneric", game.Navigation);
         Pick(1);
@@ -43,6 +44,8 @@ public sealed class DanceTests : IDisposable
         game.Do("wait 3");
         Assert.Equal("MenuOnly", game.Navigation);
         Assert.Contains(game.Sounds, sound => sound.EndsWith("-loop"));
+        // The studio comes back with its machine in view, not only with the machine's buttons under the fingers.
+        Assert.True(DrumRed() > 0.1, $"Only {DrumRed():P0} of the lower drum's place shows its red after the replay");
         Pick(3);
         Assert.Equal("ForwardGeneric", game.Navigation);
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
@@ -107,6 +110,23 @@ public sealed class DanceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     List<string> Choices() => [.. game.Events.Where(name => name.StartsWith("studio.selected") || name.StartsWith("stage.") && name.EndsWith("ended"))];
+
+    /// <summary>The share of the lower drum's rectangle that shows the red of its rim.</summary>
+    double DrumRed()
+    {
+        var drum = game.Look().Single(spot => spot.Name == "DrumLower");
+        var shot = game.Shot();
+        var (red, all) = (0, 0);
+        for (var y = drum.Y - drum.Height / 2; y < drum.Y + drum.Height / 2; y++)
+        {
+            for (var x = drum.X - drum.Width / 2; x < drum.X + drum.Width / 2; x++, all++)
+            {
+                var pixel = shot.GetPixel(x, shot.Height - 1 - y);
+                red += pixel.R > 170 && pixel.G < 110 && pixel.B < 120 ? 1 : 0;
+            }
+        }
+        return (double)red / Math.Max(1, all);
+    }
 
     /// <summary>Taps a move button, which clicks under the finger.</summary>
     void Pick(int button)

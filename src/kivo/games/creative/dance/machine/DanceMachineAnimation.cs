@@ -1,6 +1,6 @@
 namespace Orvel.Kivo.Modules.Dance;
 
-/// <summary>The machine's animator: hidden until the intro brings it in, a jolt at each new category, a thump for each drum.</summary>
+/// <summary>The machine's animator: hidden until the intro brings it in (and again when the studio comes back), a jolt at each new category, a thump for each drum.</summary>
 public sealed class DanceMachineAnimation : Component
 {
     public const string CHANGE_TRIGGER = "ChangeTrigger";
@@ -21,13 +21,11 @@ public sealed class DanceMachineAnimation : Component
         introDone = true;
     }
 
-    protected override void OnEnable()
-    {
-        if (!introDone)
-        {
-            animator.SetTrigger(HIDE_TRIGGER);
-        }
-    }
+    /// <summary>
+    /// The studio is put away during the show, which rewinds the animator to the hidden machine: on the way back, the machine that
+    /// has been brought in once springs in again.
+    /// </summary>
+    protected override void OnEnable() => animator.SetTrigger(introDone ? INTRO_TRIGGER : HIDE_TRIGGER);
 
     protected override void Listen(bool on)
     {

@@ -59,8 +59,13 @@ public static partial class Build
         return scroll.Child(more.With(new ScrollCue { View = scroll.Require<ScrollView>() }));
     }
 
-    public static SceneObject ScrollsSideways(string name, SceneObject content) =>
-        Scrolling(name, content.Along(Anchor.Left, RectOf(content).ExtraSize.X), vertical: false);
+    /// <summary>A row that a finger slides sideways; when it is narrower than the screen, it rests in the middle.</summary>
+    public static SceneObject ScrollsSideways(string name, SceneObject content)
+    {
+        var scroll = Scrolling(name, content.Along(Anchor.Left, RectOf(content).ExtraSize.X), vertical: false);
+        scroll.Require<ScrollView>().CentresNarrowContent = true;
+        return scroll;
+    }
 
     /// <summary>A fixed size. What filled its parent is now in the middle of it.</summary>
     public static SceneObject Sized(this SceneObject o, float width, float height)

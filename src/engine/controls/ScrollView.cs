@@ -17,6 +17,9 @@ public sealed class ScrollView : EngineComponent, IDragListener
     public bool Vertical { get; set; }
     public bool Bounces { get; set; } = true;
 
+    /// <summary>Content narrower than the view rests in its middle, not at its left.</summary>
+    public bool CentresNarrowContent { get; set; }
+
     /// <summary>The share of its speed that a glide has left after a second; 0 for no glide.</summary>
     public float Glide { get; set; } = 0.135f;
 
@@ -46,8 +49,13 @@ public sealed class ScrollView : EngineComponent, IDragListener
         get
         {
             var view = Viewport.Rect;
-            var size = Vector2.Max(Content.Size * Content.Owner.LocalScale.XY(), view.Size);
+            var content = Content.Size * Content.Owner.LocalScale.XY();
+            var size = Vector2.Max(content, view.Size);
             var highest = view.Min + Content.Pivot * size;
+            if (CentresNarrowContent && content.X < view.Width)
+            {
+                highest.X = view.Min.X + Content.Pivot.X * content.X + (view.Width - content.X) / 2;
+            }
             return Rect.Between(highest - (size - view.Size), highest);
         }
     }
@@ -76,7 +84,16 @@ public sealed class ScrollView : EngineComponent, IDragListener
 
     public void OnEndDrag(PointerEvent pointer) => finger = finger == pointer.FingerId ? null : finger;
 
-    protected override void OnStart() => lastPosition = Position;
+    protected override void OnStart()
+    {
+        if (CentresNarrowContent)
+        {
+            // From the first frame, not by a glide from the left.
+            Layout.Update(Owner);
+            Position = Vector2.Clamp(Position, Range.Min, Range.Max);
+        }
+        lastPosition = Position;
+    }
 
     protected override void OnDisable() => (finger, Velocity) = (null, default);
 

@@ -54,6 +54,20 @@ public sealed class PointerTests : EngineTest
         Assert.Empty(heard);
     }
 
+    [Fact]
+    public void ARowNarrowerThanItsSidewaysViewRestsInItsMiddle_AndSpringsBackThere()
+    {
+        var row = Row("Row", 0, [.. Enumerable.Range(0, 2).Select(i => Panel($"{i}").Sized(300, 300))]);
+        ScreenCanvas("Canvas", 0, ScrollsSideways("List", row).Sized(900, 300).Giving(out ScrollView view)).Spawn();
+        RunFrames();
+        float Offset() => row.Require<ControlRect>().WorldPoint(new Vector2(0.5f)).X - view.Viewport.WorldPoint(new Vector2(0.5f)).X;
+        Assert.Equal(0, Offset(), 1);
+
+        Swipe(new Vector2(700, 360), new Vector2(500, 360));
+        RunSeconds(1.5f);
+        Assert.Equal(0, Offset(), 1);
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(2, false)]

@@ -16,8 +16,16 @@ public sealed class ToothBrushTests : IDisposable
         BrushAllTeeth();
         game.Do("until navigation ForwardEndNav 10", "wait 0.5", "tap ForwardButton", "until navigation EndNav 3");
 
-        game.ReplayFromEndPanel();
-        game.Do("wait 2.5");
+        // The mouth shuts and opens again for the replay; shut, the chin still covers the face down to the bottom of the screen.
+        game.Do("until navigation EndNav", "wait 0.7");
+        game.Tap(game.Suggestions()[0]);
+        game.Do("wait 0.7");
+        for (var shot = 1; shot <= 8; shot++)
+        {
+            game.Do("wait 0.1");
+            Assert.True(DarkAtTheBottom(game.Shot()) < 0.001, $"The throat shows beneath the chin {0.7 + 0.1 * shot:0.0} s into the replay.");
+        }
+        game.Do("wait 1");
         BrushAllTeeth();
         game.Do("until navigation ForwardEndNav 10");
         game.LeaveThroughMenu(SceneNames.PLAYGROUND_SCENE);
@@ -84,6 +92,22 @@ public sealed class ToothBrushTests : IDisposable
     PlayThrough.Spot Spot(string name) => game.Look().Single(spot => spot.Name == name);
 
     /// <summary>Scrubs each tooth in turn until it rings, and checks that the notes rise in order whichever tooth is cleaned.</summary>
+    /// <summary>The share of the bottom tenth of the picture that is as dark as the throat; the dragon's coat and chin are bright.</summary>
+    static double DarkAtTheBottom(Texture picture)
+    {
+        var (dark, total) = (0, 0);
+        for (var y = 0; y < picture.Height / 10; y += 2)
+        {
+            for (var x = 0; x < picture.Width; x += 2)
+            {
+                var pixel = picture.GetPixel(x, y);
+                dark += pixel.R + pixel.G + pixel.B < 300 ? 1 : 0;
+                total++;
+            }
+        }
+        return (double)dark / total;
+    }
+
     void BrushAllTeeth()
     {
         game.Journal.Clear();

@@ -124,6 +124,19 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AParameterNamedAgainWithoutAValueKeepsTheOneItWasGiven()
+    {
+        // As when a graph of its own says that its dragon starts asleep, and the dragon's shared layers then name the same switch.
+        var animator = Animate(AnimatorGraph.Named("Test").Bool("Sleeping", true).Int("Mood", 3).Float("Wind", 0.5f)
+            .Bools("Sleeping").Ints("Mood").Floats("Wind").State("Idle"));
+        Assert.Equal((true, 3, 0.5f), (animator.GetBool("Sleeping"), animator.GetInt("Mood"), animator.GetFloat("Wind")));
+
+        // A value given again is the one taken.
+        animator = Animate(AnimatorGraph.Named("Test").Bool("Sleeping", true).Bool("Sleeping", false).State("Idle"));
+        Assert.False(animator.GetBool("Sleeping"));
+    }
+
+    [Fact]
     public void SwappingClipsKeepsParametersAndState()
     {
         AnimatorGraph graph = AnimatorGraph.Named("Test").Floats("Mood")

@@ -16,6 +16,15 @@ public sealed class WakeUpTests
         game.Do("tap Stool", "wait 1", "tap FlowerPot", "wait 1");
         Assert.Contains("games/care/wakeup/tap", game.Sounds);
         Assert.Contains("games/care/wakeup/spring", game.Sounds);
+
+        // The sleeping dragon answers a finger on its head, tummy or feet, already before the first press.
+        foreach (var part in new[] { "DragonHead", "DragonBody", "DragonLeg" })
+        {
+            game.Journal.Clear();
+            game.Do($"tap {part}", "wait 1.2");
+            Assert.Contains(game.Entries("sound"), sound => ((string)sound["source"]!).Contains("/Dragon/DragonModel") && !((string)sound["name"]!).Contains("snoring"));
+            game.Do("wait 1.5");
+        }
         WakeTheDragon(game);
 
         game.ReplayFromEndPanel();

@@ -15,19 +15,20 @@ public sealed class GraphBuilder(string name)
 
     public static implicit operator AnimatorGraph(GraphBuilder builder) => builder.Build();
 
-    public GraphBuilder Bool(string parameter, bool initial = false) => Declare(ParameterKind.Bool, initial ? 1 : 0, parameter);
+    // A parameter named again without a value keeps the one that it was given: shared layers may name what a graph has set up.
+    public GraphBuilder Bool(string parameter, bool? initial = null) => Declare(ParameterKind.Bool, initial is { } on ? on ? 1 : 0 : null, parameter);
 
-    public GraphBuilder Int(string parameter, int initial = 0) => Declare(ParameterKind.Int, initial, parameter);
+    public GraphBuilder Int(string parameter, int? initial = null) => Declare(ParameterKind.Int, initial, parameter);
 
-    public GraphBuilder Float(string parameter, float initial = 0) => Declare(ParameterKind.Float, initial, parameter);
+    public GraphBuilder Float(string parameter, float? initial = null) => Declare(ParameterKind.Float, initial, parameter);
 
-    public GraphBuilder Bools(params string[] names) => Declare(ParameterKind.Bool, 0, names);
+    public GraphBuilder Bools(params string[] names) => Declare(ParameterKind.Bool, null, names);
 
-    public GraphBuilder Ints(params string[] names) => Declare(ParameterKind.Int, 0, names);
+    public GraphBuilder Ints(params string[] names) => Declare(ParameterKind.Int, null, names);
 
-    public GraphBuilder Floats(params string[] names) => Declare(ParameterKind.Float, 0, names);
+    public GraphBuilder Floats(params string[] names) => Declare(ParameterKind.Float, null, names);
 
-    public GraphBuilder Triggers(params string[] names) => Declare(ParameterKind.Trigger, 0, names);
+    public GraphBuilder Triggers(params string[] names) => Declare(ParameterKind.Trigger, null, names);
 
     /// <summary>The cross-fade, in seconds, of the transitions that follow and name none.</summary>
     public GraphBuilder Fading(float seconds)
@@ -123,11 +124,15 @@ public sealed class GraphBuilder(string name)
         };
     }
 
-    GraphBuilder Declare(ParameterKind kind, float initial, params string[] names)
+    GraphBuilder Declare(ParameterKind kind, float? initial, params string[] names)
     {
         foreach (var parameter in names)
         {
-            parameters[parameter] = new Parameter(parameter, kind, initial);
+            if (initial is null && parameters.TryGetValue(parameter, out var known) && known.Kind == kind)
+            {
+                continue;
+            }
+            parameters[parameter] = new Parameter(parameter, kind, initial ?? 0);
         }
         return this;
     }

@@ -17,6 +17,7 @@ public sealed class KitchenTests : IDisposable
         // A food, taken in two bites: the forward button comes with the first.
         Feed(Find(name => !drinks.Contains(name) && !notFood.Contains(name)), expectGone: true);
         Assert.Contains(game.Sounds, sound => sound is "games/care/kitchen/bite" or "games/care/kitchen/soft-bite");
+        Assert.Contains(game.Sounds, sound => sound.StartsWith("games/care/kitchen/chew-", StringComparison.Ordinal));
         Assert.Equal("ForwardGeneric", game.Navigation);
 
         // A drink, in sips, until the glass is empty.

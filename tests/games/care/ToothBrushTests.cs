@@ -5,6 +5,7 @@ namespace Kivolanda.Tests.Games;
 public sealed class ToothBrushTests : IDisposable
 {
     const string Note = "games/care/toothbrush/notes/note-";
+    const string ChunkOff = "games/care/toothbrush/chunk-off-";
 
     readonly PlayThrough game = new();
 
@@ -113,6 +114,9 @@ public sealed class ToothBrushTests : IDisposable
         game.Journal.Clear();
         var teeth = game.Look().Where(spot => spot.Name.StartsWith("Tooth")).OrderByDescending(spot => spot.Name).ToList();
         Assert.Equal(8, teeth.Count);
+        var food = teeth.ToDictionary(
+            tooth => tooth.Name, tooth => Enumerable.Range(0, 3).Count(i => game.Try($"where {tooth.Name} food {i} - clone")));
+        Assert.InRange(food.Values.Sum(), teeth.Count, 3 * teeth.Count);
         for (var i = 0; i < teeth.Count; i++)
         {
             var tooth = teeth[i];
@@ -124,5 +128,11 @@ public sealed class ToothBrushTests : IDisposable
             game.Do("up 0", "wait 0.3");
         }
         Assert.Equal([.. Enumerable.Range(0, 8).Select(n => Note + n)], game.Sounds.Where(sound => sound.StartsWith(Note)));
+
+        // Every bit of food shown on a tooth is heard as it flies off, from that bit, and never with the sound just heard.
+        var chunks = game.Entries("sound").Where(entry => ((string)entry["name"]!).StartsWith(ChunkOff)).ToList();
+        var heardFrom = chunks.Select(entry => (string)entry["source"]!).Distinct().ToList();
+        Assert.All(teeth, tooth => Assert.Equal(food[tooth.Name], heardFrom.Count(source => source.Contains($"/{tooth.Name}/Chunks/"))));
+        Assert.All(chunks.Zip(chunks.Skip(1)), pair => Assert.NotEqual((string)pair.First["name"]!, (string)pair.Second["name"]!));
     }
 }

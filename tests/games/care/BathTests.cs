@@ -56,7 +56,9 @@ public sealed class BathTests : IDisposable
         var head = game.Look().Find(spot => spot.Name == "WashHead")!;
         var body = game.Look().Find(spot => spot.Path.EndsWith("Spine/WashBody"))!;
         game.Journal.Clear();
-        game.Do($"down 1 {duck.X} {duck.Y}", $"move 1 {head.X} {head.Y} 0.6", $"move 1 {head.X + 60} {head.Y} 1", $"move 1 {head.X} {head.Y} 1");
+        game.Do($"down 1 {duck.X} {duck.Y}");
+        Assert.Contains("games/care/bath/grab", game.Sounds);
+        game.Do($"move 1 {head.X} {head.Y} 0.6", $"move 1 {head.X + 60} {head.Y} 1", $"move 1 {head.X} {head.Y} 1");
         Assert.DoesNotContain("games/care/bath/chunk-off", game.Sounds);
 
         // The held toy hangs over the dragon's head; a second finger washes its belly meanwhile.
@@ -90,8 +92,10 @@ public sealed class BathTests : IDisposable
     float Bathe(string theme)
     {
         game.Do($"until touchable {theme} 15", "wait 1", $"tap {theme}", "wait 6");
-        // The theme's intro, or its replay, puts the first of its toys in the water.
-        Assert.Contains(game.Look(), spot => spot.Name is "Duck" or "Frog" or "Penguin" or "LanternFish");
+        // The theme's intro, or its replay, puts the first of its own toys in the water.
+        var toy = theme switch { "SeaButton" => "Duck", "JungleButton" => "Frog", "SnowButton" => "Penguin", _ => "LanternFish" };
+        Assert.Contains(game.Look(), spot => spot.Name == toy);
+        Assert.DoesNotContain(game.Look(), spot => spot.Name is "Duck" or "Frog" or "Penguin" or "LanternFish" && spot.Name != toy);
         var rubbing = 0f;
         for (var round = 0; round < 40 && game.Phase != "fully_cleaned"; round++)
         {

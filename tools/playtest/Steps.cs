@@ -191,6 +191,7 @@ sealed class Steps(Stage stage, int seed, bool live)
         answer["tweens"] = Tweens.Count;
         answer["listeners"] = AppProbe.CountListeners();
         answer["textures"] = stage.Host.Window.Graphics.TextureCount;
+        answer["textureBytes"] = stage.Host.Window.Graphics.TextureBytes;
         answer["heapBytes"] = GC.GetTotalMemory(forceFullCollection: true);
     }
 

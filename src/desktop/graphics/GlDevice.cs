@@ -36,6 +36,8 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public int TextureCount => textures.Count;
 
+    public long TextureBytes => textures.Bytes;
+
     public GraphicsFacts Describe() => new()
     {
         Name = gl.GetStringS(StringName.Renderer),

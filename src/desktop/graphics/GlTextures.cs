@@ -15,6 +15,9 @@ sealed class GlTextures(GL gl)
 
     public int Count => held.Count;
 
+    /// <summary>What the device's copies take, every level counted.</summary>
+    public long Bytes => held.Sum(texture => (texture.Native as Copy)?.Bytes ?? 0);
+
     public void Bind(Texture texture, int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -50,6 +53,7 @@ sealed class GlTextures(GL gl)
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         if (texture is RenderTexture)
         {
+            copy.Bytes = texture.Width * texture.Height * 4L;
             SendPixels(0, texture.Width, texture.Height, new byte[texture.Width * texture.Height * 4]);
             copy.Target = new GlTarget(gl, texture.Width, texture.Height, texture: copy.Handle);
         }
@@ -65,6 +69,8 @@ sealed class GlTextures(GL gl)
         SendPixels(0, texture.Width, texture.Height, pixels);
         var wantsLevels = copy.Version < 0 && texture.Width * texture.Height is > 1 and <= LargestWithLevels;
         copy.Version = texture.Version;
+        // The levels, once sent, stay with a texture that is written again.
+        copy.Bytes = Math.Max(copy.Bytes, texture.Width * texture.Height * 4L * (wantsLevels ? 4 : 3) / 3);
         var filter = wantsLevels ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         if (wantsLevels)
@@ -136,5 +142,6 @@ sealed class GlTextures(GL gl)
     {
         public int Version { get; set; } = -1;
         public GlTarget? Target { get; set; }
+        public long Bytes { get; set; }
     }
 }

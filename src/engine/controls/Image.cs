@@ -19,7 +19,10 @@ public sealed class Image : Graphic, IMeasurable
         set
         {
             field = value;
-            value?.Texture.Prefetch();
+            if (IsRunning)
+            {
+                value?.Texture.Prefetch();
+            }
         }
     }
 
@@ -45,6 +48,13 @@ public sealed class Image : Graphic, IMeasurable
         : Rect.Size;
 
     public void UseNativeSize() => Rect.Size = PreferredSize;
+
+    /// <summary>Decoded ahead once it may be drawn: a picture set on an object that is not shown would hold its pixels unused.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Sprite?.Texture.Prefetch();
+    }
 
     protected override void Draw(Painter painter, Rect area, Color color)
     {

@@ -9,7 +9,10 @@ public sealed class SpriteRenderer : Renderer
         set
         {
             field = value;
-            value?.Texture.Prefetch();
+            if (IsRunning)
+            {
+                value?.Texture.Prefetch();
+            }
         }
     }
 
@@ -30,6 +33,13 @@ public sealed class SpriteRenderer : Renderer
         : Sprite.Frame;
 
     Matrix4x4 Matrix => FlipX || FlipY ? Matrix4x4.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, 1) * Owner.LocalToWorld : Owner.LocalToWorld;
+
+    /// <summary>Decoded ahead once it may be drawn: a picture set on an object that is not shown would hold its pixels unused.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Sprite?.Texture.Prefetch();
+    }
 
     protected internal override void Draw(Painter painter)
     {

@@ -84,6 +84,32 @@ public sealed class TextureTests : EngineTest
         Assert.Equal(3, reads);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHiddenPictureIsNotReadAhead_UntilItsObjectIsShown(bool onCanvas)
+    {
+        var png = ImageCodec.EncodePng(Picture, 2, 2);
+        var reads = 0;
+        var texture = Texture.FromFile("tile", 2, 2, () =>
+        {
+            Interlocked.Increment(ref reads);
+            return png;
+        });
+        Drawing.Prefetches = true;
+        var sprite = new Sprite(texture);
+        var shown = onCanvas
+            ? Group("Menu").Inactive().With(new ControlRect(), new Image { Sprite = sprite }).Spawn()
+            : Picture("Menu", sprite).Inactive().Spawn();
+        RunFrames(3);
+        Assert.Equal((0, false), (reads, texture.IsReady));
+
+        shown.SetActive(true);
+        SpinWait.SpinUntil(() => texture.IsReady, TimeSpan.FromSeconds(10));
+        Assert.Equal((1, true), (Volatile.Read(ref reads), texture.IsReady));
+        Assert.Equal(Premultiplied, Uploaded(texture));
+    }
+
     [Fact]
     public void AWrittenTextureUploadsWhatWasWritten_Premultiplied()
     {

@@ -94,6 +94,26 @@ public sealed class PaintLetterFlowTests : AppTest
         Assert.Equal(SceneNavigationVariant.ForwardEndNav, SceneNavigation.Variant);
     }
 
+    /// <summary>The letter's video stands in its frame with a strip of the meadow above and below it, at every shape of screen.</summary>
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1600)]
+    public void TheVideosFrameKeepsClearOfTheScreensEdges(int width)
+    {
+        Screen.WindowSize = (width, 720);
+        Screen.FitWindow();
+        Open();
+        PaintLetterSignals.SHOW_VIDEO.Dispatch();
+        RunSeconds(1);
+        var frame = Scenes.Find<ClosableVideoView>()!.Owner.FindDeep("Border")!;
+        var camera = Scenes.Find<ClosableVideoView>()!.mainCamera;
+        var half = frame.Require<SpriteRenderer>().Size!.Value / 2;
+        var (top, bottom) = (camera.WorldToScreen(frame.Position + new Vector3(0, half.Y, 0)).Y, camera.WorldToScreen(frame.Position - new Vector3(0, half.Y, 0)).Y);
+        Assert.InRange(MathF.Min(top, bottom), 18, 720);
+        Assert.InRange(MathF.Max(top, bottom), 0, 720 - 18);
+    }
+
     [Fact]
     public void BeforeAnyVideoItsCloseButtonIsOutOfReach_AndAFirstDabBeforeTheDemoStays()
     {

@@ -7,8 +7,9 @@ public sealed class ClosableVideoView : Component
 {
     static readonly float[] BREAKPOINTS = [1.3333334f, 1.6f];
 
-    // Left, top, right and bottom, in percent of the screen, up to 4:3, up to 16:10, and wider.
-    static readonly Vector4[] MARGINS = [new(3, 18, 3, 12), new(5, 15, 5, 15), new(12, 3, 12, 3)];
+    // Left, top, right and bottom, in percent of the screen, up to 4:3, up to 16:10, and wider. The frame stands out of these by
+    // its rim, so that at 20:9, where the height decides, 8% above and below keeps it clear of the edges.
+    static readonly Vector4[] MARGINS = [new(3, 18, 3, 12), new(5, 15, 5, 15), new(12, 8, 12, 8)];
 
     public required VideoPlayerController videoPlayerController;
     public required Camera mainCamera;

@@ -52,6 +52,20 @@ public sealed class ToothBrushTests : IDisposable
     }
 
     [Fact]
+    public void TheMuzzleMeetsTheChinWithoutAnEdge_BesideTheMouth()
+    {
+        // Down the cheek, beside the mouth, the coat changes a little from one row to the next and nowhere at once.
+        var picture = game.Shot();
+        var x = picture.Width * 3 / 100;
+        var (sharpest, row) = Enumerable.Range(picture.Height / 20, picture.Height * 2 / 3)
+            .Select(y => (Step: Brightness(picture.GetPixel(x, y + 2)) - Brightness(picture.GetPixel(x, y)), Row: picture.Height - y))
+            .MaxBy(step => Math.Abs(step.Step));
+        Assert.True(Math.Abs(sharpest) < 15, $"The coat beside the mouth changes by {sharpest} at {row} px from the top.");
+
+        static int Brightness(Color32 pixel) => pixel.R + pixel.G + pixel.B;
+    }
+
+    [Fact]
     public void TheTongueAndTheVelumTickle()
     {
         foreach (var part in new[] { "Tongue", "VelumZone" })

@@ -15,6 +15,9 @@ static class Mouth
     const float UpperTeeth = 2.05f;
     const float LowerTeeth = -2.85f;
 
+    // The chin lies beneath the muzzle, whose lowest part fades into it.
+    const int MuzzleOrder = 10, ChinOrder = MuzzleOrder - 1;
+
     public static SceneObject Create(out List<ToothComponent> teeth, out Animator face)
     {
         teeth = [];
@@ -44,8 +47,8 @@ static class Mouth
                         .With(new DragonPartComponent { partType = DragonPartType.Tongue, faceLocation = NormalizedVerticalFacePosition.Lower, normalizedVerticalFacePosition = 0.5f }),
                     Picture("LowerGums", Parts.GumsBottom, -20).At(0, LowerGums, 0.5f),
                     lower,
-                    Picture("Chin", Parts.FaceBottom, 10).At(0, -0.95f, -0.5f)),
-                Picture("Muzzle", Parts.FaceTop, 10).At(0, 0.95f, -0.5f),
+                    Picture("Chin", Parts.FaceBottom, ChinOrder).At(0, -0.95f, -0.5f)),
+                Picture("Muzzle", Parts.FaceTop, MuzzleOrder).At(0, 0.95f, -0.5f),
                 Eye("LeftEye", -4.75f),
                 Eye("RightEye", 4.75f))
             .Animated(FaceGraph, out face);

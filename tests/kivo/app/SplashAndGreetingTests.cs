@@ -55,6 +55,25 @@ public sealed class SplashAndGreetingTests : AppTest
     }
 
     [Fact]
+    public void TheNameShrinksAwayWithItsCloud_NotLeavingTheCloudBare()
+    {
+        Launch();
+        var splash = Scenes.Find<SplashAnimation>()!;
+        var (cloud, word) = (splash.logoBackground, splash.lettersContainer);
+        var (cloudSize, wordSize) = (cloud.LocalScale.X, word.LocalScale.X);
+        for (var frame = 0; cloud.LocalScale.X == cloudSize && frame < 300; frame++)
+        {
+            RunFrames();
+        }
+        Assert.NotEqual(cloudSize, cloud.LocalScale.X);
+        for (; cloud.LocalScale.X > cloudSize / 20; RunFrames())
+        {
+            Assert.True(word.ActiveInHierarchy, "The cloud shrinks without its name");
+            Assert.Equal(cloud.LocalScale.X / cloudSize, word.LocalScale.X / wordSize, 2);
+        }
+    }
+
+    [Fact]
     public void TheSplashsFirstPictureDoesNotWaitForTheDragon_WhichIsMadeOnceWhenFirstAskedFor()
     {
         Scenes.Load(SPLASH_SCENE);

@@ -52,10 +52,11 @@ public sealed class SplashAnimation : Component
 
     public void StartOutroAnimation()
     {
-        lettersContainer.SetActive(false);
+        // The name goes with its cloud, which would otherwise float away bare.
         Tweens.Sequence(this)
             .Insert(0, background.ScaleTo(0, OUTRO_BACKGROUND_ANIMATION_TIME))
             .Insert(OUTRO_LOGOBACKGROUND_ANIMATION_DELAY, logoBackground.ScaleTo(0, OUTRO_LOGOBACKGROUND_ANIMATION_TIME).Eased(Ease.InBack))
+            .Insert(OUTRO_LOGOBACKGROUND_ANIMATION_DELAY, lettersContainer.ScaleTo(0, OUTRO_LOGOBACKGROUND_ANIMATION_TIME).Eased(Ease.InBack))
             .Insert(OUTRO_DRAGON_SCALE_ANIMATION_DELAY,
                 dragon.ScaleTo(0, OUTRO_DRAGON_SCALE_ANIMATION_TIME).Eased(Ease.InBack, OUTRO_DRAGON_SCALE_ANIMATION_OVERSHOOT))
             .Insert(OUTRO_DRAGON_ROTATE_ANIMATION_DELAY,
@@ -83,6 +84,7 @@ public sealed class SplashAnimation : Component
         // The splash scene lingers for a while; shrunk to nothing, its pictures would still be drawn and tested for fingers.
         background.SetActive(false);
         logoBackground.SetActive(false);
+        lettersContainer.SetActive(false);
         dragon.SetActive(false);
         ReleasePictures();
         OUTRO_DONE.Dispatch();

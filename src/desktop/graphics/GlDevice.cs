@@ -8,6 +8,12 @@ namespace Kivolanda.Desktop;
 /// </summary>
 sealed class GlDevice : IGraphicsDevice, IDisposable
 {
+    /// <summary>
+    /// Below this many texels to a pixel a picture's largest level is the one read (the textures' bias keeps it up to two), with
+    /// room for the driver's rounding.
+    /// </summary>
+    const float MostTexelsToAPixel = 1.9f;
+
     readonly GL gl;
     readonly GlTextures textures;
     readonly GlQuads quads;
@@ -94,7 +100,7 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         var program = ProgramFor(material.Shader, forQuads: true);
         program.Use(pass, passNumber, Matrix4x4.Identity);
-        program.Fill(material, overrides, texture, textures);
+        program.Fill(material, overrides, texture, textures, NeedsLevels(corners, texture, material, overrides));
         SetState(material, overrides, covers ? Blend.Opaque : material.Blend, mirrored: false);
         quads.Draw(corners);
         Drawn = (Drawn.Triangles + corners.Length / 2, Drawn.DrawCalls + 1);
@@ -219,6 +225,55 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved!.Handle);
         smoothing.Apply(screenTexture, drawn.Width, drawn.Height);
         smoothing.CopyBack(resolved.Handle, drawn.Handle);
+    }
+
+    /// <summary>
+    /// Whether any of these quads may show its picture at less than half its size, where the driver reads the smaller levels of a
+    /// picture that has them. Larger, it reads the largest level alone, and gives the same pixels for less work when told that it
+    /// need not look for another. A quad seen at a slant, or an uneven one, counts as needing them, as does one whose shader may
+    /// read its picture in its own way.
+    /// </summary>
+    bool NeedsLevels(ReadOnlySpan<QuadVertex> corners, Texture texture, Material material, MaterialProperties? overrides)
+    {
+        if (material.Shader.Surface is not null || material.Shader.Vertex is not null || target is null)
+        {
+            return true;
+        }
+        var tiling = (overrides?.GetVector(MaterialProperties.TilingName) ?? material.GetVector(MaterialProperties.TilingName))?.AsVector2() ?? Vector2.One;
+        var (pixels, texels) = (new Vector2(target.Width, target.Height) * 0.5f, new Vector2(texture.Width, texture.Height) * Vector2.Abs(tiling));
+        for (var i = 0; i + 3 < corners.Length; i += 4)
+        {
+            var (a, b, c, d) = (Clip(corners[i]), Clip(corners[i + 1]), Clip(corners[i + 2]), Clip(corners[i + 3]));
+            if (a.W <= 0 || a.W != b.W || a.W != c.W || a.W != d.W)
+            {
+                return true;
+            }
+            var (p0, p1, p2, p3) = (At(a), At(b), At(c), At(d));
+            var (t0, t1, t2, t3) = (corners[i].Uv * texels, corners[i + 1].Uv * texels, corners[i + 2].Uv * texels, corners[i + 3].Uv * texels);
+            if (!Near(p0 + p2, p1 + p3) || !Near(t0 + t2, t1 + t3))
+            {
+                return true;
+            }
+            var (up, right) = (p1 - p0, p3 - p0);
+            var (upTexels, rightTexels) = (t1 - t0, t3 - t0);
+            var area = up.X * right.Y - right.X * up.Y;
+            if (MathF.Abs(area) < 1e-3f)
+            {
+                continue;
+            }
+            // Texels to a pixel across the screen and up it; each measured as the sum of its parts, which no driver's reckoning exceeds.
+            var across = (upTexels * right.Y - rightTexels * up.Y) / area;
+            var upwards = (rightTexels * up.X - upTexels * right.X) / area;
+            if (MathF.Abs(across.X) + MathF.Abs(across.Y) > MostTexelsToAPixel || MathF.Abs(upwards.X) + MathF.Abs(upwards.Y) > MostTexelsToAPixel)
+            {
+                return true;
+            }
+        }
+        return false;
+
+        Vector4 Clip(in QuadVertex corner) => Vector4.Transform(new Vector4(corner.Position, 1), pass.ViewProjection);
+        Vector2 At(Vector4 clip) => new Vector2(clip.X, clip.Y) / clip.W * pixels;
+        static bool Near(Vector2 one, Vector2 other) => Vector2.DistanceSquared(one, other) < 1e-2f;
     }
 
     static Bounds BoundsOf(PosedVertex[] posed)

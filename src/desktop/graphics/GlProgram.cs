@@ -62,7 +62,8 @@ sealed unsafe class GlProgram
         gl.Uniform3(Location("uRim"), pass.Lighting.Rim.ToVector().AsVector3());
     }
 
-    public void Fill(Material material, MaterialProperties? overrides, Texture? mainTexture, GlTextures textures)
+    /// <param name="mainLevels">Whether the smaller levels of <paramref name="mainTexture"/> may be read.</param>
+    public void Fill(Material material, MaterialProperties? overrides, Texture? mainTexture, GlTextures textures, bool mainLevels = true)
     {
         var unit = 0;
         foreach (var (name, location, type) in properties)
@@ -70,7 +71,7 @@ sealed unsafe class GlProgram
             if (type == UniformType.Sampler2D)
             {
                 var given = name == MaterialProperties.MainTextureName ? mainTexture : null;
-                textures.Bind(given ?? overrides?.GetTexture(name) ?? material.GetTexture(name) ?? Texture.White, unit);
+                textures.Bind(given ?? overrides?.GetTexture(name) ?? material.GetTexture(name) ?? Texture.White, unit, given is null || mainLevels);
                 gl.Uniform1(location, unit++);
             }
             else if (type == UniformType.FloatMat4)

@@ -18,7 +18,8 @@ sealed class GlTextures(GL gl)
     /// <summary>What the device's copies take, every level counted.</summary>
     public long Bytes => held.Sum(texture => (texture.Native as Copy)?.Bytes ?? 0);
 
-    public void Bind(Texture texture, int unit)
+    /// <param name="levels">Whether its smaller levels may be read, if it has them; without, only the largest is.</param>
+    public void Bind(Texture texture, int unit, bool levels = true)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var copy = texture.Native as Copy ?? Create(texture);
@@ -26,6 +27,11 @@ sealed class GlTextures(GL gl)
         if (copy.Version != texture.Version && copy.Target is null)
         {
             Upload(texture, copy);
+        }
+        if (copy.HasLevels && copy.ReadsLevels != levels)
+        {
+            gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(levels ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear));
+            copy.ReadsLevels = levels;
         }
     }
 
@@ -71,6 +77,7 @@ sealed class GlTextures(GL gl)
         copy.Version = texture.Version;
         // The levels, once sent, stay with a texture that is written again.
         copy.Bytes = Math.Max(copy.Bytes, texture.Width * texture.Height * 4L * (wantsLevels ? 4 : 3) / 3);
+        (copy.HasLevels, copy.ReadsLevels) = (wantsLevels, wantsLevels);
         var filter = wantsLevels ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         if (wantsLevels)
@@ -141,6 +148,8 @@ sealed class GlTextures(GL gl)
     sealed record Copy(uint Handle)
     {
         public int Version { get; set; } = -1;
+        public bool HasLevels { get; set; }
+        public bool ReadsLevels { get; set; }
         public GlTarget? Target { get; set; }
         public long Bytes { get; set; }
     }

@@ -33,7 +33,8 @@ sealed class GlEdgeSmoothing
         in vec2 vUv;
         out vec4 colour;
 
-        vec3 at(vec2 offset) { return texture(uScreen, vUv + offset * uTexel).rgb; }
+        // The screen has one level: saying so spares the driver working out which to read.
+        vec3 at(vec2 offset) { return textureLod(uScreen, vUv + offset * uTexel, 0.0).rgb; }
 
         void main()
         {

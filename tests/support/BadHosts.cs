@@ -31,6 +31,9 @@ public sealed class BadHosts : IDisposable
         return packed.ToArray();
     });
 
+    // The addresses of hosts that are open now and take requests without ever answering.
+    static readonly HashSet<string> silent = [];
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly List<Socket> held = [];
     readonly CancellationTokenSource stop = new();
@@ -56,6 +59,14 @@ public sealed class BadHosts : IDisposable
             _ = Answer(fault);
         }
         Hosts = hosts.Where(host => only.Length == 0 || only.Contains(host)).ToDictionary(host => host, host => $"http://127.0.0.1:{port}/{host}");
+        Address = $"http://127.0.0.1:{port}/";
+        if (fault == "hanging")
+        {
+            lock (silent)
+            {
+                silent.Add(Address);
+            }
+        }
         JsonObject addresses = [.. Hosts.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))];
         File.WriteAllText(folder["settings.json"], new JsonObject { ["hosts"] = addresses }.ToJsonString());
     }
@@ -65,8 +76,23 @@ public sealed class BadHosts : IDisposable
 
     public IReadOnlyDictionary<string, string> Hosts { get; }
 
+    string Address { get; }
+
+    /// <summary>Whether a request goes to hanging hosts, whose reply no frame need wait for, since none ever comes.</summary>
+    public static bool NeverAnswer(Orvel.Engine.WebRequest request)
+    {
+        lock (silent)
+        {
+            return silent.Any(address => request.Url.StartsWith(address, StringComparison.Ordinal));
+        }
+    }
+
     public void Dispose()
     {
+        lock (silent)
+        {
+            silent.Remove(Address);
+        }
         stop.Cancel();
         listener.Stop();
         lock (held)

@@ -58,7 +58,7 @@ public abstract class EngineTest : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Http.AwaitNewRequests(TimeSpan.FromSeconds(10));
+            Http.AwaitNewRequests(TimeSpan.FromSeconds(10), static request => !BadHosts.NeverAnswer(request));
             Game.RunFrame(1.0 / 30);
         }
     }

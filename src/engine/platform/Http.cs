@@ -20,16 +20,17 @@ public static class Http
 
     /// <summary>
     /// Blocks until new requests have their replies, and work in the background is done, so that a scripted run does not depend
-    /// on the machine's speed.
+    /// on the machine's speed. A request that <paramref name="awaited"/> turns down is not waited for: one to a host that never
+    /// answers, whose outcome comes from its time-out whenever the frames run.
     /// </summary>
-    public static void AwaitNewRequests(TimeSpan limit)
+    public static void AwaitNewRequests(TimeSpan limit, Func<WebRequest, bool>? awaited = null)
     {
         var began = Stopwatch.GetTimestamp();
         BackgroundWork.AwaitStarted(limit);
         foreach (var request in inFlight)
         {
             var left = limit - Stopwatch.GetElapsedTime(began);
-            if (!request.WasAwaited && left > TimeSpan.Zero)
+            if (!request.WasAwaited && left > TimeSpan.Zero && (awaited is null || awaited(request)))
             {
                 request.WaitForTransfer(left);
             }

@@ -122,7 +122,7 @@ public sealed class PackageTests : IDisposable
         {
             start.Environment["PATH"] = path;
         }
-        using var process = Process.Start(start)!;
+        using var process = StartNow(start);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(10)))
@@ -131,6 +131,25 @@ public sealed class PackageTests : IDisposable
             Assert.Fail($"{program} did not end");
         }
         return (process.ExitCode, (output.Result + errors.Result).Trim());
+    }
+
+    /// <summary>
+    /// Starts a program that the test has just written: a process that another test starts at the same moment holds the file
+    /// open for writing from its fork to its exec, and starting the program in that moment fails as busy.
+    /// </summary>
+    static Process StartNow(ProcessStartInfo start)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return Process.Start(start)!;
+            }
+            catch (System.ComponentModel.Win32Exception busy) when (busy.NativeErrorCode == 26 && attempt < 50)
+            {
+                Thread.Sleep(20);
+            }
+        }
     }
 
     static string FindCheckout()

@@ -6,6 +6,7 @@ public sealed class ScrollView : EngineComponent, IDragListener
     const float RestingSpeed = 2;
 
     int? finger;
+    bool dragged;
     Vector2 grip;
     Vector2 lastPosition;
 
@@ -65,7 +66,7 @@ public sealed class ScrollView : EngineComponent, IDragListener
     /// <summary>The newest finger takes over.</summary>
     public void OnBeginDrag(PointerEvent pointer)
     {
-        finger = pointer.FingerId;
+        (finger, dragged) = (pointer.FingerId, true);
         grip = Position - Viewport.ScreenToLocal(pointer.Position);
     }
 
@@ -116,12 +117,18 @@ public sealed class ScrollView : EngineComponent, IDragListener
         else
         {
             var range = Range;
-            var (x, speedX) = Horizontal ? Coast(Position.X, Velocity.X, range.X, range.Right) : (Position.X, 0);
+            // Narrow content that the layout has moved, not a finger, goes straight back to the middle, without a glide.
+            var narrow = CentresNarrowContent && !dragged && range.Width == 0;
+            var (x, speedX) = narrow ? (range.X, 0) : Horizontal ? Coast(Position.X, Velocity.X, range.X, range.Right) : (Position.X, 0);
             var (y, speedY) = Vertical ? Coast(Position.Y, Velocity.Y, range.Y, range.Top) : (Position.Y, 0);
             Velocity = new Vector2(speedX, speedY);
             if (Position != new Vector2(x, y))
             {
                 Position = new Vector2(x, y);
+            }
+            else if (Velocity == default)
+            {
+                dragged = false;
             }
         }
         if (Position != lastPosition)

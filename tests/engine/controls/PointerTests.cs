@@ -55,7 +55,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void ARowNarrowerThanItsSidewaysViewRestsInItsMiddle_AndSpringsBackThere()
+    public void ARowNarrowerThanItsSidewaysViewRestsInItsMiddle_SpringsBackThereAfterADrag_AndKeepsThereAsItGrows()
     {
         var row = Row("Row", 0, [.. Enumerable.Range(0, 2).Select(i => Panel($"{i}").Sized(300, 300))]);
         ScreenCanvas("Canvas", 0, ScrollsSideways("List", row).Sized(900, 300).Giving(out ScrollView view)).Spawn();
@@ -65,6 +65,11 @@ public sealed class PointerTests : EngineTest
 
         Swipe(new Vector2(700, 360), new Vector2(500, 360));
         RunSeconds(1.5f);
+        Assert.Equal(0, Offset(), 1);
+
+        // A row that grows, still narrower than the view, is in the middle again at once, not after a glide.
+        row.Child(Panel("2").Sized(200, 300));
+        RunFrames(2);
         Assert.Equal(0, Offset(), 1);
     }
 

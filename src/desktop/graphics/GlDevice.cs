@@ -183,14 +183,14 @@ sealed class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>
     /// Makes the screen's buffers and runs the copy into the window once. A software driver builds its copying programs on first
-    /// use, which would otherwise fall in the first scene's first frame.
+    /// use, which would otherwise fall in the first scene's first frame. The edge smoothing is left to the first frame that has
+    /// a figure in it: the first picture has none, and building its program held that picture up by a fifth.
     /// </summary>
     public void Prepare()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, ScreenTarget().Handle);
         Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, Color.Black);
         resolvedIsCurrent = false;
-        smoothing.Cover(new Bounds(Vector3.Zero, new Vector3(0.01f)), Matrix4x4.Identity, 1, 1);
         Present();
         Finish();
     }

@@ -65,27 +65,13 @@ sealed class GlEdgeSmoothing
         """;
 
     readonly GL gl;
-    readonly uint program;
-    readonly uint layout;
-    readonly int texel;
     readonly List<(int X0, int Y0, int X1, int Y1)> areas = [];
+    uint program;
+    uint layout;
+    int texel;
+    bool unusable;
 
-    public GlEdgeSmoothing(GL gl)
-    {
-        this.gl = gl;
-        program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, Vertex);
-        Attach(ShaderType.FragmentShader, Fragment);
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-        {
-            throw new InvalidOperationException($"The edge smoothing does not compile: {gl.GetProgramInfoLog(program)}");
-        }
-        texel = gl.GetUniformLocation(program, "uTexel");
-        gl.UseProgram(program);
-        gl.Uniform1(gl.GetUniformLocation(program, "uScreen"), 0);
-        layout = gl.GenVertexArray();
-    }
+    public GlEdgeSmoothing(GL gl) => this.gl = gl;
 
     /// <summary>Whether anything this frame needs smoothing.</summary>
     public bool IsNeeded => areas.Count > 0;
@@ -128,6 +114,10 @@ sealed class GlEdgeSmoothing
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.CullFace);
         gl.ColorMask(true, true, true, true);
+        if (!Build())
+        {
+            return;
+        }
         gl.Enable(EnableCap.ScissorTest);
         gl.UseProgram(program);
         gl.Uniform2(texel, 1f / width, 1f / height);
@@ -145,6 +135,11 @@ sealed class GlEdgeSmoothing
     /// <summary>Copies the smoothed parts from one framebuffer to the same parts of another, and forgets them.</summary>
     public void CopyBack(uint from, uint to)
     {
+        if (unusable)
+        {
+            areas.Clear();
+            return;
+        }
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         foreach (var (x0, y0, x1, y1) in areas)
@@ -177,6 +172,34 @@ sealed class GlEdgeSmoothing
             areas.Clear();
             areas.Add(all);
         }
+    }
+
+    /// <summary>
+    /// On the first frame with a figure in it, not at the start: a software driver takes tens of milliseconds to build a program the
+    /// first time on a machine, and the first picture, the splash's, has no figure to smooth. A driver that cannot build it leaves
+    /// the edges as drawn.
+    /// </summary>
+    bool Build()
+    {
+        if (program != 0 || unusable)
+        {
+            return !unusable;
+        }
+        program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, Vertex);
+        Attach(ShaderType.FragmentShader, Fragment);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            Log.Error($"The edge smoothing does not compile, so the figures' edges stay as drawn: {gl.GetProgramInfoLog(program)}");
+            unusable = true;
+            return false;
+        }
+        texel = gl.GetUniformLocation(program, "uTexel");
+        gl.UseProgram(program);
+        gl.Uniform1(gl.GetUniformLocation(program, "uScreen"), 0);
+        layout = gl.GenVertexArray();
+        return true;
     }
 
     void Attach(ShaderType type, string text)

@@ -82,7 +82,7 @@ public static class Hooks
     }
 
     /// <summary>A hook method, with a delegate made once for it, so that an event costs a call and not a reflective one.</summary>
-    sealed class Hook(Action<Component, object?> call, Type? takes, bool fallback)
+    sealed class Hook(Action<Component, object?> call, Type? takes, bool fallback, object? unsent)
     {
         public bool Fallback => fallback;
 
@@ -100,14 +100,16 @@ public static class Hooks
             var takes = parameters.FirstOrDefault()?.ParameterType;
             takes = takes?.IsByRef == true ? takes.GetElementType() : takes;
             var direct = method.ReturnType == typeof(void) && parameters.Length <= 1 && !parameters.Any(parameter => parameter.ParameterType.IsByRef);
+            // What the hook takes when an event gives nothing: its own default, where it declares one.
+            var unsent = parameters.FirstOrDefault() is { HasDefaultValue: true } first ? first.DefaultValue : null;
             try
             {
-                return new Hook(direct ? Bind(method, takes) : Reflective(method, parameters.Length), takes, fallback);
+                return new Hook(direct ? Bind(method, takes) : Reflective(method, parameters.Length), takes, fallback, unsent);
             }
             catch (ArgumentException)
             {
                 // A shape that no delegate of ours fits, such as a parameter of a by-ref-like type: the reflective call still serves.
-                return new Hook(Reflective(method, parameters.Length), takes, fallback);
+                return new Hook(Reflective(method, parameters.Length), takes, fallback, unsent);
             }
         }
 
@@ -115,7 +117,7 @@ public static class Hooks
         {
             try
             {
-                call(component, takes is null ? null : Fitted(argument, takes));
+                call(component, takes is null ? null : Fitted(argument ?? unsent, takes));
             }
             catch (Exception exception)
             {

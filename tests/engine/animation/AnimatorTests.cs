@@ -110,7 +110,12 @@ public sealed class AnimatorTests : EngineTest
         Hooks.Send(figure, "Mark");
         Hooks.Send(figure, "Ring", 4);
         Hooks.Send(figure, "Ring");
-        Assert.Equal((2f, 3, 1, 4), (odd.Nudged, odd.Maybes, odd.Marks, OddHooks.Rung));
+
+        // An event without an argument leaves a hook's optional one at its default, on both ways of calling.
+        Hooks.Send(figure, "Dim");
+        Hooks.Send(figure, "Dim", 2);
+        Hooks.Send(figure, "Maybe");
+        Assert.Equal((2f, 3 + 5, 1, 4, 2.5f), (odd.Nudged, odd.Maybes, odd.Marks, OddHooks.Rung, odd.Dimmed));
         Assert.Equal(["The hook 'Pair' of OddHooks cannot be bound: it takes 2 arguments, and an event gives one at most.",
             "There is no hook called 'Pair'. [Figure]"], TakeErrors());
     }
@@ -234,6 +239,7 @@ public sealed class AnimatorTests : EngineTest
         public float Nudged;
         public int Maybes;
         public int Marks;
+        public float Dimmed;
 
         [Hook]
         void Nudge(ref float by) => Nudged += by;
@@ -242,7 +248,10 @@ public sealed class AnimatorTests : EngineTest
         void Pair(int first, int second) => Marks += first + second;
 
         [Hook]
-        void Maybe(int value, int times = 1) => Maybes += value * times;
+        void Maybe(int value = 5, int times = 1) => Maybes += value * times;
+
+        [Hook]
+        void Dim(float by = 0.5f) => Dimmed += by;
 
         [Hook]
         void Mark() => Marks++;

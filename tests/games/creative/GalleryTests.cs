@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Orvel.Kivo.App;
 
 namespace Kivolanda.Tests.Games;
@@ -7,6 +8,18 @@ public sealed class GalleryTests : IDisposable
     readonly TemporaryFolder data = new();
 
     string Drawings => data["drawing"];
+
+    /// <summary>Past the close-up, the wide view shows the dragon whole, its feet on the rug above the screen's foot.</summary>
+    [Theory]
+    [InlineData("1280x720", 720)]
+    [InlineData("2400x1080", 1080)]
+    public void AfterTheIntroTheDragonsFeetAreInView(string size, int height)
+    {
+        using var game = new PlayThrough("--data", data.Location, "--size", size);
+        game.Do("until scene * 20", $"open {SceneNames.GALLERY_SCENE}", "until navigation ForwardEndNav 20", "wait 1");
+        var leg = game.Do("look")["touchable"]!.AsArray().OfType<JsonObject>().Single(spot => (string)spot["name"]! == "DragonLeg");
+        Assert.InRange((int)leg["bounds"]![3]!, height / 2, height - 10);
+    }
 
     [Fact]
     public void ADrawingFromTheStudioIsBroughtInByTheDragon_AndStillHangsAfterARestart()

@@ -42,7 +42,7 @@ public sealed class GalleryScene : ISceneBuilder
         scene.Add(
             DeepCamera(out var camera, 5.4f, FieldOfView).With(new CameraBlender { BlendSeconds = 1 }, out var blender)
                 .Child(IntroVignette(out var vignette)),
-            Shot("StandardCameraWide", out var wide).At(0, 0.3f, -20.15f),
+            Shot("StandardCameraWide", out var wide).At(0, 0.2f, -20.7f),
             Shot("StandardCamera43", out var narrow).At(0, 0.3f, -21.2f),
             Shot("IntroCloseWide", out var closeWide, priority: 0).At(0, -1.75f, -11.8f),
             Shot("IntroClose43", out var close43, priority: 0).At(0, -1.75f, -12.8f),

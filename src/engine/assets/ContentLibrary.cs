@@ -125,9 +125,12 @@ public sealed class ContentLibrary
     /// <summary>Frees the sounds that have not been played since the last call. Their handles stay good.</summary>
     public void ReleaseUnused()
     {
-        foreach (var clip in handles.Values.OfType<AudioClip>())
+        lock (handles)
         {
-            clip.UnloadIfIdle();
+            foreach (var clip in handles.Values.OfType<AudioClip>())
+            {
+                clip.UnloadIfIdle();
+            }
         }
     }
 
@@ -136,20 +139,24 @@ public sealed class ContentLibrary
     static float[]? Numbers(JsonElement entry, string key) =>
         entry.TryGetProperty(key, out var array) ? [.. array.EnumerateArray().Select(number => number.GetSingle())] : null;
 
+    // A bundle is checked in the background, and tests ask from several threads at once: a name still gives one handle.
     T Handle<T>(AssetKind kind, string name, Func<ContentLibrary, string, JsonElement, T> make, Func<string, T> standIn) where T : class
     {
-        if (handles.TryGetValue((kind, name), out var handle))
+        lock (handles)
         {
-            return (T)handle;
+            if (handles.TryGetValue((kind, name), out var handle))
+            {
+                return (T)handle;
+            }
+            if (index.TryGetValue((kind, name), out var entry))
+            {
+                var made = make(this, name, entry);
+                handles[(kind, name)] = made;
+                return made;
+            }
         }
-        if (!index.TryGetValue((kind, name), out var entry))
-        {
-            Log.ErrorOnce($"There is no {kind.ToString().ToLowerInvariant()} called '{name}'.");
-            return standIn(name);
-        }
-        var made = make(this, name, entry);
-        handles[(kind, name)] = made;
-        return made;
+        Log.ErrorOnce($"There is no {kind.ToString().ToLowerInvariant()} called '{name}'.");
+        return standIn(name);
     }
 
     Sprite MakeSprite(string name, JsonElement entry)

@@ -15,18 +15,20 @@ public static class DrawContent
     public const string FIRST_START_KEY = "draw.eggs.first.start";
 
     /// <summary>The drawing files' settings that the gallery reads too, with the canvas's paper laid in.</summary>
-    public static DrawGameConfig GameConfig => field ??= WithPaper(SavedDrawings.Config);
+    public static DrawGameConfig GameConfig => Once(ref field, static () => WithPaper(SavedDrawings.Config));
 
-    public static StaticEgg GoldEgg => field ??= Egg("DrawGoldEgg", Own.MagicPots.PotGold);
+    // The eggs are known by identity, in the tools that they unlock and in the egg manager's list: each is made once, also where
+    // several threads, as the tests run them, first ask for it together.
+    public static StaticEgg GoldEgg => Once(ref field, static () => Egg("DrawGoldEgg", Own.MagicPots.PotGold));
 
-    public static StaticEgg DragonStampEgg => field ??= Egg("DrawDragonStampEgg", Own.Stamps.Dragon);
+    public static StaticEgg DragonStampEgg => Once(ref field, static () => Egg("DrawDragonStampEgg", Own.Stamps.Dragon));
 
     /// <summary>The built-in eggs, each with how many days after the first start it comes.</summary>
     public static IReadOnlyList<(StaticEgg Egg, int Day)> Calendar => [(GoldEgg, 4), (DragonStampEgg, 11)];
 
     public static IReadOnlyList<StaticEgg> Eggs => [.. Calendar.Select(entry => entry.Egg)];
 
-    public static ColorCollectionConfig Colors => field ??= new()
+    public static ColorCollectionConfig Colors => Once(ref field, static () => new()
     {
         configs =
         [
@@ -37,9 +39,9 @@ public static class DrawContent
             Magic("Flowers", Own.MagicFlowers, Own.MagicPots.PotFlowers, Palette.Rose, tiling: 1.5f),
             Magic("Gold", Own.MagicGold, Own.MagicPots.PotGold, Palette.Sun, tiling: 1.8f, GoldEgg),
         ],
-    };
+    });
 
-    public static EraserConfig Eraser => field ??= new()
+    public static EraserConfig Eraser => Once(ref field, static () => new()
     {
         name = "Eraser",
         statisticsName = DrawStatistics.ERASER,
@@ -47,9 +49,9 @@ public static class DrawContent
         material = SprayPicture.For(null, new Vector4(1, 1, 0, 0)),
         gameConfig = GameConfig,
         buttonColor = Palette.Rose,
-    };
+    });
 
-    public static StampCollectionConfig Stamps => field ??= new()
+    public static StampCollectionConfig Stamps => Once(ref field, static () => new()
     {
         configs =
         [
@@ -57,7 +59,7 @@ public static class DrawContent
             Stamp("Fish", Own.Stamps.Fish), Stamp("Butterfly", Own.Stamps.Butterfly), Stamp("Apple", Own.Stamps.Apple), Stamp("Car", Own.Stamps.Car),
             Stamp("Cat", Own.Stamps.Cat), Stamp("Bird", Own.Stamps.Bird), Stamp("Dragon", Own.Stamps.Dragon, DragonStampEgg),
         ],
-    };
+    });
 
     /// <summary>Lists the eggs with the egg manager, which lives for the whole run.</summary>
     public static void RegisterEggs(StaticEggConfig eggs)
@@ -80,6 +82,8 @@ public static class DrawContent
         Preferences.SetString(FIRST_START_KEY, Day(first));
         return first;
     }
+
+    static T Once<T>(ref T? made, Func<T> make) where T : class => LazyInitializer.EnsureInitialized(ref made, make);
 
     static string Day(DateTime date) => DateUtil.FormatDate(date, "yyyy-MM-dd");
 

@@ -102,7 +102,9 @@ public sealed class TextureTests : EngineTest
             ? Group("Menu").Inactive().With(new ControlRect(), new Image { Sprite = sprite }).Spawn()
             : Picture("Menu", sprite).Inactive().Spawn();
         RunFrames(3);
-        Assert.Equal((0, false), (reads, texture.IsReady));
+        // A read ahead runs on another thread, which may not have begun yet: it is given time to show before none is taken as none.
+        SpinWait.SpinUntil(() => Volatile.Read(ref reads) > 0, TimeSpan.FromMilliseconds(500));
+        Assert.Equal((0, false), (Volatile.Read(ref reads), texture.IsReady));
 
         shown.SetActive(true);
         SpinWait.SpinUntil(() => texture.IsReady, TimeSpan.FromSeconds(10));

@@ -66,9 +66,17 @@ bool Play(Options options, TextReader? served = null)
             (options.Bench ? Console.Error : output).WriteLine(answer.ToJsonString(plainText));
         }
     }
+    // Figures only for a stretch that was played as written: a refused step leaves a stretch that did not happen.
     if (stage.Meter is { } meter)
     {
-        output.WriteLine(meter.Report(AppProbe.Scene).ToJsonString(plainText));
+        if (allOk)
+        {
+            output.WriteLine(meter.Report(AppProbe.Scene).ToJsonString(plainText));
+        }
+        else
+        {
+            Console.Error.WriteLine("A step was refused, so there are no figures.");
+        }
     }
     return allOk;
 }

@@ -27,6 +27,8 @@ public sealed class WholePictureTests : EngineTest
     [InlineData("games/care/wakeup/machine/alarm-clock")]
     [InlineData("games/care/wakeup/machine/sock")]
     [InlineData("character/playground/garden/banana")]
+    [InlineData("games/play/memory/cards/drum")]
+    [InlineData("games/play/memory/cards/cow")]
     [InlineData("games/play/hideandseek/props/bird")]
     [InlineData("games/play/hideandseek/props/duck")]
     [InlineData("games/play/hideandseek/props/mitten")]

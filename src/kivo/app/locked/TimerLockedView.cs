@@ -70,6 +70,8 @@ public sealed class TimerLockedView : BaseView
         yield return dragon.Wave(true);
         yield return Wait.Seconds(1);
         var body = dragon.Owner;
+        // Under the hill it can't be seen, so it takes no touch either.
+        dragon.DisableTouch();
         body.MoveTo(Axis.Y, body.Position.Y - DRAGON_DROP, DRAGON_DROP_TIME).Eased(Ease.InBack).OnComplete(() =>
         {
             lockedInfoTextCanvas.SetActive(true);

@@ -53,6 +53,7 @@ public sealed partial class Dragon : Component
     public void Reset()
     {
         ai.StopAI();
+        EnableTouch();
         dragonCharacter.KillTweens();
         dragonCharacter.LocalScale = initialScale;
         StopTurning();

@@ -53,7 +53,8 @@ static class BathDragonRig
         // The wings show beside the shoulders; washing them counts for the body.
         Wash(dragon, DirtAreaType.Body, DragonBones.RightWing, new(0.72f, 1.62f, -0.3f), 0.4f, 0.42f);
         Wash(dragon, DirtAreaType.Body, DragonBones.LeftWing, new(-0.72f, 1.62f, -0.3f), 0.4f, 0.42f);
-        Air(dragon, DirtAreaType.Head, DragonBones.Head, new(0, 2.3f, -0.9f), 2.4f, 1.5f);
+        // Up over the tallest of the themes' hats, which belong to the head as much as the ears do.
+        Air(dragon, DirtAreaType.Head, DragonBones.Head, new(0, 2.65f, -0.9f), 2.4f, 2.2f);
         Air(dragon, DirtAreaType.Body, DragonBones.Spine, new(0, 1.0f, -0.9f), 1.8f, 1.0f);
         Air(dragon, DirtAreaType.RightArm, DragonBones.RightUpperArm, new(1.1f, 1.2f, -0.9f), 0.9f, 1.0f);
         Air(dragon, DirtAreaType.LeftArm, DragonBones.LeftUpperArm, new(-1.1f, 1.2f, -0.9f), 0.9f, 1.0f);

@@ -133,8 +133,13 @@ sealed class Steps(Stage stage, int seed, bool live)
         var found = Scenes.AllObjects().Find(o => $"/{o.Path}".EndsWith($"/{name}", StringComparison.Ordinal))
             ?? throw new StepFailure("No active object has that name.");
         answer["position"] = new JsonArray(found.Position.X, found.Position.Y, found.Position.Z);
-        var pictures = found.GetAllInChildren<SpriteRenderer>().Where(renderer => renderer.Enabled && renderer.Owner.ActiveInHierarchy)
-            .Select(renderer => renderer.Sprite)
+        var shown = found.GetAllInChildren<SpriteRenderer>().Where(renderer => renderer.Enabled && renderer.Owner.ActiveInHierarchy).ToList();
+        if (Camera.Main is { } eye && shown.Where(renderer => renderer.Sprite is not null).Select(renderer => Touchable.Projected(renderer.Bounds, eye)).ToList() is [_, ..] rects)
+        {
+            var (min, max) = (rects.Select(r => r.Min).Aggregate(Vector2.Min), rects.Select(r => r.Max).Aggregate(Vector2.Max));
+            answer["bounds"] = new JsonArray((int)MathF.Floor(min.X), (int)MathF.Floor(Screen.Height - max.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(Screen.Height - min.Y));
+        }
+        var pictures = shown.Select(renderer => renderer.Sprite)
             .Concat(found.GetAllInChildren<Image>().Where(image => image.Enabled && image.Owner.ActiveInHierarchy).Select(image => image.Sprite));
         answer["sprites"] = new JsonArray([.. pictures.OfType<Sprite>().Select(sprite => JsonValue.Create(sprite.Name))]);
     }

@@ -63,7 +63,7 @@ sealed record Touchable(SceneObject Object, Rect Area, Vector2 Point, Rect Whole
         collider.Raycast(ray, out var own) && !Collider.Live.Any(other => other.Raycast(ray, out var hit) && hit.Distance < own.Distance);
 
     /// <summary>The box's screen bounds, uncut; a box reaching behind the eye counts as the whole screen.</summary>
-    static Rect Projected(Bounds box, Camera eye)
+    public static Rect Projected(Bounds box, Camera eye)
     {
         Vector3[] corners =
             [.. Enumerable.Range(0, 8).Select(i => eye.WorldToScreen(box.Min + box.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2)))];

@@ -61,4 +61,26 @@ public sealed class NarrowScreenTests
             game.Do("wait 0.034");
         }
     }
+
+    /// <summary>Seeds with which Lumme hides at the rightmost hideout of the first set, and of the second.</summary>
+    [Theory]
+    [InlineData(20, "SetA")]
+    [InlineData(8, "SetB")]
+    public void At4To3_LummeStaysOnScreen_PoppingUpAtTheRightmostHideout(int seed, string set)
+    {
+        using var game = new PlayThrough("--size", "960x720", "--seed", $"{seed}");
+        game.Do("open HideAndSeekLummerhavenScene", "until phase started 20", "wait 0.5");
+        var rightmost = game.Do("look")["touchable"]!.AsArray().OfType<JsonObject>().Where(t => ((string)t["path"]!).Contains("/Set", StringComparison.Ordinal))
+            .MaxBy(t => (int)t["x"]!)!;
+        Assert.Contains($"/{set}/", (string)rightmost["path"]!);
+        game.Do($"tap {rightmost["x"]} {rightmost["y"]}", "wait 0.05");
+        Assert.True((double)game.Do("where Lumme")["position"]![1]! > -19, $"Lumme is not behind {rightmost["path"]} with seed {seed}");
+        // The body picture holds the tail bulb; the soft glow round it may fade out past the edge.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var right = (int)game.Do("where Lumme/Art/Body")["bounds"]![2]!;
+            Assert.True(right <= 960, $"Lumme reaches {right} px at frame {frame} of its pop from {rightmost["path"]} on a 960-wide screen");
+            game.Do("wait 0.034");
+        }
+    }
 }

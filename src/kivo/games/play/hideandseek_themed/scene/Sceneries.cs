@@ -11,9 +11,15 @@ static class Sceneries
 
     public sealed record Scenery(string Name, Sprite Far, Look[] SetA, Look[] SetB);
 
-    // Far and near in turn, all inside 4:3; the second set stands the other way about.
+    // Far and near in turn; the second set stands the other way about.
     static readonly (float X, float Y, float Size)[] spotsA = [(-5.1f, -2.5f, 0.72f), (-1.8f, -3.9f, 0.84f), (1.8f, -2.4f, 0.72f), (5.1f, -3.8f, 0.84f)];
     static readonly (float X, float Y, float Size)[] spotsB = [(-5.0f, -3.9f, 0.84f), (-1.7f, -2.4f, 0.72f), (1.9f, -3.9f, 0.84f), (5.1f, -2.5f, 0.72f)];
+
+    // Lumme's tail bulb reaches well past the right of the hideout it pops out of; below 3:2 the hideouts close up towards the middle, so
+    // that it stays on screen even at the height of the pop.
+    const float NarrowSpread = 0.88f;
+
+    static bool Narrow => Screen.Aspect < 1.5f;
 
     public static Scenery[] All => field ??=
     [
@@ -111,7 +117,7 @@ static class Sceneries
         var art = Group("Art", Picture(look.Picture, -40 + index % 2 * 20).Scaled(spot.Size))
             .Animated(ThemedLooks.Hideout).With(new AudioSource()).With(helper);
         var lummeAt = Group("LummePosition").At(0, top * 0.75f, -0.5f);
-        var root = Group(look.Name, art, lummeAt).At(spot.X, spot.Y, 6 - index % 2 * 2)
+        var root = Group(look.Name, art, lummeAt).At(Narrow ? spot.X * NarrowSpread : spot.X, spot.Y, 6 - index % 2 * 2)
             .Touchable2D(Box2D(new Rect(frame.X * spot.Size - 0.2f, 0, frame.Width * spot.Size + 0.4f, top + 0.2f))).OnLayer(Layer);
         return root.Add(new DefaultHideout { dragonPosition = lummeAt, hideoutAnimation = helper });
     }

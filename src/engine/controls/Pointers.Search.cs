@@ -29,7 +29,7 @@ public static partial class Pointers
         {
             var area = ShownPart(graphic.Owner);
             var points = probes.SelectMany(y => probes.Select(x => area.Min + area.Size * new Vector2(x, y)));
-            if (Listener(graphic.Owner) is { } control && !area.IsEmpty && control.Get<Control>() is not { IsInteractable: false } && !IsLocked(control)
+            if (Listener(graphic.Owner) is { } control && !area.IsEmpty && control.Get<Control>() is not { IsInteractable: false }
                 && !found.Exists(each => each.Object == control))
             {
                 var reaching = points.Where(p => Listener(HitTest(p)) == control);
@@ -37,19 +37,6 @@ public static partial class Pointers
             }
         }
         return found;
-    }
-
-    /// <summary>Whether a group on it or around it is locked, so that no finger reaches it.</summary>
-    public static bool IsLocked(SceneObject? o)
-    {
-        for (; o is not null; o = o.Parent)
-        {
-            if (o.Get<ControlGroup>() is { Enabled: true, Interactable: false })
-            {
-                return true;
-            }
-        }
-        return false;
     }
 
     static SceneObject? Listener(SceneObject? o) =>

@@ -39,9 +39,7 @@ public static partial class Pointers
         (pointer.PressPosition, pointer.Pressed, pointer.IsDragging) = (pointer.Position, null, false);
         pointer.Entered.Clear();
         Hover(pointer, pointer.Over);
-        // A locked group takes the finger and hands it to nothing below it.
-        (pointer.Pressed, pointer.Dragged) = IsLocked(pointer.Over) ? (null, null)
-            : (Nearest<IPressListener>(pointer.Over), Nearest<IDragListener>(pointer.Over));
+        (pointer.Pressed, pointer.Dragged) = (Nearest<IPressListener>(pointer.Over), Nearest<IDragListener>(pointer.Over));
         if (Keyboard.Focus is { } field && field.Owner != pointer.Pressed)
         {
             field.EndEditing();

@@ -82,12 +82,11 @@ public sealed class ShellPlayThroughTests
         Assert.DoesNotContain("navigation.menu.shortcut", game.Events);
 
         game.Journal.Clear();
-        // Once the first is chosen, the menu takes the second tap without a sound.
-        var memory = game.Look().Single(spot => spot.Name == "MemoryButton");
-        game.Do("tap Games/BalloonsButton", $"tap {memory.X} {memory.Y}", $"until scene {SceneNames.BALLOONS_SCENE}");
+        game.Do("tap Games/BalloonsButton", "tap Games/MemoryButton", $"until scene {SceneNames.BALLOONS_SCENE}");
         var choices = game.Entries("event").Where(entry => (string)entry["name"]! == "navigation.menu.shortcut");
         Assert.Equal(["ballonger"], choices.Select(entry => (string)entry["values"]!["navigate.info"]!));
-        Assert.DoesNotContain(game.Entries("sound"), entry => ((string)entry["source"]!).EndsWith("MemoryButton"));
+        var memorySounds = game.Entries("sound").Where(entry => ((string)entry["source"]!).EndsWith("MemoryButton"));
+        Assert.Equal(["app/navigation/press"], memorySounds.Select(entry => (string)entry["name"]!));
 
         game.Do("wait 6");
         foreach (var number in Enumerable.Range(1, 10))

@@ -17,9 +17,6 @@ public class BaseButton : Component, IPressListener, IHoverListener
     public readonly Signal BUTTON_TRIGGERED = new();
     public readonly Signal DISABLED_BUTTON_TRIGGERED = new();
 
-    /// <summary>A button took the one-click lock with a press that will act; its action follows when the release has played.</summary>
-    public static readonly Signal<BaseButton> CHOSEN = new();
-
     public SceneObject animationRoot = null!;
     public Image? iconImage;
     public SceneObject? shadow;
@@ -77,10 +74,6 @@ public class BaseButton : Component, IPressListener, IHoverListener
             buttonAudioSource.PlayOneShot(buttonUpAudioClip);
         }
         buttonConfirmEffect?.Release(state, TriggerButtonAction);
-        if (state == TriggerState.Proceed && !ignoreButtonSelected)
-        {
-            CHOSEN.Dispatch(this);
-        }
     }
 
     public virtual bool IsButtonActive() => true;

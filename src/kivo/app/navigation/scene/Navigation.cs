@@ -29,8 +29,7 @@ public static class Navigation
             .With(new TopNavigationPanel { menuButton = menuButton, forwardButton = forwardButton, shortcutMenu = menu }, out var top);
         top.HideImmediately();
 
-        // Once a game or a video is chosen, nothing else in the navigation answers until the choice acts.
-        var canvas = ScreenCanvas("NavigationCanvas", CanvasOrder, endPanel, topBar, menuPanel).With(new ChoiceGuard());
+        var canvas = ScreenCanvas("NavigationCanvas", CanvasOrder, endPanel, topBar, menuPanel);
         navigation = new SceneNavigation { navigationCanvas = canvas, endNavigationPanel = end, topNavigationPanel = top };
         var group = Group("SceneNavigation", videoData, canvas, parental).With(navigation);
         return Platform.IsDebugBuild ? group.Child(App.AppDebug.DeveloperPanels.Tweaks(tweaks)) : group;
